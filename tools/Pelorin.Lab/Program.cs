@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+
+namespace Pelorin.Lab;
+
+static class Program
+{
+    static int Main(string[] args) => new RootCommand("Pelorin's lab: tools for making and checking the game.")
+    {
+    }.Parse(args).Invoke();
+}
