@@ -1,0 +1,21 @@
+namespace Pelorin.Packer;
+
+/// <summary>The project's files. Paths are relative to its root and use '/'.</summary>
+public sealed class SourceTree(string root)
+{
+    public SourceFile File(string path) => new(path, Path.GetFullPath(Path.Combine(root, path)));
+
+    /// <summary>The matching files in a folder and below it, ordered by path; none when there is no such folder.</summary>
+    public IReadOnlyList<SourceFile> Find(string folder, string pattern)
+    {
+        string start = Path.Combine(root, folder);
+        if (!Directory.Exists(start)) return [];
+        return
+        [
+            .. Directory.EnumerateFiles(start, pattern, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)
+                .Select(File),
+        ];
+    }
+}
