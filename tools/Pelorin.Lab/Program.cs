@@ -6,5 +6,6 @@ static class Program
 {
     static int Main(string[] args) => new RootCommand("Pelorin's lab: tools for making and checking the game.")
     {
+        ArtCommand.Create(),
     }.Parse(args).Invoke();
 }
