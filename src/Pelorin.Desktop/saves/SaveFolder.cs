@@ -1,0 +1,43 @@
+namespace Pelorin.Desktop;
+
+/// <summary>The files of one player's save: the save itself, its backup, the lock, and damaged saves set aside.</summary>
+sealed class SaveFolder(string folder) : IDisposable
+{
+    /// <summary>What SQLite adds to a database's name for its side files, then the database's own.</summary>
+    static readonly string[] Suffixes = ["-shm", "-wal", ""];
+
+    FileStream? claim;
+
+    public string Save => Path.Combine(folder, "save.db");
+    public string Backup => Path.Combine(folder, "save.backup.db");
+
+    /// <summary>Keeps other copies of the game out. The system lifts the lock when the process ends in any way.</summary>
+    /// <exception cref="SaveInUseException">Another copy came first.</exception>
+    public void Claim()
+    {
+        if (claim is not null) return;
+        string file = Path.Combine(folder, "save.lock");
+        Directory.CreateDirectory(folder);
+        try
+        {
+            claim = new(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            throw new SaveInUseException(folder);
+        }
+    }
+
+    /// <summary>Moves a database, or what is left of one, to a name that is still free.</summary>
+    public static void SetAside(string database)
+    {
+        int number = 1;
+        while (Suffixes.Any(suffix => File.Exists(Aside(suffix)))) number++;
+        foreach (string suffix in Suffixes.Where(suffix => File.Exists(database + suffix)))
+            File.Move(database + suffix, Aside(suffix));
+
+        string Aside(string suffix) => $"{Path.ChangeExtension(database, null)}.damaged-{number}.db{suffix}";
+    }
+
+    public void Dispose() => claim?.Dispose();
+}
