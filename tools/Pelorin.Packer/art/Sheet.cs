@@ -50,9 +50,7 @@ sealed partial class Sheet
             new XElement(ns + "defs", used.Values.Where(part => !part.Ancestors().Any(used.ContainsValue)).Select(Unplaced)),
             new XElement(ns + "g", StyleOf(root), new XElement(ns + "g", StyleOf(picture), picture.Nodes())));
         document.Attributes().Where(attribute => attribute.Name.LocalName is "id" or "x" or "y").Remove();
-        // The standard's linear-light filters band badly in eight bits.
-        foreach (var filter in document.Descendants(ns + "filter"))
-            filter.SetAttributeValue("color-interpolation-filters", "sRGB");
+        Filters.Adapt(document);
         return document.ToString(SaveOptions.DisableFormatting);
     }
 
