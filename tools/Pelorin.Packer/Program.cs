@@ -7,6 +7,7 @@ static class Program
         new TableStep(),
         new TextStep(),
         new RigStep(),
+        new LevelStep(),
         new ArtStep(),
     ];
 
