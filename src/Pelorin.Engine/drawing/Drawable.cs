@@ -1,0 +1,12 @@
+namespace Pelorin.Engine;
+
+/// <summary>A component that is seen.</summary>
+public abstract class Drawable : Component
+{
+    public Colour Colour { get; set; } = Colour.White;
+
+    public float Alpha { get => Colour.A; set => Colour = Colour.WithAlpha(value); }
+
+    /// <summary>Draws in design pixels around the object's origin. It must change nothing.</summary>
+    protected internal abstract void Draw(in Brush brush);
+}

@@ -1,0 +1,52 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Text;
+
+namespace Pelorin.Engine;
+
+/// <summary>What has been read from one data folder. None of it changes, so successive games share it.</summary>
+sealed class AssetLibrary(IDataFolder folder)
+{
+    const string SpriteIndex = "art/sprites.txt";
+    const int WaveHeaderBytes = 44;
+    const int WaveByteRateOffset = 28;
+
+    static readonly ConditionalWeakTable<IDataFolder, AssetLibrary> Libraries = [];
+
+    readonly Dictionary<string, SoundClip> sounds = [];
+    readonly Dictionary<string, RigData> rigs = [];
+    Dictionary<string, Sprite>? sprites;
+
+    public static AssetLibrary For(IDataFolder folder) => Libraries.GetValue(folder, key => new AssetLibrary(key));
+
+    public Sprite? Sprite(string name) => (sprites ??= ReadSpriteIndex()).GetValueOrDefault(name);
+
+    public SoundClip? Sound(string path)
+    {
+        if (sounds.TryGetValue(path, out var clip)) return clip;
+        if (folder.Read(path + ".wav") is not { Length: >= WaveHeaderBytes } wave) return null;
+        float bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(wave.AsSpan(WaveByteRateOffset));
+        return sounds[path] = new SoundClip(path, (wave.Length - WaveHeaderBytes) / bytesPerSecond);
+    }
+
+    public RigData? Rig(string path)
+    {
+        if (rigs.TryGetValue(path, out var rig)) return rig;
+        return ReadText($"rigs/{path}.rig") is { } text ? rigs[path] = RigParser.Parse(path, text) : null;
+    }
+
+    Dictionary<string, Sprite> ReadSpriteIndex() => (ReadText(SpriteIndex) ?? "")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(ReadSprite)
+        .ToDictionary(sprite => sprite.Name);
+
+    // name width height pivotX pivotY left bottom right top
+    static Sprite ReadSprite(string line)
+    {
+        string[] fields = line.Split(' ');
+        float[] n = [.. fields.Skip(1).Select(Invariant.ToFloat)];
+        return new Sprite(fields[0], new(n[0], n[1]), new(n[2], n[3]), new Border(n[4], n[5], n[6], n[7]));
+    }
+
+    string? ReadText(string path) => folder.Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+}

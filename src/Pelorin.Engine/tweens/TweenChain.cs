@@ -1,0 +1,36 @@
+namespace Pelorin.Engine;
+
+/// <summary>Tweens that run one after another. Pausing or stopping the running one ends the chain.</summary>
+public sealed class TweenChain
+{
+    readonly Func<Tween>[] steps;
+    Tween current;
+    int index;
+    Action? onComplete;
+
+    internal TweenChain(Func<Tween>[] steps)
+    {
+        this.steps = steps;
+        current = StartStep();
+    }
+
+    public bool IsPlaying => current.IsPlaying;
+
+    public TweenChain OnComplete(Action callback)
+    {
+        onComplete += callback;
+        return this;
+    }
+
+    public void Pause() => current.Pause();
+
+    public void Stop() => current.Stop();
+
+    Tween StartStep() => steps[index].Invoke().OnComplete(GoOn);
+
+    void GoOn()
+    {
+        if (++index < steps.Length) current = StartStep();
+        else onComplete?.Invoke();
+    }
+}
