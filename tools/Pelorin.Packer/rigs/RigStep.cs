@@ -10,5 +10,17 @@ public sealed class RigStep : IPackStep
     public IEnumerable<PackJob> Jobs(SourceTree tree) => tree.Find(Assets + "rigs", "*.rig")
         .Select(source => new PackJob(source, output => output.WriteText(source.Path[Assets.Length..], Checked(source))));
 
-    static string Checked(SourceFile source) => source.ReadText(); // PENDING
+    static string Checked(SourceFile source)
+    {
+        try
+        {
+            string text = source.ReadText();
+            RigParser.Parse(source.Name, text);
+            return text;
+        }
+        catch (RigFormatException fault)
+        {
+            throw source.Error(fault.Line, fault.Reason);
+        }
+    }
 }

@@ -1,0 +1,4 @@
+namespace Pelorin.Game;
+
+// PENDING
+public readonly record struct Cell(int Row, int Col);

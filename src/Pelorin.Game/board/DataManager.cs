@@ -1,0 +1,7 @@
+namespace Pelorin.Game;
+
+// PENDING
+public sealed class DataManager
+{
+    public const int iLevelMax = 200;
+}

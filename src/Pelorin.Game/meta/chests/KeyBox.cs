@@ -1,0 +1,7 @@
+namespace Pelorin.Game;
+
+// PENDING
+public sealed class KeyBox : Component
+{
+    public const int openKeyCount = 10;
+}
