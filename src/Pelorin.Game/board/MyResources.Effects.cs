@@ -6,12 +6,14 @@ public sealed partial class MyResources
     public const int DispenserLeavingEffect = 52;
 
     /// <summary>The effect of a hit on a piece, by the piece's picture number.</summary>
-    public Node GetObj_Anim(int index) =>
-        index == DispenserLeavingEffect ? BreakViews.DispenserLeaving() : BreakViews.Hit(objSprites[index].Name);
+    public Template GetObj_Anim(int index) =>
+        index == DispenserLeavingEffect ? BreakViews.DispenserLeaving : HitEffect(objSprites[index]);
 
     /// <summary>The effect of a hit on a cover, by the cover's picture number.</summary>
-    public Node GetTop_Anim(int index) => BreakViews.Hit(topSprites[index].Name);
+    public Template GetTop_Anim(int index) => HitEffect(topSprites[index]);
 
     /// <summary>The effect of a hit on the ground, by the ground's picture number.</summary>
-    public Node GetDown_Anim(int index) => BreakViews.Hit(downSprites[index].Name);
+    public Template GetDown_Anim(int index) => HitEffect(downSprites[index]);
+
+    static Template HitEffect(Sprite picture) => () => BreakViews.Hit(picture.Name);
 }
