@@ -4,6 +4,7 @@ static class Program
 {
     static readonly IPackStep[] Steps =
     [
+        new SoundStep(),
         new TableStep(),
         new TextStep(),
         new RigStep(),

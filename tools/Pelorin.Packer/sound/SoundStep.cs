@@ -1,0 +1,31 @@
+namespace Pelorin.Packer;
+
+/// <summary>Synthesises the recipes of assets/sounds and the tunes of assets/music.</summary>
+public sealed class SoundStep : IPackStep
+{
+    public string CodeFolder => "sound";
+
+    public IEnumerable<PackJob> Jobs(SourceTree tree)
+    {
+        var recipeBooks = tree.Find("assets/sounds", "*.txt");
+        return
+        [
+            .. tree.Find("assets/music", "*.txt")
+                .Select(tune => new PackJob(tune, output => Write(output, tune.Name, new Tune(tune).Render()))),
+            new PackJob("effects", recipeBooks, output => PackEffects(recipeBooks, output)),
+        ];
+    }
+
+    static void PackEffects(IEnumerable<SourceFile> recipeBooks, PackOutput output)
+    {
+        var names = new HashSet<string>();
+        foreach (var recipe in recipeBooks.SelectMany(Recipe.ReadAll))
+        {
+            if (!names.Add(recipe.Name)) throw recipe.Head.Error($"there is already a sound '{recipe.Name}'");
+            Write(output, recipe.Name, recipe.Render());
+        }
+    }
+
+    static void Write(PackOutput output, string name, params float[][] channels) =>
+        output.Write($"kelvoAudio/{name}.wav", Wave.Encode(channels));
+}
