@@ -1,0 +1,131 @@
+namespace Pelorin.Game;
+
+/// <summary>The living backdrop: water, sunbeams, distant shapes, sand, swaying weed and bubbles, to the window's edges.</summary>
+public sealed class Sea : Drawable
+{
+    const float Top = Canvas.Height / 2;
+    const float BeamSpacing = 170;
+    const float PlantSpacing = 62;
+    const float BubbleSpacing = 46;
+    const int WeedJoints = 8;
+
+    static readonly string[] Weeds = ["sea/weed-tall", "sea/weed-leafy", "sea/weed-grass"];
+    static readonly string[] Corals = ["sea/coral-branch", "sea/coral-tubes", "sea/coral-fan", "sea/boulder"];
+
+    public SeaTheme Theme { get; set; } = SeaTheme.Lagoon;
+
+    /// <summary>False leaves out the sand and all that grows on it.</summary>
+    public bool HasFloor { get; init; } = true;
+
+    Colour Light => Colour.Hex(Theme.Light);
+
+    /// <summary>A sea on a canvas of its own, behind everything else.</summary>
+    public static Sea Create(SeaTheme theme)
+    {
+        var canvas = Canvas.Create("Sea", SortOrder.Sea);
+        canvas.ReachesWindowEdges = true;
+        return canvas.Add(new Sea { Theme = theme });
+    }
+
+    protected override void Draw(in Brush brush)
+    {
+        var view = brush.Visible;
+        double time = Clock.Seconds;
+        DrawWater(brush, view);
+        foreach (int slot in Slots(view, BeamSpacing, reach: 400)) DrawBeam(brush, slot, view.Max.Y, time);
+        if (HasFloor)
+        {
+            DrawStrip(brush, view, Theme.Far, -Top + 120, Colour.Hex(Theme.Water[^1]).Faded(0.8f));
+            foreach (int slot in Slots(view, PlantSpacing, reach: 80)) DrawWeed(brush, slot, time);
+            DrawSand(brush, view);
+            foreach (int slot in Slots(view, PlantSpacing * 2, reach: 120)) DrawCoral(brush, slot);
+        }
+
+        foreach (int slot in Slots(view, BubbleSpacing, reach: 30)) DrawBubble(brush, slot, view, time);
+    }
+
+    /// <summary>The numbers of the evenly spaced places from which something could reach into the view.</summary>
+    static IEnumerable<int> Slots(Rect view, float spacing, float reach)
+    {
+        int last = (int)MathF.Ceiling((view.Max.X + reach) / spacing);
+        return Enumerable.Range(-last, 2 * last + 1);
+    }
+
+    static float Wave(double time, float period, float phase) => (float)Math.Sin((time / period + phase) * Math.Tau);
+
+    void DrawWater(in Brush brush, Rect view)
+    {
+        int bands = Theme.Water.Length - 1;
+        for (int band = 0; band < bands; band++)
+        {
+            float high = float.Lerp(view.Max.Y, view.Min.Y, (float)band / bands);
+            float low = float.Lerp(view.Max.Y, view.Min.Y, (band + 1f) / bands);
+
+            // Turned on its side, so that the tint runs downward.
+            var corners = new Quad(new(view.Min.X, high), new(view.Min.X, low), new(view.Max.X, low), new(view.Max.X, high));
+            brush.Warp(corners, null, Rect.Unit, Colour.Hex(Theme.Water[band]), Colour.Hex(Theme.Water[band + 1]));
+        }
+    }
+
+    void DrawBeam(in Brush brush, int slot, float surface, double time)
+    {
+        var chance = new Scatter(1, slot);
+        float x = (slot + chance.Next(-0.25f, 0.25f)) * BeamSpacing + 60;
+        float angle = -11 + 2.5f * Wave(time, chance.Next(9, 14), chance.Next());
+        float strength = 0.3f + 0.13f * Wave(time, chance.Next(5, 8), chance.Next());
+        brush.Placed(new(x, surface + 30), angle, new(chance.Next(0.6f, 1.1f), chance.Next(0.8f, 1.15f)))
+            .Picture(Assets.Sprite("sea/beam"), Light.Faded(strength));
+    }
+
+    static void DrawStrip(in Brush brush, Rect view, string picture, float y, Colour colour)
+    {
+        var sprite = Assets.Sprite(picture);
+        if (sprite.Size.X == 0) return;
+        foreach (int slot in Slots(view, sprite.Size.X, reach: 0))
+            brush.Placed(new(slot * sprite.Size.X, y), 0, new(slot % 2 == 0 ? 1 : -1, 1)).Picture(sprite, colour);
+    }
+
+    void DrawSand(in Brush brush, Rect view)
+    {
+        brush.Fill(view with { Max = new(view.Max.X, -Top + 1) }, null, Rect.Unit, Colour.Hex(0xC9964F) * Light);
+        DrawStrip(brush, view, "sea/sand", -Top, Light);
+    }
+
+    void DrawWeed(in Brush brush, int slot, double time)
+    {
+        var chance = new Scatter(2, slot);
+        float x = (slot + chance.Next(-0.3f, 0.3f)) * PlantSpacing;
+        var sprite = Assets.Sprite(chance.Pick(Weeds));
+
+        // The middle stays low, so that whatever stands there is easy to read.
+        float height = chance.Next(0.7f, 1.1f) * Math.Clamp(Math.Abs(x) / 330, 0.28f, 1);
+        var plant = brush.Placed(new(x, -Top + 120), 0, new(MathF.Sqrt(height), height));
+        var colour = Colour.Lerp(Light, Colour.Hex(Theme.Water[2]), chance.Next(0, 0.55f));
+        float period = chance.Next(3.5f, 5.5f), phase = chance.Next(), half = sprite.Size.X / 2;
+        for (int joint = 0; joint < WeedJoints; joint++)
+        {
+            float low = (float)joint / WeedJoints, high = (joint + 1f) / WeedJoints;
+            var corners = new Quad(Edge(low, -half), Edge(low, half), Edge(high, half), Edge(high, -half));
+            plant.Warp(corners, sprite, new Rect(new(0, low), new(1, high)), colour, colour);
+        }
+
+        Vector2 Edge(float up, float across) => new(across + 22 * up * Wave(time, period, phase - up * 0.6f), up * sprite.Size.Y);
+    }
+
+    void DrawCoral(in Brush brush, int slot)
+    {
+        if (Math.Abs(slot) < 2) return;
+        var chance = new Scatter(3, slot);
+        var place = new Vector2((slot + chance.Next(-0.1f, 0.1f)) * PlantSpacing * 1.85f, -Top + chance.Next(95, 135));
+        brush.Placed(place, 0, new Vector2(chance.Next(0.85f, 1.1f))).Picture(Assets.Sprite(Corals[slot & 3]), Light);
+    }
+
+    static void DrawBubble(in Brush brush, int slot, Rect view, double time)
+    {
+        var chance = new Scatter(4, slot);
+        float size = chance.Next(0.2f, 0.75f);
+        float risen = (float)((time * (0.03 + 0.06 * size) + chance.Next()) % 1);
+        var place = new Vector2(slot * BubbleSpacing + 12 * Wave(time, 3.2f, chance.Next()), float.Lerp(-Top + 140, view.Max.Y + 30, risen));
+        brush.Placed(place, 0, new Vector2(size)).Picture(Assets.Sprite("sea/bubble"), Colour.White.Faded(Math.Min(0.6f, risen * 6)));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Pelorin.Game;
+
+public sealed partial class MyUiManager
+{
+    protected override void Update()
+    {
+        if (Input.KeyPressed(Key.Back) && !LoadingObj.instance.Exists() && PelorinSDK.Host is not { CoversGame: true }) GoBack();
+    }
+
+    void GoBack()
+    {
+        if (ShownDialogs.FirstOrDefault(panel => panel is not (ExitGamePanel or ExitPanel)) is { } dialog) dialog.Back();
+        else if (Transition.currentSceneType == SceneType.OrvaneGame) GameUI.instance.OrNull()?.ClickPaused();
+        else if (Transition.currentSceneType == SceneType.OrvaneMap) ToggleQuitDialog();
+    }
+
+    void ToggleQuitDialog()
+    {
+        if (GetUI<ExitGamePanel>() is { Node.IsLive: true } shown) shown.Close();
+        else OpenUI<ExitGamePanel>();
+    }
+}

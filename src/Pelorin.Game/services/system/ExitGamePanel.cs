@@ -1,0 +1,7 @@
+namespace Pelorin.Game;
+
+/// <summary>Asks before the app is quit.</summary>
+public sealed class ExitGamePanel : MyUIBase
+{
+    public void ExitGame() => Stage.Current.Quit();
+}
