@@ -30,7 +30,7 @@ public sealed class DataMathLangauge : DataTable<DataMathLangauge, DataLangaugeT
     public void SetLanguageKey(DataLangaugeType language)
     {
         languageKey = language;
-        MyData.DB_LanguageKey = language;
+        MyData.DB_LanguageKey = (int)language;
         Stage.Current.TextLanguage = language.Tag();
     }
 

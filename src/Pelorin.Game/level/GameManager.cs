@@ -1,0 +1,7 @@
+namespace Pelorin.Game;
+
+// PENDING
+public sealed partial class GameManager : Component
+{
+    public static GameEndState gameEndState;
+}

@@ -1,0 +1,7 @@
+namespace Pelorin.Game;
+
+// PENDING
+public sealed class LoseBuyStepPanel : MyUIBase
+{
+    public void Reward() { }
+}

@@ -1,0 +1,8 @@
+namespace Pelorin.Game;
+
+// PENDING
+public sealed class zynWinPanel : MyUIBase
+{
+    public static zynWinPanel? instance;
+    public void Reward() { }
+}

@@ -1,0 +1,7 @@
+namespace Pelorin.Game;
+
+// PENDING
+public sealed class SignDayPanel : MyUIBase
+{
+    public void AdsSignBtnReward() { }
+}

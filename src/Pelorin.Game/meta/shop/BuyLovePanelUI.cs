@@ -1,0 +1,7 @@
+namespace Pelorin.Game;
+
+// PENDING
+public sealed class BuyLovePanelUI : MyUIBase
+{
+    public static BuyLovePanelUI? instance;
+}
