@@ -3,7 +3,7 @@ namespace Pelorin.Packer;
 /// <summary>A piece of music that loops: a run of chords and the parts played over it. See docs/sound.md.</summary>
 sealed class Tune
 {
-    const float Loudness = 0.045f, Ceiling = 0.2f, PhraseSeconds = 3;
+    const float Loudness = 0.034f, Ceiling = 0.17f, PhraseSeconds = 3;
 
     /// <summary>Room after the last bar for its notes and their echoes to die away.</summary>
     const float TailSeconds = 7;
