@@ -108,7 +108,7 @@ public sealed class UserDataTests
         UserData.DB_PropsSkill(PropsSkillType.PropsSkill_3, isAddSave: true, 2);
         UserData.DB_PropsSkill(PropsSkillType.PropsSkill_3, isAddSave: true, -1);
 
-        Assert.Collection(played.Host.Lines,
+        Assert.Collection(played.Host.Calls,
             line => Assert.Matches(@"names:usegb\|.*values:100\|", line),
             line => Assert.Matches(@"names:useskill44\|.*values:-1\|", line));
     }
