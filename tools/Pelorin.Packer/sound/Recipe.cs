@@ -4,7 +4,7 @@ namespace Pelorin.Packer;
 sealed class Recipe
 {
     /// <summary>At level 1: the loudness of the loudest moment, and the peak that is never passed.</summary>
-    const float Loudness = 0.07f, Ceiling = 0.2f;
+    const float Loudness = 0.07f, Ceiling = 0.18f;
 
     const float MomentSeconds = 0.08f, Silence = 0.0003f, FadeOutSeconds = 0.03f;
 
@@ -51,7 +51,10 @@ sealed class Recipe
         if (notes is []) throw Head.Error($"'{Name}' has no notes");
 
         var samples = new float[notes.Max(note => note.Start + note.Samples.Length) + Wave.Samples(Room.Seconds)];
-        foreach (var (start, note, gain) in notes) Wave.Add(samples.AsSpan(start), note, gain);
+
+        // Every sine starts upwards. Turning half of the sounds over keeps those struck together from piling up.
+        int polarity = random.Next(2) * 2 - 1;
+        foreach (var (start, note, gain) in notes) Wave.Add(samples.AsSpan(start), note, gain * polarity);
         Room.AddTo(samples, room);
         Wave.Normalise([samples], Loudness * level, MomentSeconds, Ceiling * level);
 
