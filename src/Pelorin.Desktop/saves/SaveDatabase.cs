@@ -7,6 +7,11 @@ sealed class SaveDatabase : IDisposable
 {
     const int NoSuchTable = 1, Corrupt = 11, NotADatabase = 26;
 
+    const string Schema = """
+        PRAGMA journal_mode = MEMORY;
+        CREATE TABLE prefs (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID
+        """;
+
     readonly SqliteConnection connection;
 
     SaveDatabase(string source, SqliteOpenMode mode, string? setUp = null)
@@ -31,7 +36,9 @@ sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <summary>With a write-ahead log a commit is all or nothing, and does not make the frame wait for the disk.</summary>
+    /// <summary>
+    /// With a write-ahead log a commit is all or nothing, and does not make the frame wait for the disk.
+    /// </summary>
     public static SaveDatabase OpenForWriting(string path) =>
         new(path, SqliteOpenMode.ReadWrite, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
 
@@ -40,8 +47,7 @@ sealed class SaveDatabase : IDisposable
     {
         string draft = path + ".new";
         File.Delete(draft);
-        using (var database = new SaveDatabase(draft, SqliteOpenMode.ReadWriteCreate,
-                   "PRAGMA journal_mode = MEMORY; CREATE TABLE prefs (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID"))
+        using (var database = new SaveDatabase(draft, SqliteOpenMode.ReadWriteCreate, Schema))
             database.Write(values);
         File.Move(draft, path, overwrite: true);
     }
@@ -53,9 +59,10 @@ sealed class SaveDatabase : IDisposable
         // Without a log to replay, the file can be read even in a folder where SQLite cannot make its side files.
         bool hasLog = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
         string escaped = string.Join('/', Path.GetFullPath(path).Split('/', '\\').Select(Uri.EscapeDataString));
+        string source = hasLog ? path : $"file:{escaped}?immutable=1";
         try
         {
-            using var database = new SaveDatabase(hasLog ? path : $"file:{escaped}?immutable=1", SqliteOpenMode.ReadOnly);
+            using var database = new SaveDatabase(source, SqliteOpenMode.ReadOnly);
             return database.Run("PRAGMA integrity_check") is "ok" ? database.ReadAll() : null;
         }
         catch (SqliteException fault) when (fault.SqliteErrorCode is NoSuchTable or Corrupt or NotADatabase)

@@ -1,6 +1,8 @@
 namespace Pelorin.Desktop;
 
-/// <summary>The files of one player's save: the save itself, its backup, the lock, and damaged saves set aside.</summary>
+/// <summary>
+/// The files of one player's save: the save itself, its backup, the lock, and damaged saves set aside.
+/// </summary>
 sealed class SaveFolder(string folder) : IDisposable
 {
     /// <summary>What SQLite adds to a database's name for its side files, then the database's own.</summary>
@@ -11,7 +13,9 @@ sealed class SaveFolder(string folder) : IDisposable
     public string Save => Path.Combine(folder, "save.db");
     public string Backup => Path.Combine(folder, "save.backup.db");
 
-    /// <summary>Keeps other copies of the game out. The system lifts the lock when the process ends in any way.</summary>
+    /// <summary>
+    /// Keeps other copies of the game out. The system lifts the lock when the process ends in any way.
+    /// </summary>
     /// <exception cref="SaveInUseException">Another copy came first.</exception>
     public void Claim()
     {

@@ -40,7 +40,8 @@ sealed class BareGame : IDataFolder, ILog, IAudioOutput
     public void SetTable(string name, string rows) =>
         Files[$"orvanedb/orvanedb{name}.data"] = DataRecordWriter.Wrap("title\ncolumns\n" + rows);
 
-    public byte[]? Read(string path) => Files.TryGetValue(path, out byte[]? file) ? file : HarnessOptions.PackedData.Read(path);
+    public byte[]? Read(string path) =>
+        Files.TryGetValue(path, out byte[]? file) ? file : HarnessOptions.PackedData.Read(path);
 
     void ILog.Write(LogKind kind, string text) => Logged.Add((kind, text));
 

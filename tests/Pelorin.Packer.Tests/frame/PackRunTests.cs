@@ -51,7 +51,8 @@ public sealed class PackRunTests : IDisposable
 
         Assert.Empty(project.Pack(new TableStep(), new TextStep()));
 
-        Assert.Equal(DataRecordWriter.Wrap("T\nkey|a|b\nx|1 2|"), File.ReadAllBytes(project.Packed("orvanedb/orvanedbT.data")));
+        Assert.Equal(DataRecordWriter.Wrap("T\nkey|a|b\nx|1 2|"),
+            File.ReadAllBytes(project.Packed("orvanedb/orvanedbT.data")));
         Assert.EndsWith("\nOne\\ntwo|One\\ntwo|z|f|s|r|a|d|j|p|i|k|t: 1\v",
             File.ReadAllText(project.Packed("orvanedb/orvanedbDataLangauge.data")), StringComparison.Ordinal);
     }

@@ -3,7 +3,9 @@ namespace Pelorin.Packer;
 /// <summary>Packs one kind of source.</summary>
 public interface IPackStep
 {
-    /// <summary>The packer's folder that holds this step's code: a change there redoes all of the step's jobs.</summary>
+    /// <summary>
+    /// The packer's folder that holds this step's code: a change there redoes all of the step's jobs.
+    /// </summary>
     string CodeFolder { get; }
 
     /// <summary>Lists the work without doing any. Runs in every build.</summary>

@@ -14,7 +14,8 @@ static class Ledger
         var entries = new Dictionary<string, LedgerEntry>();
         foreach (string line in File.Exists(file) ? File.ReadAllLines(file) : [])
         {
-            if (line.Split('\t') is [var job, var fingerprint, .. var outputs]) entries[job] = new(fingerprint, outputs);
+            if (line.Split('\t') is [var job, var fingerprint, .. var outputs])
+                entries[job] = new(fingerprint, outputs);
         }
 
         return entries;

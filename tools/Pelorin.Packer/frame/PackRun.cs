@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Pelorin.Packer;
 
-/// <summary>Brings a data folder up to date: redoes the jobs whose sources changed and removes what no job made.</summary>
+/// <summary>
+/// Brings a data folder up to date: redoes the jobs whose sources changed and removes what no job made.
+/// </summary>
 public sealed class PackRun(SourceTree tree, string dataFolder)
 {
     const string PackerCode = "tools/Pelorin.Packer/";
@@ -36,7 +38,11 @@ public sealed class PackRun(SourceTree tree, string dataFolder)
     List<PlannedJob> Plan(IPackStep step)
     {
         string code = Fingerprint("",
-            [.. tree.Find(PackerCode + "frame", "*.cs"), .. tree.Find(PackerCode + step.CodeFolder, "*.cs")]);
+        [
+            tree.File("Directory.Packages.props"),
+            .. tree.Find(PackerCode + "frame", "*.cs"),
+            .. tree.Find(PackerCode + step.CodeFolder, "*.cs"),
+        ]);
         try
         {
             return

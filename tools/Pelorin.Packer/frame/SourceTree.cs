@@ -5,7 +5,9 @@ public sealed class SourceTree(string root)
 {
     public SourceFile File(string path) => new(path, Path.GetFullPath(Path.Combine(root, path)));
 
-    /// <summary>The matching files in a folder and below it, ordered by path; none when there is no such folder.</summary>
+    /// <summary>
+    /// The matching files in a folder and below it, ordered by path; none when there is no such folder.
+    /// </summary>
     public IReadOnlyList<SourceFile> Find(string folder, string pattern)
     {
         string start = Path.Combine(root, folder);

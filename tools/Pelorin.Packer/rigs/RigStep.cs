@@ -8,7 +8,8 @@ public sealed class RigStep : IPackStep
     public string CodeFolder => "rigs";
 
     public IEnumerable<PackJob> Jobs(SourceTree tree) => tree.Find(Assets + "rigs", "*.rig")
-        .Select(source => new PackJob(source, output => output.WriteText(source.Path[Assets.Length..], Checked(source))));
+        .Select(source => new PackJob(source,
+            output => output.WriteText(source.Path[Assets.Length..], Checked(source))));
 
     static string Checked(SourceFile source)
     {

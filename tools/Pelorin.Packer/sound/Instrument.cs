@@ -32,7 +32,8 @@ abstract record Instrument(float Length, float Attack)
     protected static double Glide(Note note, int samples) => Math.Pow(note.To / note.From, 1.0 / samples);
 
     /// <summary>What the level is multiplied by from one sample to the next, once the attack is over.</summary>
-    protected float Decay(Note note, float speed = 1) => IsHeld ? 1 : MathF.Exp(-Fall * speed / Wave.Samples(note.Length));
+    protected float Decay(Note note, float speed = 1) =>
+        IsHeld ? 1 : MathF.Exp(-Fall * speed / Wave.Samples(note.Length));
 }
 
 /// <summary>A sine at a multiple of the note's pitch.</summary>

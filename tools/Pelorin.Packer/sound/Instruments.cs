@@ -18,7 +18,8 @@ static class Instruments
 
         // Things.
         ["glass"] = new Tone(0.3f, 0.001f, new(1, 1), new(2.32f, 0.35f, 1.8f), new(4.25f, 0.12f, 3)),
-        ["metal"] = new Tone(0.35f, 0.001f, new(1, 1), new(1.47f, 0.5f, 1.3f), new(2.76f, 0.4f, 1.8f), new(5.4f, 0.12f, 3)),
+        ["metal"] = new Tone(0.35f, 0.001f, new(1, 1), new(1.47f, 0.5f, 1.3f), new(2.76f, 0.4f, 1.8f),
+            new(5.4f, 0.12f, 3)),
         ["wood"] = new Tone(0.12f, 0.001f, new(1, 1), new(2.57f, 0.5f, 1.8f), new(4.64f, 0.2f, 3)),
         ["thump"] = new Tone(0.25f, 0.003f, new(1, 1), new(2, 0.35f, 1.5f), new(3.1f, 0.15f, 2.5f)),
         ["bubble"] = new Tone(0.09f, 0.004f, new(1, 1), new(2, 0.05f, 2)),

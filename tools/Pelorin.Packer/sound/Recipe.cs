@@ -17,7 +17,8 @@ sealed class Recipe
     {
         var words = new Words(head, "like", "shift", "level", "room");
         var model = words.Text("like") is { } like
-            ? earlier.Find(recipe => recipe.Name == like) ?? throw head.Error($"'{like}' is not further up in this file")
+            ? earlier.Find(recipe => recipe.Name == like)
+              ?? throw head.Error($"'{like}' is not further up in this file")
             : null;
         Head = head;
         Name = words.First;

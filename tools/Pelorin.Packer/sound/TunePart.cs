@@ -40,7 +40,8 @@ sealed class TunePart
         var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         for (int bar = firstBar - 1; bar < Math.Min(lastBar, chordOfBar.Count); bar++)
         {
-            foreach (var (share, samples) in Notes(bars[(bar + 1 - firstBar) % bars.Count], chordOfBar[bar], barSeconds))
+            var (line, steps) = bars[(bar + 1 - firstBar) % bars.Count];
+            foreach (var (share, samples) in Notes(line, steps, chordOfBar[bar], barSeconds))
             {
                 int start = Wave.Samples((bar + share) * barSeconds);
                 float touch = gain * (share == 0 ? 1 : OffBeatGain) * (1 - Unevenness * random.NextSingle());
@@ -51,9 +52,8 @@ sealed class TunePart
     }
 
     /// <summary>A bar's notes, each with the share of the bar that passes before it.</summary>
-    IEnumerable<(double Share, float[] Samples)> Notes((SourceLine Line, string[] Steps) bar, float[] chord, double seconds)
+    IEnumerable<(double Share, float[] Samples)> Notes(SourceLine line, string[] steps, float[] chord, double seconds)
     {
-        var (line, steps) = bar;
         foreach (var (index, step) in steps.Index().Where(step => step.Item is not (Rest or Hold)))
         {
             int held = 1 + steps.Skip(index + 1).TakeWhile(next => next == Hold).Count();

@@ -28,7 +28,8 @@ static class Wave
     /// <param name="loudness">The root mean square of the loudest stretch of <paramref name="seconds"/>.</param>
     public static void Normalise(float[][] channels, float loudness, float seconds, float ceiling)
     {
-        float gain = channels.Min(samples => Math.Min(loudness / Loudest(samples, Samples(seconds)), ceiling / Peak(samples)));
+        float gain = channels.Min(samples =>
+            Math.Min(loudness / Loudest(samples, Samples(seconds)), ceiling / Peak(samples)));
         foreach (float[] samples in channels)
         {
             foreach (ref float sample in samples.AsSpan()) sample *= gain;

@@ -1,11 +1,15 @@
 namespace Pelorin.Game;
 
-/// <summary>Gives its object the rig and the first clip that <see cref="DataSpine"/> lists under the object's name.</summary>
+/// <summary>
+/// Gives its object the rig and the first clip that <see cref="DataSpine"/> lists under the object's name.
+/// </summary>
 public sealed class SpineAnimItem : Component
 {
     const float ChestScale = 0.6f;
 
-    /// <summary>Whether the object is on a canvas, where it has no sorting order of its own and no second clip.</summary>
+    /// <summary>
+    /// Whether the object is on a canvas, where it has no sorting order of its own and no second clip.
+    /// </summary>
     public bool isUi { get; init; }
 
     /// <summary>Whether a rig on a canvas is shown at the size of a chest's widget.</summary>

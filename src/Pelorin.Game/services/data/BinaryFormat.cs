@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Pelorin.Game;
 
-/// <summary>Reads data record files (MS-NRBF). The records are only decoded: no type that they name is created.</summary>
+/// <summary>
+/// Reads data record files (MS-NRBF). The records are only decoded: no type that they name is created.
+/// </summary>
 public static class BinaryFormat
 {
     const string RootClass = $"{nameof(MyData)}+{nameof(MyData.DTData)}";

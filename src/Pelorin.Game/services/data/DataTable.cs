@@ -50,7 +50,7 @@ public abstract class DataTable<TTable, TColumn> : Singleton<TTable>
             if (SkipsEmptyLines && lines[i] == "") continue;
             string[] cells = lines[i].Split('|');
             if (cells.Length < columns)
-                throw new InvalidDataException($"{FileName}, line {i + 1}: {cells.Length} cells for {columns} columns.");
+                throw new InvalidDataException($"{FileName}, line {i + 1}: fewer than {columns} cells.");
             if (!dDataObj.TryAdd(cells[0], new(cells)))
                 throw new InvalidDataException($"{FileName}, line {i + 1}: the key '{cells[0]}' is repeated.");
         }

@@ -34,7 +34,8 @@ public static class MyData
 
     /// <summary>A whole file of the read-only data folder, on any platform.</summary>
     public static byte[] loadDataFromAndroid(string folder, string file) =>
-        Assets.Bytes($"{folder}/{file}") ?? throw new FileNotFoundException($"The data file {folder}/{file} is missing.");
+        Assets.Bytes($"{folder}/{file}")
+        ?? throw new FileNotFoundException($"The data file {folder}/{file} is missing.");
 
     /// <summary>Whether the country variant, which has its own first levels, applies.</summary>
     static bool UsesVariant(int level, int lastLevel) => level <= lastLevel && PelorinSDK.isbxuser;
@@ -56,7 +57,7 @@ public static class MyData
         string folder = UsesVariant(level, LastVariantScript) ? "levelguidebr" : "levelguide";
         try
         {
-            return Assets.Bytes($"{folder}/{prefix}{level.Text()}.json") is { } bytes ? Encoding.UTF8.GetString(bytes) : "";
+            return Encoding.UTF8.GetString(Assets.Bytes($"{folder}/{prefix}{level.Text()}.json") ?? []);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

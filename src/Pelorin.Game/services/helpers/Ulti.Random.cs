@@ -38,7 +38,9 @@ public static partial class Ulti
         return items;
     }
 
-    /// <summary>Shuffles the first <paramref name="length"/> items, or with a negative length all, from the end.</summary>
+    /// <summary>
+    /// Shuffles the first <paramref name="length"/> items, or with a negative length all, from the end.
+    /// </summary>
     public static void Shuffle(string[] items, int length = -1)
     {
         for (int i = (length < 0 ? items.Length : length) - 1; i > 0; i--) SwapItems(items, i, Dice.Range(0, i + 1));

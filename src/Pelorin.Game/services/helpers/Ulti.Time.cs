@@ -3,13 +3,17 @@ using System.Globalization;
 namespace Pelorin.Game;
 
 /// <summary>The game's clocks, shuffles and board queries.</summary>
-/// <remarks>The clocks differ in zone, unit and rounding: never compare a value of one with a value of another.</remarks>
+/// <remarks>
+/// The clocks differ in zone, unit and rounding: never compare a value of one with a value of another.
+/// </remarks>
 public static partial class Ulti
 {
     /// <summary>Seconds from one feeding of a fish to the next.</summary>
     public const int fishweiyutime = 1000;
 
-    /// <summary>Seconds since 1970 on the local wall clock, to the nearest. For lives, timed boosters and fish.</summary>
+    /// <summary>
+    /// Seconds since 1970 on the local wall clock, to the nearest. For lives, timed boosters and fish.
+    /// </summary>
     public static long GetNowTime() => (long)Math.Round((Clock.LocalNow - DateTime.UnixEpoch).TotalSeconds);
 
     /// <summary>Whole seconds since the year 1 on the local wall clock. For offers, events and the sound cap.</summary>

@@ -72,7 +72,9 @@ public static partial class UserData
     public static int DB_ZynSignLastGetCount_7(int day, int rewardIndex, int value = 0, bool isSave = false) =>
         SaveOrRead("SignLastGetCount_7" + day.Text() + rewardIndex.Text(), isSave, value);
 
-    /// <summary>Lets the first use of any key in a game start the new day. A game left running does not roll over.</summary>
+    /// <summary>
+    /// Lets the first use of any key in a game start the new day. A game left running does not roll over.
+    /// </summary>
     static string AfterRollOver(string key)
     {
         if (rollOverChecked) return key;

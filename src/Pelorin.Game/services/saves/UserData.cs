@@ -25,7 +25,8 @@ public static partial class UserData
     static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     /// <summary>A moment on the clock of <see cref="Ulti.GetCurrentSecond"/>, which is kept as text.</summary>
-    static long GetTime(string key) => long.TryParse(GetText(key), CultureInfo.InvariantCulture, out long time) ? time : 0;
+    static long GetTime(string key) =>
+        long.TryParse(GetText(key), CultureInfo.InvariantCulture, out long time) ? time : 0;
 
     static void SetTime(string key, long value) => SetText(key, value.Text());
 

@@ -5,7 +5,9 @@ public static class AudioManage
 {
     const int MostStartsInASecond = 8;
 
-    /// <summary>For each clip, the tick second of its latest one-shot and the number of starts in that second.</summary>
+    /// <summary>
+    /// For each clip, the tick second of its latest one-shot and the number of starts in that second.
+    /// </summary>
     static readonly Dictionary<SoundClip, (long Second, int Starts)> _3dTimeME_Dic = [];
 
     /// <summary>Clips by sound id.</summary>

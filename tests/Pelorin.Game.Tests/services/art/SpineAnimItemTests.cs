@@ -7,7 +7,8 @@ public sealed class SpineAnimItemTests
     [InlineData(false, "", null, null, 1)]
     [InlineData(true, "open", "open", null, 0.6f)]
     [InlineData(true, "", null, null, 0.6f)]
-    public void An_object_starts_as_the_row_of_its_name_says(bool isUi, string first, string? later, int? order, float scale)
+    public void An_object_starts_as_the_row_of_its_name_says(
+        bool isUi, string first, string? later, int? order, float scale)
     {
         var game = new BareGame();
         game.Files["rigs/SpineAnim/casket.rig"] = "clip open 0.2\nclip idle 1"u8.ToArray();

@@ -56,7 +56,8 @@ public sealed class MyDataTests
     [InlineData(true, 21, "lbr", "levelguide")]
     [InlineData(true, 40, "lbr", "levelguide")]
     [InlineData(true, 41, "l", "levelguide")]
-    public void The_country_variant_has_its_own_first_levels_and_scripts(bool variant, int level, string levels, string scripts)
+    public void The_country_variant_has_its_own_first_levels_and_scripts(
+        bool variant, int level, string levels, string scripts)
     {
         PelorinSDK.isbxuser = variant;
         game.Files[$"{levels}/l_{level}.data"] = DataRecordWriter.Wrap("level");

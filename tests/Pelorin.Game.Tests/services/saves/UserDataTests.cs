@@ -87,7 +87,8 @@ public sealed class UserDataTests
         Assert.Equal((1, false), (UserData.DB_GameDayCount, UserData.DB_SignOk));
 
         game.Restart();
-        Assert.Equal((true, false, 2), (UserData.DB_Hot1_OpenState, UserData.DB_Hot2_OpenState, UserData.DB_GameDayCount));
+        Assert.Equal((true, false, 2),
+            (UserData.DB_Hot1_OpenState, UserData.DB_Hot2_OpenState, UserData.DB_GameDayCount));
         Assert.Equal([0, 0, 0, 0, 0], UserData.DB_ToDayCatTask.Distinct().Select(id => UserData.DB_CatTaskValue(id)));
 
         game.Pass(TimeSpan.SecondsPerDay);
