@@ -1,7 +1,74 @@
 namespace Pelorin.Game;
 
-// PENDING
+/// <summary>Runs one level from its boot to its result.</summary>
 public sealed partial class GameManager : Component
 {
-    public static GameEndState gameEndState;
+    const string LossesInARowKey = "losegame";
+    const double ChainBreakMilliseconds = 500;
+
+    public static GameManager instance = null!;
+
+    public static GameEndState gameEndState = GameEndState.Exit;
+    public static GameEndData gameEndData;
+
+    /// <summary>The level was entered with the crowns of a win streak.</summary>
+    public static bool playCrown;
+
+    /// <summary>A move is being booked, or a board without moves has lost the level.</summary>
+    public bool wait;
+
+    /// <summary>A special piece is going off.</summary>
+    public bool skillPlayIng;
+
+    public bool shufflePlayIng;
+
+    /// <summary>The level is booting, or its moves are spent.</summary>
+    public bool gamePaused;
+
+    /// <summary>The level's excavators.</summary>
+    public readonly List<Obj_WJJ> allwjj = [];
+
+    /// <summary>The level's lamps.</summary>
+    public readonly List<obj_deng> alldeng = [];
+
+    /// <summary>A chain of jars broke a link a moment ago, and may not have finished.</summary>
+    public static bool ChainIsBreaking => Ulti.gethaomiao() - Hud.nttime < ChainBreakMilliseconds;
+
+    /// <summary>Nothing on the board is moving, marked, flying or about to fall.</summary>
+    public bool BoardIsStill
+    {
+        get
+        {
+            if (skillPlayIng || shufflePlayIng || Hud.wjjing || ChainIsBreaking) return false;
+            if (DropManager.instance.IsSettling || RemoveManager.instance.IsRemoving) return false;
+            return !SkillManager.insance.skillXFlying && !SkillManager.insance.isCCSillIng && AllPiecesRest();
+        }
+    }
+
+    static GameUI Hud => GameUI.instance;
+
+    /// <summary>How many levels in a row the player has lost.</summary>
+    public static int losegameCount() => Preferences.GetInt(LossesInARowKey);
+
+    public static void LoseGame()
+    {
+        UserData.DB_ZynCrownNumber = 0;
+        playCrown = false;
+        Preferences.SetInt(LossesInARowKey, losegameCount() + 1);
+    }
+
+    public static void winclearLose() => Preferences.SetInt(LossesInARowKey, 0);
+
+    public void ShakeCamera() => CameraShake.Play();
+
+    protected override void Awake() => instance = this;
+
+    static bool AllPiecesRest(bool plainOnly = false)
+    {
+        foreach (var piece in Board.Pieces)
+            if (!piece.IsAtRest && (!plainOnly || IsPlain(piece))) return false;
+        return true;
+    }
+
+    static bool IsPlain(Obj piece) => piece.data is { HasColour: true, IsSpecial: false };
 }

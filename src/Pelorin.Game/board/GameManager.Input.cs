@@ -1,0 +1,140 @@
+namespace Pelorin.Game;
+
+// The pointer: a press picks a piece, a drag picks its neighbour, and a tap fires a special piece.
+public sealed partial class GameManager
+{
+    /// <summary>How far the pointer must travel, in screen pixels, before a press becomes a drag.</summary>
+    public const float DragDistance = 40;
+
+    const double MillisecondsBetweenPresses = 400;
+
+    Obj? selectObj;
+    Obj? nextObj;
+    Vector2 startFingerPos;
+
+    /// <summary>This press has made its move, and nothing more of it is read.</summary>
+    bool jiaohuanstate;
+
+    /// <summary>When the pointer was last released, in UTC milliseconds.</summary>
+    double uptime;
+
+    /// <summary>Whether a press on the board would be read now.</summary>
+    public bool TakesInput => !CheckQuic() && !IsBusy;
+
+    bool IsBusy => wait || gamePaused || shufflePlayIng || skillPlayIng
+        || Hud.isWin || Hud.isPaused || Hud.bsendskilling;
+
+    protected override void Update()
+    {
+        // Ahead of the gates: a press whose release came while the board was busy must not live on in the next.
+        if (Input.Down) ForgetPress();
+        if (CheckQuic()) return;
+        updatedebug();
+        if (IsBusy || Input.Taken) return;
+        if (Input.Held) Hold();
+        else if (Input.Up) Release();
+    }
+
+    /// <summary>Whether the last release was too recent for another press.</summary>
+    bool CheckQuic() => Ulti.gethaomiao() - uptime < MillisecondsBetweenPresses;
+
+    /// <summary>Whether the row brush is armed.</summary>
+    static bool checkSendSkill() =>
+        Hud.propsSkillReadyIng && Hud.GetCurrentPropsSkillType() == PropsSkillType.PropsSkill_2;
+
+    void Hold()
+    {
+        if (DataManager.moveStep <= 0)
+        {
+            if (!FxGeneration.instance.checkFxingisNull()) return;
+            if (Hud.bwins) OfferExtraMoves();
+        }
+        if (!jiaohuanstate) Finer();
+    }
+
+    void Release()
+    {
+        uptime = Ulti.gethaomiao();
+        if (checkSendSkill()) return;
+        if (!jiaohuanstate && selectObj is { data.IsSpecial: true, IsOnBoard: true } tapped)
+        {
+            SkillManager.insance.Skill_ClickPoint(tapped);
+            ObjWait();
+        }
+        ForgetPress();
+    }
+
+    void ForgetPress()
+    {
+        jiaohuanstate = false;
+        DropSelection();
+    }
+
+    void DropSelection() => selectObj = nextObj = null;
+
+    /// <summary>One frame of a held pointer.</summary>
+    void Finer()
+    {
+        if (selectObj is { IsOnBoard: false }) DropSelection();
+        selectObj ??= Pick();
+        if (selectObj is not { } picked || nextObj is not null || !picked.CanBeSwapped) return;
+        if (ApplyDebugSwitch(picked))
+        {
+            DropSelection();
+            return;
+        }
+        if (DisXY() is not { } direction || GetSelectObj(picked, direction) is not { } partner) return;
+
+        // A cascade may have taken hold of either piece; the drag waits for it to let go.
+        if (!picked.IsAtRest || !partner.IsAtRest) return;
+        nextObj = partner;
+        Swap(picked, partner);
+    }
+
+    Obj? Pick()
+    {
+        if (ObjGeneration.instance.GetTouchObj(Input.Position) is not { } piece || finerskill(piece)) return null;
+        if (!piece.CanBeSwapped || !piece.IsAtRest) return null;
+        startFingerPos = Input.Position;
+        return piece;
+    }
+
+    /// <summary>The step to the neighbour that the drag points at, once it is long enough.</summary>
+    Cell? DisXY()
+    {
+        var drag = Input.Position - startFingerPos;
+        var sideways = MathF.Abs(drag.X) > MathF.Abs(drag.Y);
+        var length = sideways ? drag.X : drag.Y;
+        if (MathF.Abs(length) <= DragDistance) return null;
+        return sideways ? new Cell(0, MathF.Sign(length)) : new Cell(MathF.Sign(length), 0);
+    }
+
+    /// <summary>The neighbour to swap with. A drag into an empty or covered cell drops the selection.</summary>
+    Obj? GetSelectObj(Obj picked, Cell direction)
+    {
+        var cell = picked.data.pos + direction;
+        if (Board.Pieces[cell] is { } partner)
+        {
+            if (TutorialForbidsSwapInto(cell) || !partner.data.b_Change) return null;
+            if (partner.CanBeSwapped) return partner;
+        }
+        DropSelection();
+        return null;
+    }
+
+    static bool TutorialForbidsSwapInto(Cell cell) =>
+        GuideUI.isGuideIng && GuideUI.instance?.MarkAt(cell) is not (null or GuideUI.SwapMark);
+
+    void Swap(Obj picked, Obj partner)
+    {
+        var legal = ObjGeneration.instance.RuleChecker(picked, partner);
+        if (GuideUI.isGuideIng && GuideUI.instance is { } guide)
+        {
+            if (!legal) guide.ClickNextStep();
+            guide.ClearGridHightLayer();
+        }
+        if (!legal) return;
+        jiaohuanstate = true;
+        ObjWait();
+    }
+}

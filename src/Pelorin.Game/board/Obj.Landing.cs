@@ -1,0 +1,121 @@
+namespace Pelorin.Game;
+
+// The start and the end of a fall, the items that are collected at the bottom, and the frog's climb.
+public sealed partial class Obj
+{
+    const float CollectDelay = 0.3f;
+    const int HighestDivingRow = 1;
+    const float ClimbRetryInterval = 0.2f;
+    const int ClimbRetries = 20;
+
+    bool IsDivingFish => data.key == Keys.DivingFish && LevelManager.levelsType == LevelsType._4;
+
+    bool IsSinkingItem => data.key switch
+    {
+        Keys.Snail => LevelManager.instance.isXN,
+        Keys.Frog => LevelManager.instance.isNQW,
+        _ => false,
+    };
+
+    /// <summary>Starts the fall along the pending path. A piece that is already falling takes it up when it arrives.</summary>
+    public void DropPath()
+    {
+        data.qwTiao = false;
+        if (data.objState is ObjState.ReMoveIng or ObjState.WaitRemove or ObjState.Drop || data.buildNotDrop) return;
+        if (dropPath.Count == 0) return;
+        animManager.IEDrop_Path(dropPath);
+        dropPath.Clear();
+    }
+
+    /// <summary>The landing.</summary>
+    public void DropEnd()
+    {
+        AudioManage.Play3DME(Dice.Range(1, 3) == 1 ? "fall_hit_1" : "fall_hit_2");
+        data.objState = ObjState.None;
+        if (IsDivingFish || IsSinkingItem)
+        {
+            CollectAtBottom();
+            DropManager.instance.SettleAfterRest();
+        }
+        else if (Node.IsActive)
+        {
+            Run(DropEndIEWait());
+        }
+    }
+
+    IEnumerator<Wait> DropEndIEWait()
+    {
+        yield return Wait.Seconds(DropManager.LandingRest);
+        if (!IsOnBoard || !RemoveManager.instance.CheckObj(this)) DropManager.instance.StartDetectDrop();
+    }
+
+    /// <summary>The piece has come out of a portal: it falls on, or is match-tested where it is.</summary>
+    public void PortalPassEnd()
+    {
+        data.portalDropIng = false;
+        if (!IsOnBoard) return;
+        if (FindAllDropPath())
+        {
+            if (!data.portalDropIng) data.objState = ObjState.None;
+            DropPath();
+            return;
+        }
+        data.objState = ObjState.None;
+        RemoveManager.instance.CheckObj(this);
+        CollectIfAtBottomSoon();
+    }
+
+    /// <summary>Collects, a moment from now, an item that has been put at the bottom without falling there.</summary>
+    public void CollectIfAtBottomSoon()
+    {
+        if (!IsDivingFish && !IsSinkingItem) return;
+        After(CollectDelay, () =>
+        {
+            DropManager.instance.SettleAfterRest();
+            CollectAtBottom();
+        });
+    }
+
+    void CollectAtBottom()
+    {
+        if (!IsOnBoard) return;
+        if (IsDivingFish) TriggerH();
+        else TriggerXN();
+    }
+
+    void TriggerH()
+    {
+        if (data.pos.Row <= HighestDivingRow) RemoveManager.instance.DesHObj(data.pos);
+    }
+
+    /// <summary>Collects a snail or a frog that has no piece left beneath it.</summary>
+    void TriggerXN()
+    {
+        for (var cell = data.pos.Down; cell.IsOnBoard; cell = cell.Down)
+            if (Board.Pieces.Has(cell)) return;
+        ObjGeneration.FxRemoveObjEspecially(data.key, data.pos.Position);
+        RemoveManager.instance.DesXNObj(data.pos, data.key);
+    }
+
+    /// <summary>The frog changes places with the piece above it.</summary>
+    public void QWTiao() => Run(IETiao());
+
+    IEnumerator<Wait> IETiao()
+    {
+        data.qwTiao = false;
+        for (var waits = 0; data.pos.Up.IsOnBoard; waits++)
+        {
+            var above = Board.Pieces[data.pos.Up];
+            if (above is { data.drop: false }) yield break;
+            if (above is { IsAtRest: true } && IsAtRest)
+            {
+                MoveToQW(above.data.pos.Position);
+                above.MoveToqw2(data.pos.Position);
+                ObjGeneration.instance.SwapCandyPosition(this, above);
+                yield break;
+            }
+            if (waits == ClimbRetries) yield break;
+            yield return Wait.Seconds(ClimbRetryInterval);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Pelorin.Game;
+
+// What moving one piece into a neighbour's cell would make.
+public sealed partial class ObjGeneration
+{
+    /// <summary>Whether the piece, put in the cell, would have so many of its colour in one line with it.</summary>
+    public static bool PD_CanRemove(Obj piece, Cell cell, int count) =>
+        piece.data.type <= Obj.Data.ColourBombType && piece.LinesAt(cell).Longest >= count;
+
+    /// <summary>Whether the swap fires a special piece or lines the moved piece up.</summary>
+    public static bool PD_CanRemoveAndSkill(Obj moved, Obj other) =>
+        moved.data.IsSpecial ? moved.CanBeSwapped && other.CanBeSwapped : GetTipList(moved, other);
+
+    /// <summary>Whether the swap lines the moved piece up with two of its colour.</summary>
+    public static bool GetTipList(Obj moved, Obj other) =>
+        PD_CanRemove(moved, other.data.pos, count: 2) && moved.CanBeSwapped && other.CanBeSwapped;
+
+    /// <summary>Whether the swap makes a special piece: a colour bomb, either bomb, a plane or either rocket.</summary>
+    public static bool PD_CanRemoveSkill(Obj moved, Obj other, SkillType skill)
+    {
+        if (moved.data.IsSpecial || moved.data.type > Obj.Data.ColourBombType) return false;
+        var lines = moved.LinesAt(other.data.pos);
+        var makesIt = skill switch
+        {
+            SkillType.C_SKILL => lines.Longest >= 4,
+            SkillType.T_SKILL => lines is { InRow: >= 2, InColumn: >= 2 },
+            SkillType.H_SKILL => lines.Longest >= 3,
+            SkillType.X_SKILL => lines.Longest < 2 && SwapMakesSquare(moved, other),
+            _ => false,
+        };
+        return makesIt && moved.CanBeSwapped && other.CanBeSwapped;
+    }
+
+    /// <summary>A piece and all that are joined to it side by side through pieces that belong, nearest first.</summary>
+    public static List<Obj> Connected(Obj start, Func<Obj, bool> belongs)
+    {
+        var group = new List<Obj> { start };
+        for (var i = 0; i < group.Count; i++)
+        {
+            foreach (var step in Neighbours.BelowAboveLeftRight)
+            {
+                if (Board.Pieces[group[i].data.pos + step] is { } next && belongs(next) && !group.Contains(next))
+                    group.Add(next);
+            }
+        }
+        return group;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Pelorin.Game;
+
+// The reshuffle: every movable piece gets a new cell, four of them so that one swap is sure to match.
+public sealed partial class ObjGeneration
+{
+    const float ShuffleTime = 0.6f;
+
+    /// <summary>Reshuffles the board, unless something on it is still playing.</summary>
+    public void xipai()
+    {
+        if (!FxGeneration.instance.checkFxingisNull() || GameManager.ChainIsBreaking) return;
+        if (SkillManager.insance.isCCSillIng || GameManager.instance.shufflePlayIng) return;
+        Run(ShuffleIE());
+    }
+
+    /// <summary>Loses the level to a board that cannot be reshuffled.</summary>
+    public static void Lose()
+    {
+        var level = UserData.DB_SelectLevel;
+        PelorinSDK.clog("败1", level.Text());
+        var losses = GameUI.level_LoseCount[level] = GameUI.level_LoseCount.GetValueOrDefault(level) + 1;
+        PelorinSDK.clog("lose_" + losses.Text(), level.Text());
+        GameUI.instance.Lose();
+        GameManager.instance.wait = true;
+    }
+
+    IEnumerator<Wait> ShuffleIE()
+    {
+        GameManager.instance.shufflePlayIng = true;
+        if (!Deal(objArray.ToList().FindAll(IsMovable)))
+        {
+            Log.Info("!!!Lose  the board cannot be reshuffled");
+            Lose();
+            yield break;
+        }
+        yield return Wait.Seconds(ShuffleTime);
+        RemoveManager.instance.RefreshRemoveObj();
+        GameManager.instance.shufflePlayIng = false;
+    }
+
+    static bool IsMovable(Obj piece) => piece.data.objState is not (ObjState.ReMoveIng or ObjState.WaitRemove)
+        && (piece.data.IsSpecial || (piece.data.type <= Obj.Data.ColourBombType && piece.CanBeSwapped));
+
+    /// <summary>Gives the pieces each other's cells. False, with nothing moved, when no deal can promise a move.</summary>
+    bool Deal(List<Obj> pieces)
+    {
+        var cells = pieces.ConvertAll(piece => piece.data.pos);
+        Ulti.UpsetArr(cells);
+        var junction = ShuffleData.FindJunction(cells.FindAll(cell => !Board.Covers.Has(cell)));
+        var trio = pieces.GroupBy(piece => piece.data.type).FirstOrDefault(group => group.Count() >= 3);
+        if (junction is null || trio is null || pieces.Find(piece => piece.data.type != trio.Key) is not { } odd)
+            return false;
+
+        foreach (var (piece, cell) in trio.Zip(junction.targetPos).Append((odd, junction.changePos)))
+        {
+            pieces.Remove(piece);
+            cells.Remove(cell);
+            SendTo(piece, cell);
+        }
+
+        // Every choice is made against the board as it stands, before any of these pieces moves.
+        var hand = cells.ConvertAll(cell => TakePieceFor(cell, pieces));
+        foreach (var (piece, cell) in hand.Zip(cells)) SendTo(piece, cell);
+        return true;
+    }
+
+    static Obj TakePieceFor(Cell cell, List<Obj> pieces)
+    {
+        var chosen = pieces.Find(piece => !PD_CanRemove(piece, cell, count: 2)) ?? pieces[^1];
+        pieces.Remove(chosen);
+        return chosen;
+    }
+
+    void SendTo(Obj piece, Cell cell)
+    {
+        objArray[cell] = piece;
+        piece.data.pos = cell;
+        piece.dropPath.Clear();
+
+        // A special piece may be leaving the cover that held it.
+        piece.data.drop = PieceKind.Of(piece.data.key).Falls;
+        piece.CloseShuffleAnim(cell.Position);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Pelorin.Game;
+
+// The level's start, and the two sequences that run for as long as it lasts.
+public sealed partial class GameManager
+{
+    const float BannerDelay = 0.3f;
+    const float StartDelay = 0.1f;
+    const float RecentreInterval = 2;
+
+    protected override void Start()
+    {
+        AudioManage.BG_PlayGame();
+        (TopUIPanel.instance.OrNull() ?? MyUiManager.action.OpenUI<TopUIPanel>()).HideTop();
+        LoseBuyStepPanel.showCount = 0;
+        gamePaused = true;
+        try
+        {
+            BuildBoard();
+        }
+        catch (BrokenLevelException broken)
+        {
+            Abandon(broken);
+            return;
+        }
+        Hud.Init();
+        Run(InitAllData());
+        Run(IECenter());
+    }
+
+    static void BuildBoard()
+    {
+        LevelManager.instance.Init();
+        DataManager.GameDataInit();
+        GridGeneration.instance.Init();
+        TopGeneration.instance.Init();
+        DownGeneration.instance.Init();
+        ObjGeneration.instance.Init();
+    }
+
+    /// <summary>Sends the player back to the map from a level that cannot be played, with the life that it cost.</summary>
+    void Abandon(BrokenLevelException broken)
+    {
+        Log.Error(broken.Message);
+        if (!DataManager.adPlay) UserData.AddLoveCount(1);
+        gameEndState = GameEndState.Exit;
+        Node.Parent!.Active = false;
+        Toast.Show("This level could not be loaded.");
+        Transition.LoadLevel(SceneType.OrvaneMap);
+    }
+
+    IEnumerator<Wait> InitAllData()
+    {
+        yield return Wait.Seconds(BannerDelay);
+        AudioManage.Play3DME("fishin");
+        Hud.ShowGoalBanner();
+        yield return Wait.Seconds(StartDelay);
+        StartGame();
+    }
+
+    void StartGame()
+    {
+        DropManager.instance.StartDetectDrop(isPdBz: true);
+        gamePaused = false;
+        ClearWarn();
+        if (LevelManager.levelsType == LevelsType._10) Run(IETIME());
+    }
+
+    /// <summary>The countdown of a timed level. Nothing pauses it.</summary>
+    static IEnumerator<Wait> IETIME()
+    {
+        yield return Wait.Seconds(1);
+        for (var secondsLeft = LevelManager.instance.bosstime - 1; secondsLeft >= 0; secondsLeft--)
+        {
+            Hud.ShowTime(secondsLeft);
+            yield return Wait.Seconds(1);
+        }
+        if (Hud.isWin) yield break;
+        var level = UserData.DB_SelectLevel;
+        PelorinSDK.clog("败2", level.Text());
+        PelorinSDK.clog("loseclose_" + GameUI.level_Lose5Count.GetValueOrDefault(level).Text(), level.Text());
+        Hud.Lose();
+    }
+
+    /// <summary>Now and then puts resting pieces back in the middle of their cells, at their normal size.</summary>
+    static IEnumerator<Wait> IECenter()
+    {
+        yield return Wait.Seconds(1);
+        while (true)
+        {
+            if (!instance.shufflePlayIng && AllPiecesRest(plainOnly: true))
+            {
+                foreach (var piece in Board.Pieces)
+                    if (IsPlain(piece)) piece.Center();
+            }
+            yield return Wait.Seconds(RecentreInterval);
+        }
+    }
+}

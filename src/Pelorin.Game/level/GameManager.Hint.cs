@@ -1,0 +1,86 @@
+namespace Pelorin.Game;
+
+// Watches an idle board: frames a good move, or has a board without one reshuffled.
+public sealed partial class GameManager
+{
+    const float DeadBoardDelay = 1;
+
+    /// <summary>What makes a swap worth showing, best first.</summary>
+    static readonly Func<Obj, Obj, bool>[] HintPreferences =
+    [
+        (piece, other) => piece.data.IsSpecial && other.data.IsSpecial && ObjGeneration.PD_CanRemoveAndSkill(piece, other),
+        (piece, other) => ObjGeneration.PD_CanRemoveSkill(piece, other, SkillType.C_SKILL),
+        (piece, other) => ObjGeneration.PD_CanRemoveSkill(piece, other, SkillType.T_SKILL),
+        (piece, other) => ObjGeneration.PD_CanRemoveSkill(piece, other, SkillType.X_SKILL),
+        (piece, other) => ObjGeneration.PD_CanRemoveSkill(piece, other, SkillType.H_SKILL),
+        (piece, other) => piece.data.HasColour && ObjGeneration.GetTipList(piece, other),
+    ];
+
+    Sequence? warnCor;
+
+    /// <summary>The hint's frame around the piece to move.</summary>
+    public required Node warnKuang1 { get; init; }
+
+    /// <summary>The hint's frame around the neighbour to swap it with.</summary>
+    public required Node warnKuang2 { get; init; }
+
+    /// <summary>The board has changed: the hint starts its wait again.</summary>
+    public void GuideWarn()
+    {
+        if (!Hud.isWin) ClearWarn();
+    }
+
+    /// <summary>Whether the player has a move: a swap that matches, or a special piece that can be fired.</summary>
+    public static bool PD_DeadEnd() =>
+        Board.Pieces.Count(piece => piece is { data.IsSpecial: true, CanBeSwapped: true }) > 0 || FindHint() is not null;
+
+    void ClearWarn()
+    {
+        closeTip();
+        warnCor?.Stop();
+        warnCor = Run(tiptishiie());
+        if (SkillManager.insance.isCCSillIng) return;
+        foreach (var piece in Board.Pieces) piece.Close_Shake();
+    }
+
+    void closeTip() => warnKuang1.Active = warnKuang2.Active = false;
+
+    /// <summary>Looks again and again, since flights and shots can change a board without settling it.</summary>
+    IEnumerator<Wait> tiptishiie()
+    {
+        while (!Hud.isWin)
+        {
+            while (ChainIsBreaking) yield return Wait.Seconds(0.2f);
+            yield return Wait.Seconds(PayManager.tiptimes);
+            if (!AwaitsPlayer) continue;
+            ShowHint();
+            if (PD_DeadEnd()) continue;
+            yield return Wait.Seconds(DeadBoardDelay);
+            if (AwaitsPlayer && !PD_DeadEnd()) ObjGeneration.instance.xipai();
+        }
+        closeTip();
+    }
+
+    bool AwaitsPlayer => !Hud.isWin && !gamePaused && !GuideUI.isGuideIng && BoardIsStill;
+
+    void ShowHint()
+    {
+        var hint = FindHint();
+        warnKuang1.Active = warnKuang2.Active = hint is not null;
+        if (hint is var (from, to)) (warnKuang1.Position, warnKuang2.Position) = (from.Position, to.Position);
+    }
+
+    static (Cell From, Cell To)? FindHint()
+    {
+        foreach (var isWorthShowing in HintPreferences)
+        {
+            foreach (var cell in Board.CellsByColumn)
+            {
+                if (Board.Pieces[cell] is not { } piece) continue;
+                foreach (var step in Neighbours.BelowAboveLeftRight)
+                    if (Board.Pieces[cell + step] is { } other && isWorthShowing(piece, other)) return (cell, cell + step);
+            }
+        }
+        return null;
+    }
+}

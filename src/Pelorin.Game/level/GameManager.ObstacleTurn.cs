@@ -1,0 +1,54 @@
+namespace Pelorin.Game;
+
+// The obstacles that take a turn of their own after each move.
+public sealed partial class GameManager
+{
+    /// <summary>The frogs are waiting to climb.</summary>
+    bool tiao;
+
+    int obstacleTurnsDue;
+
+    /// <summary>Whether obstacles have yet to answer the last move.</summary>
+    public bool ObstaclesHaveTurn => obstacleTurnsDue > 0 || tiao;
+
+    IEnumerator<Wait> IEmoveStepChangeState()
+    {
+        obstacleTurnsDue++;
+        while (!FxGeneration.instance.checkFxingisNull()) yield return Wait.Seconds(0.1f);
+        obstacleTurnsDue--;
+
+        var level = LevelManager.instance;
+        if (level.isNQW && !tiao) Run(IETiao());
+        if (level.isdeng)
+        {
+            foreach (var lamp in alldeng) lamp.OrNull()?.changecolor();
+        }
+        if (level.isHDJ) SkillManager.insance.ChangeHDJ();
+        if (level.isDL) SkillManager.insance.ChangeDL();
+    }
+
+    /// <summary>Once the board has come to rest, every frog that has not just fallen climbs a cell.</summary>
+    IEnumerator<Wait> IETiao()
+    {
+        tiao = true;
+        while (SkillManager.insance.skillXFlying) yield return Wait.Seconds(0.1f);
+        while (SkillManager.insance.isCCSillIng) yield return Wait.Seconds(0.3f);
+        while (!AllPiecesRest()) yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(0.1f);
+        TestQW();
+        foreach (var piece in Board.Pieces) piece.data.qwTiao = piece.data.qw;
+        tiao = false;
+    }
+
+    static void TestQW()
+    {
+        for (var row = Board.Height - 1; row >= 0; row--)
+        {
+            for (var col = 0; col < Board.Width; col++)
+            {
+                var caged = Board.Covers[row, col] is { top.Key: "NTS" or "NTS1" };
+                if (!caged && Board.Pieces[row, col] is { data.qwTiao: true } frog) frog.QWTiao();
+            }
+        }
+    }
+}

@@ -1,0 +1,144 @@
+namespace Pelorin.Game;
+
+// What particular elements do as they leave: coral beds, ink pots, gift boxes and seed pods.
+public sealed partial class RemoveManager
+{
+    const float CoralInterval = 0.02f;
+    const float InkInterval = 0.05f;
+    const float FlowerScale = 0.6f;
+
+    /// <summary>Starts the exits that replace the usual count and removal.</summary>
+    bool TakesOwnWayOut(Obj piece)
+    {
+        if (Keys.IsAnemone(piece.data.key) && LevelManager.levelsType == LevelsType._5)
+        {
+            Collect(piece, LevelsType._5);
+            return true;
+        }
+        if (piece.data.key is not (Keys.LastCoral or Keys.LastOtherCoral)) return false;
+
+        // Without its key, each member goes like any other piece when its turn comes.
+        var bed = ObjGeneration.GetGroundObjs_SJ(piece);
+        foreach (var member in bed) member.data.key = "";
+        Run(SjRemoveIE(bed));
+        return true;
+    }
+
+    void PlayExit(Obj piece, SkillType hit)
+    {
+        switch (piece.data.key)
+        {
+            case Keys.LastBarrel when LevelManager.levelsType == LevelsType._8:
+                FlyGeneration.instance.NewFlyObj(LevelsType._8, piece.GetImgPostion());
+                break;
+            case Keys.LastBubbleFish when LevelManager.levelsType == LevelsType._7:
+                Collect(piece, LevelsType._7, "obj_fish_out");
+                break;
+            case Keys.MagicBall:
+                piece.RemoveMQ();
+                break;
+            case Keys.HatCharger:
+                piece.RemoveMaozi(addcount: hit == SkillType.WJJ_SKILL ? 3 : 1);
+                break;
+            case Keys.LastInkPot:
+                SpillInk(piece);
+                break;
+        }
+    }
+
+    /// <summary>A coral bed goes one piece after another.</summary>
+    IEnumerator<Wait> SjRemoveIE(List<Obj> bed)
+    {
+        foreach (var member in bed)
+        {
+            yield return Wait.Seconds(CoralInterval);
+            FxGeneration.instance.PottingFx(member.data.pos.Position);
+            DesObjGame(member);
+        }
+        DropManager.instance.StartDetectDrop();
+    }
+
+    void SpillInk(Obj pot)
+    {
+        var row = Ulti.GetObjLittleH_Skill_Pos(pot.data.pos);
+        var column = Ulti.GetObjLittleV_Skill_Pos(pot.data.pos);
+        var struck = Ulti.RemoveState(Ulti.getObjforList([.. row.Concat(column).Where(cell => cell != pot.data.pos)]));
+        SetDownAffect(struck);
+        Run(RemoveMFGIE(struck.ConvertAll(piece => (piece, piece.data))));
+        Run(AffectIE(row));
+        Run(AffectIE(column));
+    }
+
+    /// <summary>Removes the pieces in an ink pot's row and column, one after another.</summary>
+    IEnumerator<Wait> RemoveMFGIE(List<(Obj Piece, Obj.Data Data)> struck)
+    {
+        foreach (var (piece, data) in struck)
+        {
+            if (!piece.IsStill(data)) continue;
+            data.objState = ObjState.ReMoveIng;
+            Remove(piece);
+            yield return Wait.Seconds(InkInterval);
+        }
+        DropManager.instance.StartDetectDrop();
+    }
+
+    /// <summary>Inks the cells one after another.</summary>
+    static IEnumerator<Wait> AffectIE(List<Cell> cells)
+    {
+        foreach (var cell in cells)
+        {
+            yield return Wait.Seconds(InkInterval);
+            if (Board.Floor.Has(cell)) DownGeneration.instance.Affect(cell, Keys.Ink, isShowAffect: true);
+        }
+    }
+
+    /// <summary>A gift box stays in its cell as the special piece that it held.</summary>
+    static void Unwrap(Obj box)
+    {
+        var kind = GiftIn(box);
+        box.data.key = Keys.Red;
+        box.data.b_ByGroundRemove = false;
+        box.data.b_Change = true;
+        box.ChangeToSkill(kind, sound: true);
+        box.SkillTime = Ulti.gethaomiao();
+        if (kind != SkillType.C_SKILL) FxGeneration.instance.RangeChangeSkillFx_Skill(box.data.pos.Position);
+    }
+
+    static SkillType GiftIn(Obj box) => box.fdconfig switch
+    {
+        "A" => SkillType.H_SKILL,
+        "B" => SkillType.V_SKILL,
+        "C" => SkillType.X_SKILL,
+        "D" => SkillType.T_SKILL,
+        "E" => SkillType.C_SKILL,
+        _ => Ulti.RandomInt(1, 100) switch
+        {
+            < 20 => SkillType.V_SKILL,
+            < 40 => SkillType.H_SKILL,
+            < 60 => SkillType.X_SKILL,
+            < 80 => SkillType.L_SKILL,
+            _ => SkillType.C_SKILL,
+        },
+    };
+
+    /// <summary>Sows sea flowers around a cell, and adds them to their goal.</summary>
+    static void createcx(Cell centre)
+    {
+        AudioManage.Play3DME("caocreate1");
+        var cells = Ulti.CreateZHDown(centre);
+        foreach (var (index, cell) in cells.Index())
+        {
+            DownGeneration.instance.initDown(cell, Keys.SeaFlowers, crushtime: Ulti.gethaomiao());
+            createdownani(Board.Ground[cell]!.Node, index);
+        }
+        GameUI.instance.TargetAdd(Keys.SeaFlowers, cells.Count);
+    }
+
+    /// <summary>The first flower swells over the whole patch, and the others appear as it shrinks back.</summary>
+    static void createdownani(Node flower, int index)
+    {
+        flower.Scale = Vector2.Zero;
+        var (swell, swellTime, settleTime) = index == 0 ? (3.4f, 0.5f, 0.5f) : (0f, 0.45f, 0.1f);
+        flower.ScaleTo(swell, swellTime).WithEase(Ease.OutSine).OnComplete(() => flower.ScaleTo(FlowerScale, settleTime));
+    }
+}

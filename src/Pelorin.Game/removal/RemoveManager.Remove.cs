@@ -1,0 +1,127 @@
+namespace Pelorin.Game;
+
+// The removal of one piece, with all that it strikes on its way out.
+public sealed partial class RemoveManager
+{
+    /// <summary>The skill id of a hit that belongs to no special piece's run.</summary>
+    public const string NoSkillId = "0";
+
+    /// <summary>The flight index of a piece whose goal has been counted already.</summary>
+    public const int AlreadyCounted = -1;
+
+    const float ShrinkTime = 0.4f;
+
+    public required PoolManager poolManager { get; init; }
+
+    /// <summary>Deals a marked piece its hit. True when neither a cover nor a layer of its own absorbed it.</summary>
+    public bool Remove(
+        Obj? mObj, SkillType isSkill = SkillType.None, bool playfx = true, string skillid = NoSkillId, int crushindex = 0)
+    {
+        if (mObj is null) return false;
+        var data = mObj.data;
+        if (data.objState != ObjState.ReMoveIng || !mObj.IsOnBoard) return false;
+        var hitsCoversBeside = isSkill is SkillType.None or SkillType.C_SKILL;
+        if (data.key is Keys.Snail or Keys.Frog)
+        {
+            if (!CoverTakesHit(mObj) && hitsCoversBeside) HitCoversBeside(mObj);
+            data.objState = ObjState.None;
+            return false;
+        }
+
+        ClearQW(data.pos);
+        if (!BreaksGround(data.key) && Board.Ground[data.pos] is { } ground) ground.down.crushtime = Ulti.gethaomiao();
+        if (CoverTakesHit(mObj)) return false;
+        if (hitsCoversBeside) HitCoversBeside(mObj);
+        HitGround(data.pos);
+        if (playfx) FxGeneration.instance.Fx_ObjRemove(mObj.Node.Position, (SkillColor)data.type);
+        if (isSkill == SkillType.None) HitPiecesBeside(mObj);
+
+        if (!ObjGeneration.instance.DesObjObj(data.key, mObj, data.removeStr, isSkill, skillid))
+        {
+            data.objState = ObjState.None;
+            return false;
+        }
+        ObjGeneration.PlayHitSound(data.key);
+        DesObjGame(mObj, crushindex, isSkill);
+        return true;
+    }
+
+    /// <summary>The end of a piece: it counts for its goal, does what its kind does on leaving, and goes.</summary>
+    public void DesObjGame(Obj obj, int crushindex = 0, SkillType skilltype = SkillType.None)
+    {
+        var data = obj.data;
+        if (data.objState == ObjState.RemoveOK || !obj.IsOnBoard) return;
+        ClearQW(data.pos);
+        if (TakesOwnWayOut(obj)) return;
+        if (data.key == Keys.OpenSeedPod || (data.key == Keys.SeedPod && skilltype == SkillType.WJJ_SKILL))
+            createcx(data.pos);
+        RenwuNewFly(obj, crushindex);
+        PlayExit(obj, skilltype);
+
+        if (!data.can_Des) data.objState = ObjState.None;
+        else if (data.key == Keys.OpenGiftBox) Unwrap(obj);
+        else if (data.IsSpecial) KillObj(obj);
+        else if (obj.IsOnBoard) ShrinkAway(obj);
+    }
+
+    /// <summary>Takes a piece off the board without an effect, a sound or a count.</summary>
+    public void KillObj(Obj obj)
+    {
+        Vacate(obj);
+        obj.Node.Scale = Vector2.One;
+        poolManager.AddObjStack(obj);
+    }
+
+    /// <summary>The frogs at and above a cell are about to fall, and so lose their next climb.</summary>
+    public void ClearQW(Cell from)
+    {
+        if (!LevelManager.instance.isNQW) return;
+        for (var cell = from; cell.IsOnBoard; cell = cell.Up)
+            if (Board.Pieces[cell] is { } piece) piece.data.qwTiao = false;
+    }
+
+    static bool BreaksGround(string key) => key is "A" or "B" or "C" or "D" or "E";
+
+    static bool CoverTakesHit(Obj piece)
+    {
+        if (!Board.Covers.Has(piece.data.pos)) return false;
+        TopGeneration.instance.DesTopObj(piece.data.pos, piece.data.removeStr);
+        if (piece.IsOnBoard) piece.data.objState = ObjState.None;
+        piece.Close_Shake();
+        return true;
+    }
+
+    static void HitCoversBeside(Obj piece)
+    {
+        var covers = TopGeneration.instance;
+        covers.DesTopObj(covers.IsTopGround(piece.data.pos), piece.data.removeStr);
+    }
+
+    static void HitPiecesBeside(Obj piece)
+    {
+        var data = piece.data;
+        if (!data.b_ByGroundRemove && ObjGeneration.IsObjGround(data.pos, data.key) is { } neighbours)
+            ObjGeneration.instance.DesGroundObjObj(data.key, neighbours, data.removeStr);
+    }
+
+    /// <summary>Hits the ground of a cell, and frees the collectable that it was the last ice over.</summary>
+    public void HitGround(Cell cell)
+    {
+        if (!Board.Ground.Has(cell)) return;
+        DownGeneration.instance.DesDownObj(cell);
+        if (LevelManager._iceDown && Board.Collectables[cell]?.PD_IsClear() == true) DesCollectObj(cell);
+    }
+
+    static void ShrinkAway(Obj piece)
+    {
+        Vacate(piece);
+        piece.Node.ScaleTo(0, ShrinkTime);
+        piece.Node.Destroy(ShrinkTime);
+    }
+
+    static void Vacate(Obj piece)
+    {
+        piece.data.objState = ObjState.RemoveOK;
+        if (piece.IsOnBoard) Board.Pieces[piece.data.pos] = null;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Pelorin.Game;
+
+/// <summary>Turns pieces marked for removal into removals, and numbers the waves that they go in.</summary>
+public sealed partial class RemoveManager : Component
+{
+    const int HighestCombo = 12;
+
+    static readonly string[] ComboSounds = [.. Enumerable.Range(1, HighestCombo).Select(n => "combo_sound" + n.Text())];
+
+    public static RemoveManager instance = null!;
+
+    static int removeNumber;
+
+    int comboCount;
+    bool passRequested;
+
+    /// <summary>Whether a removal pass is under way.</summary>
+    public bool IsRemoving { get; private set; }
+
+    protected override void Awake() => instance = this;
+
+    /// <summary>The number of a new removal wave.</summary>
+    public static int GetRemoveNumber() => removeNumber++;
+
+    /// <summary>Starts the waves and the combo afresh, for a new move.</summary>
+    public void Clear() => removeNumber = comboCount = 0;
+
+    /// <summary>Stamps the pieces as one new wave.</summary>
+    public void SetDownAffect(IReadOnlyList<Obj> pieces)
+    {
+        if (pieces.Count == 0) return;
+        var wave = GetRemoveNumber().Text();
+        var cells = new Cell[pieces.Count];
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            pieces[i].SetRemoveStr(wave);
+            cells[i] = pieces[i].data.pos;
+        }
+        SetDownAffect(cells, cells);
+    }
+
+    /// <summary>Sounds a wave. If the first ground under <paramref name="headPos"/> spreads, it takes the wave's cells.</summary>
+    public void SetDownAffect(IReadOnlyList<Cell> vsPos, IReadOnlyList<Cell> headPos)
+    {
+        removesound();
+        if (!LevelManager._affect) return;
+        var key = headPos.Select(cell => Board.Ground[cell]?.down.Key).FirstOrDefault(found => found is not null);
+        if (key is null || !GroundKind.Of(key).Spreads) return;
+        foreach (var cell in vsPos) DownGeneration.instance.Affect(cell, key, isShowAffect: false);
+    }
+
+    /// <summary>Plays the next note of the combo.</summary>
+    public void removesound()
+    {
+        comboCount = Math.Min(comboCount + 1, HighestCombo);
+        AudioManage.Play3DME(ComboSounds[comboCount - 1]);
+    }
+
+    /// <summary>Asks for a removal pass: at once if none is under way, and otherwise one more after it.</summary>
+    public void AddRemobeDes()
+    {
+        passRequested = true;
+        if (!IsRemoving) StartPass();
+    }
+
+    // The flag goes up only after the sweep, so what a freed piece matches during it goes in the same frame.
+    void StartPass()
+    {
+        if (GameUI.instance.isSkip) return;
+        Run(RemoveDes());
+        IsRemoving = true;
+    }
+
+    /// <summary>The removal pass.</summary>
+    IEnumerator<Wait> RemoveDes()
+    {
+        passRequested = false;
+        foreach (var cell in Board.CellsByColumn) Remove(Board.Pieces[cell]);
+        yield return Wait.EndOfFrame;
+        DropManager.instance.StartDetectDrop();
+        yield return Wait.EndOfFrame;
+        if (passRequested) StartPass();
+        else IsRemoving = false;
+    }
+}
