@@ -70,10 +70,10 @@ public sealed class DropManager : Component
     /// <summary>Has new pieces made for the empty cells that are open to a spawner or to the top of the board.</summary>
     static void NewNewAddNewObjByCol()
     {
-        var requests = new List<RefillRequest>();
+        var requests = new List<Cell>();
         if (LevelManager.instance.IsDownFloorHasD)
-            for (var col = 0; col < Board.Width; col++) addDownList(UnderSpawner(col), requests, fromSpawner: true);
-        for (var col = 0; col < Board.Width; col++) addDownList(OpenToTop(col), requests, fromSpawner: false);
+            for (var col = 0; col < Board.Width; col++) addDownList(UnderSpawner(col), requests);
+        for (var col = 0; col < Board.Width; col++) addDownList(OpenToTop(col), requests);
         if (requests.Count == 0) return;
 
         // The refill serves the rightmost column first, and each column from its lowest cell.
@@ -82,10 +82,9 @@ public sealed class DropManager : Component
     }
 
     /// <summary>Lists the run of empty cells from this one downwards.</summary>
-    static void addDownList(Cell top, List<RefillRequest> requests, bool fromSpawner)
+    static void addDownList(Cell top, List<Cell> requests)
     {
-        for (var cell = top; GridGeneration.IsVacant(cell); cell = cell.Down)
-            requests.Add(new RefillRequest(cell, fromSpawner));
+        for (var cell = top; GridGeneration.IsVacant(cell); cell = cell.Down) requests.Add(cell);
     }
 
     static Cell UnderSpawner(int col)

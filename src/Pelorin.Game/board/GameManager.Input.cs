@@ -26,13 +26,15 @@ public sealed partial class GameManager
 
     protected override void Update()
     {
+        var pointer = Input.FreePointer;
+
         // Ahead of the gates: a press whose release came while the board was busy must not live on in the next.
-        if (Input.Down) ForgetPress();
+        if (pointer.Pressed) ForgetPress();
         if (CheckQuic()) return;
         updatedebug();
-        if (IsBusy || Input.Taken) return;
-        if (Input.Held) Hold();
-        else if (Input.Up) Release();
+        if (IsBusy) return;
+        if (pointer.Held) Hold();
+        else if (pointer.Released) Release();
     }
 
     /// <summary>Whether the last release was too recent for another press.</summary>
@@ -93,16 +95,16 @@ public sealed partial class GameManager
 
     Obj? Pick()
     {
-        if (ObjGeneration.instance.GetTouchObj(Input.Position) is not { } piece || finerskill(piece)) return null;
+        if (ObjGeneration.instance.GetTouchObj(Input.Pointer.Position) is not { } piece || finerskill(piece)) return null;
         if (!piece.CanBeSwapped || !piece.IsAtRest) return null;
-        startFingerPos = Input.Position;
+        startFingerPos = Input.Pointer.Position;
         return piece;
     }
 
     /// <summary>The step to the neighbour that the drag points at, once it is long enough.</summary>
     Cell? DisXY()
     {
-        var drag = Input.Position - startFingerPos;
+        var drag = Input.Pointer.Position - startFingerPos;
         var sideways = MathF.Abs(drag.X) > MathF.Abs(drag.Y);
         var length = sideways ? drag.X : drag.Y;
         if (MathF.Abs(length) <= DragDistance) return null;

@@ -14,7 +14,7 @@ public sealed partial class GridGeneration
 
     /// <summary>The cell, hole or floor, passes on what comes from above.</summary>
     public static bool CheckFloorIs_MoveDown_(Cell cell) =>
-        cell.IsOnBoard && FloorKind.Of(LevelManager.GetfloorKey_0(cell)).PassesPieces;
+        cell.IsOnBoard && FloorKind.Of(LevelManager.GetfloorKey_0(cell)).LetsThrough;
 
     /// <summary>The cell is a spawner.</summary>
     public static bool checkD(Cell cell) =>
@@ -44,14 +44,11 @@ public sealed partial class GridGeneration
     /// <summary>Whether a free piece over one of this exit's entries has come out of it already, and so never will.</summary>
     public bool PD_portal_B_UpObjCanDrop(Cell exit)
     {
-        foreach (var (portal, exits) in portal_Dic_A)
+        if (!portal_Dic_B.TryGetValue(LevelManager.GetPortalNumber(exit), out var entries)) return false;
+        foreach (var entry in entries)
         {
-            if (!exits.Contains(exit) || !portal_Dic_B.TryGetValue(portal, out var entries)) continue;
-            foreach (var entry in entries)
-            {
-                for (var cell = entry; cell.IsOnBoard; cell = cell.Up)
-                    if (!Board.Covers.Has(cell) && Board.Pieces[cell]?.data.portalEnds.Contains(exit) == true) return true;
-            }
+            for (var cell = entry; cell.IsOnBoard; cell = cell.Up)
+                if (!Board.Covers.Has(cell) && Board.Pieces[cell]?.data.portalEnds.Contains(exit) == true) return true;
         }
         return false;
     }

@@ -30,6 +30,7 @@ public sealed partial class Obj
     /// <summary>The landing.</summary>
     public void DropEnd()
     {
+        if (!IsOnBoard) return;
         AudioManage.Play3DME(Dice.Range(1, 3) == 1 ? "fall_hit_1" : "fall_hit_2");
         data.objState = ObjState.None;
         if (IsDivingFish || IsSinkingItem)
@@ -37,10 +38,7 @@ public sealed partial class Obj
             CollectAtBottom();
             DropManager.instance.SettleAfterRest();
         }
-        else if (Node.IsActive)
-        {
-            Run(DropEndIEWait());
-        }
+        else Run(DropEndIEWait());
     }
 
     IEnumerator<Wait> DropEndIEWait()

@@ -52,7 +52,7 @@ public sealed partial class Obj
         && LetsLinesPass(cell);
 
     static bool LetsLinesPass(Cell cell) =>
-        Board.Covers[cell] is not { } cover || CoverKind.Of(cover.top.Key).MatchesBeneath;
+        Board.Covers[cell] is not { } cover || CoverKind.Of(cover.top.Key).LetsMatch;
 }
 
 /// <summary>How many pieces of one colour follow each other on each side of a cell.</summary>

@@ -9,7 +9,7 @@ public sealed partial class ObjGeneration
     /// <summary>The piece under the pointer, unless a tutorial step keeps it out of reach.</summary>
     public Obj? GetTouchObj(Vector2 screenPosition)
     {
-        var cellsFromOrigin = (Camera.ToWorld(screenPosition) - new Cell(0, 0).Position) / DataManager.gridSize;
+        var cellsFromOrigin = (Screen.ToWorld(screenPosition) - new Cell(0, 0).Position) / DataManager.gridSize;
         var cell = new Cell((int)MathF.Round(cellsFromOrigin.Y), (int)MathF.Round(cellsFromOrigin.X));
         var inReach = !GuideUI.isGuideIng
             || GuideUI.instance?.MarkAt(cell) == GuideUI.SwapMark

@@ -43,7 +43,7 @@ public sealed partial class GameManager
         Log.Error(broken.Message);
         if (!DataManager.adPlay) UserData.AddLoveCount(1);
         gameEndState = GameEndState.Exit;
-        Node.Parent!.Active = false;
+        Node.Active = false;
         Toast.Show("This level could not be loaded.");
         Transition.LoadLevel(SceneType.OrvaneMap);
     }

@@ -26,7 +26,7 @@ public sealed partial class GameManager
         DataManager.moveStep--;
         DataManager.alreadyMoveStep++;
         Hud.RefreshMoveStep();
-        Hud.PD_AdFreeCSkillIsShow(Input.Position);
+        Hud.PD_AdFreeCSkillIsShow(Input.Pointer.Position);
         if (DataManager.moveStep < 1) gamePaused = true;
         if (LevelManager.instance is { isNQW: true } or { isdeng: true } or { isHDJ: true } or { isDL: true })
             Run(IEmoveStepChangeState());
@@ -76,7 +76,7 @@ public sealed partial class GameManager
         addskillPower();
         var losses = losegameCount();
         LevelManager.DropCreateSkill = Math.Min(LevelManager.DropCreateSkill + raise, ChargeCap + ChargeCapPerLoss * losses);
-        Hud.DropCreateSkill?.Text = LevelManager.DropCreateSkill.Text();
+        LevelManager.ShowCharge();
         Hud.nd?.Text = (raise + 0.2f * losses).Text();
     }
 

@@ -48,16 +48,16 @@ public sealed partial class GameManager : Component
     static GameUI Hud => GameUI.instance;
 
     /// <summary>How many levels in a row the player has lost.</summary>
-    public static int losegameCount() => Preferences.GetInt(LossesInARowKey);
+    public static int losegameCount() => Prefs.GetInt(LossesInARowKey);
 
     public static void LoseGame()
     {
         UserData.DB_ZynCrownNumber = 0;
         playCrown = false;
-        Preferences.SetInt(LossesInARowKey, losegameCount() + 1);
+        Prefs.SetInt(LossesInARowKey, losegameCount() + 1);
     }
 
-    public static void winclearLose() => Preferences.SetInt(LossesInARowKey, 0);
+    public static void winclearLose() => Prefs.SetInt(LossesInARowKey, 0);
 
     public void ShakeCamera() => CameraShake.Play();
 

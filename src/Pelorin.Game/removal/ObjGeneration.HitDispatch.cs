@@ -8,29 +8,23 @@ public sealed partial class ObjGeneration
     /// <summary>How long a turtle egg is safe from the match that took its cover.</summary>
     const double UncoveredEggGraceMilliseconds = 100;
 
-    /// <summary>The waves that have hit each piece during this move.</summary>
-    readonly HashSet<(Obj.Data Piece, string Wave)> removeStr_List = [];
-
-    /// <summary>Forgets which waves hit which pieces.</summary>
-    public void Clear() => removeStr_List.Clear();
-
     /// <summary>One hit on a piece. True when it has no layer left, and the caller is to remove it.</summary>
     /// <param name="mainKey">The key of the piece that caused the hit.</param>
     public bool DesObjObj(string mainKey, Obj obj, string removeStr, SkillType isSkill, string skillid)
     {
-        var repeated = removeStr != "" && !removeStr_List.Add((obj.data, removeStr));
+        var repeated = removeStr != "" && !removeStr_List.Add(obj, removeStr);
         if (repeated && isSkill is SkillType.None or SkillType.C_SKILL) return false;
 
         var key = obj.data.key;
         PlayHitSound(key);
         if (obj.RouteObstacleHit(new ObstacleHit(mainKey, isSkill, skillid))) return false;
         var kind = PieceKind.Of(key);
-        if (isSkill != SkillType.WJJ_SKILL && kind.NextKey != "")
+        if (isSkill != SkillType.WJJ_SKILL && kind.NextStage != "")
         {
-            obj.RefreshKeyImg(kind.NextKey);
+            obj.RefreshKeyImg(kind.NextStage);
             return false;
         }
-        if (kind.HasEffect) FxRemoveObjEspecially(key, obj.data.pos.Position);
+        if (kind.HasHitEffect) FxRemoveObjEspecially(key, obj.data.pos.Position);
         return true;
     }
 
@@ -40,7 +34,7 @@ public sealed partial class ObjGeneration
         foreach (var neighbour in neighbours)
         {
             if (!neighbour.IsOnBoard || neighbour.data.key is Keys.Snail or Keys.Frog) continue;
-            if (TargetOf(neighbour) is not { } target || !removeStr_List.Add((target.data, removeStr))) continue;
+            if (TargetOf(neighbour) is not { } target || !removeStr_List.Add(target, removeStr)) continue;
             if (DesObjObj(mainKey, target, removeStr: "", SkillType.None, skillid: ""))
                 RemoveManager.instance.DesObjGame(target);
         }
@@ -93,7 +87,7 @@ public sealed partial class ObjGeneration
 
     /// <summary>Plays the effect with which an element breaks.</summary>
     public static void FxRemoveObjEspecially(string key, Vector2 pos) =>
-        FxGeneration.instance.Play(MyResources.GetObj_Anim(PieceKind.Of(key).Type), pos, RemovalEffectTime);
+        FxGeneration.instance.Play(MyResources.GetObj_Anim(PieceKind.Of(key).Picture), pos, RemovalEffectTime);
 
     internal static void PlayHitSound(string key)
     {

@@ -139,6 +139,6 @@ public sealed partial class RemoveManager
     {
         flower.Scale = Vector2.Zero;
         var (swell, swellTime, settleTime) = index == 0 ? (3.4f, 0.5f, 0.5f) : (0f, 0.45f, 0.1f);
-        flower.ScaleTo(swell, swellTime).WithEase(Ease.OutSine).OnComplete(() => flower.ScaleTo(FlowerScale, settleTime));
+        flower.TweenScale(swell, swellTime).Eased(Ease.OutSine).OnComplete(() => flower.TweenScale(FlowerScale, settleTime));
     }
 }

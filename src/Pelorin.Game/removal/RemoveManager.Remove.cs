@@ -11,8 +11,6 @@ public sealed partial class RemoveManager
 
     const float ShrinkTime = 0.4f;
 
-    public required PoolManager poolManager { get; init; }
-
     /// <summary>Deals a marked piece its hit. True when neither a cover nor a layer of its own absorbed it.</summary>
     public bool Remove(
         Obj? mObj, SkillType isSkill = SkillType.None, bool playfx = true, string skillid = NoSkillId, int crushindex = 0)
@@ -69,7 +67,7 @@ public sealed partial class RemoveManager
     {
         Vacate(obj);
         obj.Node.Scale = Vector2.One;
-        poolManager.AddObjStack(obj);
+        PoolManager.instance.AddObjStack(obj);
     }
 
     /// <summary>The frogs at and above a cell are about to fall, and so lose their next climb.</summary>
@@ -115,7 +113,7 @@ public sealed partial class RemoveManager
     static void ShrinkAway(Obj piece)
     {
         Vacate(piece);
-        piece.Node.ScaleTo(0, ShrinkTime);
+        piece.Node.TweenScale(0, ShrinkTime);
         piece.Node.Destroy(ShrinkTime);
     }
 
