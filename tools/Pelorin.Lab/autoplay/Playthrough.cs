@@ -1,0 +1,126 @@
+namespace Pelorin.Lab;
+
+/// <summary>One level, played through the pointer from its boot to its result.</summary>
+public sealed partial class Playthrough
+{
+    /// <summary>So long without a move to make or a result, and the run is stuck.</summary>
+    const float StuckSeconds = 30;
+
+    /// <summary>The win bonus takes a moment for every move left, and timed levels have very many.</summary>
+    const float LongestWinSeconds = 120;
+
+    /// <summary>Items that are still in the air when extra moves are offered may yet win the level.</summary>
+    const float LastFlightSeconds = 3;
+
+    /// <summary>The board counts as resting after so many still looks, which outlast any pause within a cascade.</summary>
+    const int StillLooks = 5;
+
+    const int FramesBetweenLooks = 5;
+
+    readonly Harness game;
+    readonly IPlayer player;
+    readonly BoardHash hash = new();
+    int movesHashed;
+    long lastProgressFrame;
+
+    /// <param name="game">A game in the level scene.</param>
+    public Playthrough(Harness game, IPlayer player) => (this.game, this.player) = (game, player);
+
+    static GameUI Hud => GameUI.instance;
+
+    static bool IsTimed => LevelManager.levelsType == LevelsType._10;
+
+    static bool IsDecided => Hud.isWin || IsOpen<LoseBuyStepPanel>() || IsOpen<LosePanel>();
+
+    /// <summary>Plays a level from a fresh save.</summary>
+    public static RunResult Play(RunOrder order)
+    {
+        var chance = new Random(order.Seed);
+        var game = new Harness(new HarnessOptions { Seed = order.Seed });
+        var run = new Playthrough(game, order.Player == PlayerKind.Greedy ? new GreedyPlayer(chance) : new RandomPlayer(chance));
+        Verdict verdict;
+        try
+        {
+            game.Enter(SceneType.OrvaneGame, () => Select(order));
+            verdict = run.ToTheEnd();
+        }
+        catch (HarnessException problem)
+        {
+            verdict = new Verdict(Outcome.Error, problem.Message);
+        }
+        return new RunResult(
+            order.Level, order.Seed, verdict.Outcome, DataManager.alreadyMoveStep, game.Stage.Frame, run.hash.ToString(),
+            verdict.Trouble);
+    }
+
+    public Verdict ToTheEnd()
+    {
+        if (!GameManager.instance.IsLive) return new Verdict(Outcome.Error, string.Join('\n', game.LogLines));
+        while (true)
+        {
+            if (!AwaitTurn()) return Stalled();
+            for (; movesHashed < DataManager.alreadyMoveStep; movesHashed++) hash.AddBoard();
+            if (IsDecided) return Conclude();
+            if (BoardAudit.FindFault() is { } fault) return Trouble(Outcome.Error, fault);
+            if (GuideUI.isGuideIng) FollowTutorial();
+            else Make(Move.AllLegal());
+        }
+    }
+
+    static void Select(RunOrder order)
+    {
+        UserData.DB_PassLevel = UserData.DB_SelectLevel = order.Level;
+        PelorinSDK.isbxuser = order.Variant;
+    }
+
+    static bool IsOpen<T>() where T : MyUIBase => MyUiManager.action.GetUI<T>() is { isOpenIng: true };
+
+    /// <summary>Runs until the board rests and takes input, or the level is decided. False if neither comes.</summary>
+    bool AwaitTurn()
+    {
+        for (var stillLooks = 0; stillLooks < StillLooks && !IsDecided; stillLooks = IsPlayersTurn() ? stillLooks + 1 : 0)
+        {
+            if (Clock.SecondsSince(lastProgressFrame) > StuckSeconds) return false;
+            game.Step(FramesBetweenLooks);
+        }
+        return true;
+    }
+
+    /// <summary>Against the clock, a player does not wait for items to land or for obstacles to take their turn.</summary>
+    static bool IsPlayersTurn() => GameManager.instance is { TakesInput: true, BoardIsStill: true } level
+        && TutorialHasHadItsSay
+        && (IsTimed || (!level.ObstaclesHaveTurn && FlyGeneration.instance.flyParent.Children.Count == 0));
+
+    void Make(List<Move> moves)
+    {
+        if (moves.Count == 0) return;
+        if (IsTimed) game.RunFor(player.ThinkingSeconds);
+        if (IsDecided) return;
+
+        var (move, movesBefore) = (player.Choose(moves), DataManager.alreadyMoveStep);
+        Perform(move);
+        if (DataManager.alreadyMoveStep > movesBefore) lastProgressFrame = Clock.Frame;
+    }
+
+    void Perform(Move move) =>
+        game.Swipe(Screen.ToScreen(move.From.Position), Screen.ToScreen(move.To.Position), frames: move.IsTap ? 0 : 2);
+
+    Verdict Conclude()
+    {
+        if (IsOpen<LosePanel>() || !game.TryRunUntil(() => Hud.isWin, LastFlightSeconds)) return new Verdict(Outcome.Lost);
+        return game.TryRunUntil(() => Hud.winUi, LongestWinSeconds)
+            ? new Verdict(Outcome.Won)
+            : Trouble(Outcome.Stuck, "the win never ends");
+    }
+
+    /// <summary>A piece that keeps an otherwise idle board from resting is an error; anything else is stuck.</summary>
+    static Verdict Stalled() => !DropManager.instance.IsSettling && BoardAudit.FindFault() is { } fault
+        ? Trouble(Outcome.Error, fault)
+        : Trouble(Outcome.Stuck, "nothing to do");
+
+    static Verdict Trouble(Outcome outcome, string what) =>
+        new(outcome, $"{what} {BoardAudit.DescribeFlags()}\n{BoardAudit.Draw()}");
+}
+
+/// <param name="Trouble">Why the run is stuck or in error.</param>
+public sealed record Verdict(Outcome Outcome, string? Trouble = null);
