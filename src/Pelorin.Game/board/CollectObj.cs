@@ -1,0 +1,39 @@
+namespace Pelorin.Game;
+
+/// <summary>A penguin frozen under the ice of one or more cells.</summary>
+public sealed class CollectObj : Component
+{
+    const int Upright = 1;
+
+    public required SpriteView Img;
+
+    /// <summary>The cells that it covers, from its top left to its bottom right.</summary>
+    public List<Cell> pos = [];
+
+    /// <param name="anchor">Its top-left cell.</param>
+    public void InitCollectCream(Cell anchor, string key)
+    {
+        pos = GetPosList(anchor, Column(DataGameCollectType.i_Num), Column(DataGameCollectType.i_Direction));
+        foreach (var cell in pos.Where(cell => cell.IsOnBoard)) Board.Collectables[cell] = this;
+
+        Node.Name = key;
+        Node.Position = anchor.Position;
+        Img.Sprite = MyResources.instance.GetCollectImg(Column(DataGameCollectType.type));
+        Img.Node.Position = GetImgPostion();
+
+        int Column(DataGameCollectType column) => DataGameCollect.Instance.GetKeyAndType_Int(key, column);
+    }
+
+    /// <summary>From its top-left cell to its middle.</summary>
+    public Vector2 GetImgPostion() => (pos[^1].Position - pos[0].Position) / 2;
+
+    /// <summary>Whether all the ice over it is gone.</summary>
+    public bool PD_IsClear() => !pos.Exists(cell => Board.Ground[cell] is { } ground && Keys.IsIce(ground.down.Key));
+
+    static List<Cell> GetPosList(Cell anchor, int i_Num, int direction)
+    {
+        var (longSide, shortSide) = i_Num switch { 2 => (2, 1), 4 => (2, 2), 6 => (3, 2), 9 => (3, 3), _ => (1, 1) };
+        var width = direction == Upright ? shortSide : longSide;
+        return [.. Enumerable.Range(0, longSide * shortSide).Select(i => anchor.Offset(-(i / width), i % width))];
+    }
+}

@@ -1,0 +1,119 @@
+using System.Text.Json;
+
+namespace Pelorin.Game;
+
+public sealed partial class LevelManager
+{
+    const int LastFile = 1000, RepeatedFiles = 200, LastLevelWithBonusMoves = 199;
+    const int UsualCharge = 30, UsualLuck = 5;
+
+    static (string Tag, int Weight)[] UsualPatterns => [("X", 80), ("H", 30), ("V", 30), ("T", 40), ("C", 5), ("S", 1)];
+
+    /// <summary>The members whose names stand in <see cref="DataKey"/>, in the rows "Level_" and this number.</summary>
+    enum Member
+    {
+        Settings = 2, Moves, Kind, FirstStar, SecondStar, ThirdStar, Colours, Board, Size, Width, Height,
+        Floor, Covers, Ground, Pieces, Collectables, Portals,
+    }
+
+    /// <summary>Loads the selected level.</summary>
+    /// <exception cref="BrokenLevelException">Its file is missing or malformed.</exception>
+    public void Init()
+    {
+        DropCreateSkill = 0;
+        iLev = level > LastFile ? LastFile - RepeatedFiles + 1 + (level - LastFile - 1) % RepeatedFiles : Math.Max(level, 1);
+        try
+        {
+            using var file = JsonDocument.Parse(MyData.LoadDataLevel(iLev));
+            Read(file.RootElement);
+        }
+        catch (Exception fault)
+        {
+            throw new BrokenLevelException(iLev, fault.Message, fault);
+        }
+
+        CameraTr.instance.Init();
+        dropData = ReadDropScript(MyData.LoadDropData_Text(level));
+    }
+
+    void Read(JsonElement file)
+    {
+        var settings = Get(file, Member.Settings);
+        ReadSettings(settings);
+        levelMasteryScore1 = Get(file, Member.FirstStar).GetInt32();
+        levelMasteryScore2 = Get(file, Member.SecondStar).GetInt32();
+        levelMasteryScore3 = Get(file, Member.ThirdStar).GetInt32();
+        gemSpawnChance.AddRange(Amounts(Get(file, Member.Colours)));
+        gemSpawnChanceSkill.AddRange(file.TryGetProperty("gemSpawnChanceskill", out var patterns)
+            ? Amounts(patterns)
+            : UsualPatterns.Select(pattern => new LevelObject(pattern.Tag, pattern.Weight)));
+        ReadBoard(Get(file, Member.Board));
+        ReadGoals(settings);
+        NoteLayers();
+    }
+
+    void ReadSettings(JsonElement settings)
+    {
+        var bonusMoves = iLev > LastLevelWithBonusMoves ? 0 : (iLev % 10) switch { 5 => 3, 9 => 5, _ => 0 };
+        moveStep = Get(settings, Member.Moves).GetInt32() + bonusMoves;
+        gamend = Number(settings, "nd") ?? UsualCharge;
+        crush3 = Number(settings, "crush3") ?? UsualLuck;
+        GameUI.instance.nd?.Text = (gamend / 100f).Text();
+
+        levelsType = (LevelsType)Get(settings, Member.Kind).GetInt32();
+        if (!Enum.IsDefined(levelsType)) throw new FormatException($"there is no kind of level {levelsType}");
+        if (levelsType == LevelsType._10) bosstime = Get(settings, "bosstime").GetInt32();
+    }
+
+    void ReadBoard(JsonElement board)
+    {
+        var size = Get(board, Member.Size);
+        Board.Resize(Get(size, Member.Height).GetInt32(), Get(size, Member.Width).GetInt32());
+        floor = new(Get(board, Member.Floor));
+        top = new(Get(board, Member.Covers));
+        down = new(Get(board, Member.Ground));
+        obj = new(Get(board, Member.Pieces), fieldCount: 4);
+        collect = new(Get(board, Member.Collectables), fieldCount: 2);
+        chuansong = new(Get(board, Member.Portals));
+        if (board.TryGetProperty("TopDownData", out var spawns)) ReadTopSpawns(spawns[0]);
+    }
+
+    void ReadTopSpawns(JsonElement columns)
+    {
+        foreach (var (col, entry) in columns.EnumerateArray().Index())
+        {
+            if (entry.GetString()?.Split('#') is not [var key, var percent, ..]) return;
+            if (key != Keys.Nothing) topDownData[col] = new(key, percent.ToInt());
+            NoteTopSpawn(key);
+        }
+    }
+
+    /// <summary>A script that cannot be read whole is not used at all.</summary>
+    static Queue<string>[] ReadDropScript(string script)
+    {
+        if (script == "") return [];
+        try
+        {
+            using var file = JsonDocument.Parse(script);
+            var keys = new CellStrings(Get(file.RootElement, "obj"));
+            return [.. Board.CellsByColumn.Select(cell => keys[cell, 0]).Chunk(Board.Height).Select(col => new Queue<string>(col))];
+        }
+        catch (Exception fault)
+        {
+            Log.Info($"The drop script of level {level.Text()} is left out: {fault.Message}");
+            return [];
+        }
+    }
+
+    static JsonElement Get(JsonElement parent, Member member) =>
+        Get(parent, DataKey.Instance.GetKeyAndType($"Level_{(int)member}", DataKeyType.OutKey));
+
+    static JsonElement Get(JsonElement parent, string name) =>
+        parent.TryGetProperty(name, out var member) ? member : throw new FormatException($"\"{name}\" is missing");
+
+    static int? Number(JsonElement parent, string name) =>
+        parent.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.Number ? member.GetInt32() : null;
+
+    static IEnumerable<LevelObject> Amounts(JsonElement amounts) =>
+        amounts.EnumerateObject().Select(member => new LevelObject(member.Name, member.Value.GetInt32()));
+}

@@ -1,0 +1,40 @@
+namespace Pelorin.Game;
+
+// The ways of drawing a new piece's colour.
+public sealed partial class ObjGeneration
+{
+    /// <summary>One of the level's colours, by their weights.</summary>
+    public static string getRandKey() => DrawByWeight(LevelManager.instance.gemSpawnChance) ?? Keys.Red;
+
+    /// <summary>One of the level's colours, all equally likely.</summary>
+    public static string geteasyRandKey() => ShuffledColours()[0];
+
+    /// <summary>Whether the next piece takes its colour without regard to matches.</summary>
+    static bool getcrush3() => Ulti.RandomInt(0, 100) < LevelManager.instance.crush3;
+
+    /// <summary>A colour that makes no match with the pieces already on the board, if there is one.</summary>
+    static string getKeyNoCrush(Cell cell)
+    {
+        var colours = ShuffledColours();
+        foreach (var colour in colours)
+            if (!Shapes.AnyIsAll(Shapes.RefillMatches, cell, colour, GetDropTmpKey)) return colour;
+        return colours[^1];
+    }
+
+    static string? GetDropTmpKey(Cell cell) => Board.Pieces[cell]?.data.key;
+
+    static string[] ShuffledColours()
+    {
+        string[] colours = [.. LevelManager.instance.gemSpawnChance.Select(colour => colour.key)];
+        Ulti.Shuffle(colours);
+        return colours;
+    }
+
+    static string? DrawByWeight(List<LevelManager.LevelObject> choices)
+    {
+        var drawn = Dice.Range(0, choices.Sum(choice => choice.value));
+        foreach (var choice in choices)
+            if ((drawn -= choice.value) < 0) return choice.key;
+        return null;
+    }
+}

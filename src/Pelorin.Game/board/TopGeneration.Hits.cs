@@ -1,0 +1,81 @@
+namespace Pelorin.Game;
+
+public sealed partial class TopGeneration
+{
+    const float NetBreakSeconds = 1, CoverBreakSeconds = 2;
+
+    /// <summary>The removal waves that have hit each cover during this move.</summary>
+    readonly WaveRecord<TopObj> removeStr_List = new();
+
+    /// <summary>Forgets the removal waves, whose numbers start again with every move.</summary>
+    public void Clear() => removeStr_List.Clear();
+
+    /// <summary>The covers that a match in this cell hits from the side, or null. A covered cell hits none.</summary>
+    public List<TopObj>? IsTopGround(Cell cell)
+    {
+        if (TopObjArray.Has(cell)) return null;
+
+        List<TopObj>? covers = null;
+        foreach (var neighbour in (ReadOnlySpan<Cell>)[cell.Left, cell.Right, cell.Up, cell.Down])
+            if (TopObjArray[neighbour] is { Kind.HitByMatchBeside: true } cover) (covers ??= []).Add(cover);
+        return covers;
+    }
+
+    /// <summary>Hits covers from the side, each once in a wave. A whole curtain counts as one cover.</summary>
+    public void DesTopObj(IEnumerable<TopObj>? topObjs, string removeStr)
+    {
+        foreach (var cover in topObjs ?? [])
+        {
+            var (key, cell) = cover.top;
+            if (Keys.IsLocked(key)) continue;
+            if (!Keys.IsCurtain(key))
+            {
+                if (removeStr_List.Add(cover, removeStr)) DesTopObj(cell);
+            }
+            else if (RemoveChuangLian(cell) is { } head && removeStr_List.Add(head, removeStr))
+            {
+                head.SubChuangLian();
+            }
+        }
+    }
+
+    /// <summary>Hits a cell's cover directly, once in a wave; a hit outside any wave always acts.</summary>
+    public void DesTopObj(Cell cell, string removeStr = "")
+    {
+        if (TopObjArray[cell] is not { top.Key: var key, Kind: var kind } cover) return;
+        if (Keys.IsLocked(key) && !Keys.IsColourLock(key)) return;
+        if (Board.Pieces[cell] is { data.key: Keys.TurtleEgg } egg) egg.data.jdremovetime = Ulti.gethaomiao();
+        if (removeStr != "" && !removeStr_List.Add(cover, removeStr)) return;
+
+        // The net shares its key with a colour, whose goal is none of its business.
+        if (key != Keys.Net) GameUI.instance.RefreshTargetNumber_FlyEnd(key);
+        if (Keys.IsColourLock(key))
+        {
+            cover.show();
+            return;
+        }
+
+        if (kind.Sound != "") AudioManage.Play3DME(kind.Sound);
+        if (kind.NextStage != "") cover.RefreshKeyImg(kind.NextStage);
+        else Break(cover);
+    }
+
+    void Break(TopObj cover)
+    {
+        var (key, cell) = cover.top;
+        if (key is Keys.Net or Keys.DoubleNet or Keys.Jelly)
+            FxGeneration.instance.fxParent.Spawn(MyResources.instance.top_Anims[cover.Kind.Picture], cell.Position)
+                .Destroy(key == Keys.Jelly ? CoverBreakSeconds : NetBreakSeconds);
+        Uncover(cover);
+
+        if (Board.Pieces[cell] is not { } piece) return;
+        if (piece.data.key == Keys.Berry && LevelManager.levelsType == LevelsType._3)
+        {
+            RemoveManager.instance.DesJObj(cell);
+            return;
+        }
+
+        piece.data.objState = ObjState.None;
+        RemoveManager.instance.CheckObj(piece);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Pelorin.Game;
+
+static class CoverView
+{
+    public static Node Build() => FittingViews.Pictured(picture => new TopObj { Img = picture });
+
+    /// <summary>What a colour lock adds to its cell: a frame, and a badge with a counter.</summary>
+    public static Node Lock(string colour, int badgePicture, Vector2 badgeOffset)
+    {
+        var root = new Node("Lock");
+        root.Picture("covers/lock-frame-" + colour switch { "B" => "yellow", "C" => "blue", "D" => "green", _ => "red" });
+
+        // The badge overlaps the region's other cells, so it is nearer than they are.
+        var badge = root.Adopt(new Node("Badge") { Position = badgeOffset, Z = -1 });
+        badge.Add(new SpriteView { Sprite = MyResources.instance.GetTopImg(badgePicture) });
+        root.Add(new LockBadge { Badge = badge, Digits = badge.Child("Digits", y: -0.12f) });
+        return root;
+    }
+}
