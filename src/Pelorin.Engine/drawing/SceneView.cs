@@ -39,6 +39,7 @@ sealed class SceneView<T>(Func<Node, float, bool> enters) where T : Component
         var pixelsToScreen = Matrix3x2.CreateScale(node.PixelSize) * toScreen;
         var clip = node.ReachesWindowEdges ? window : above.Clip;
         if (node.Get<Clipper>() is { IsLive: true }) clip = clip.Intersect(new Quad(node.Area, pixelsToScreen).Bounds);
+        if (node.WorldClip is { } area) clip = clip.Intersect(new Quad(area, Screen.FromWorld).Bounds);
         var here = new Inherited(toScreen, opacity, clip, node.Order ?? above.Order, above.Depth + node.Z);
 
         foreach (var component in node.Components)

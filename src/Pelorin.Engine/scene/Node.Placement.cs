@@ -43,6 +43,9 @@ public sealed partial class Node
     /// <summary>Lets this object and all under it show outside the logical screen, as a backdrop in a wide window must.</summary>
     public bool ReachesWindowEdges { get; set; }
 
+    /// <summary>Hides whatever of this object and those under it lies outside an area of the world, wherever it moves.</summary>
+    public Rect? WorldClip { get; set; }
+
     public Vector2 WorldPosition
     {
         get => Parent?.ToWorld(Position) ?? Position;

@@ -16,6 +16,10 @@ static class KindCache
 public sealed class PieceKind(string key)
 {
     public int Picture { get; } = DataGameObj.Instance.GetKeyAndType_Int(key, DataGameObjType.type);
+
+    /// <summary>Planes go for the lowest number first.</summary>
+    public int PlaneOrder { get; } = DataGameObj.Instance.GetKeyAndType_Int(key, DataGameObjType.clearorderindex);
+
     public string GoalKey { get; } = Text(key, DataGameObjType.clearkey);
     public bool Swaps { get; } = Flag(key, DataGameObjType.b_Change);
     public bool Falls { get; } = Flag(key, DataGameObjType.b_Drop);
@@ -40,6 +44,9 @@ public sealed class CoverKind(string key)
 {
     public int Picture { get; } = DataGameTop.Instance.GetKeyAndType_Int(key, DataGameTopType.type);
 
+    /// <summary>Planes go for the lowest number first.</summary>
+    public int PlaneOrder { get; } = DataGameTop.Instance.GetKeyAndType_Int(key, DataGameTopType.clearorderindex);
+
     /// <summary>The piece under the cover can be part of a match.</summary>
     public bool LetsMatch { get; } = DataGameTop.Instance.Flag(key, DataGameTopType.b_DownMatch);
 
@@ -57,6 +64,9 @@ public sealed class CoverKind(string key)
 public sealed class GroundKind(string key)
 {
     public int Picture { get; } = DataGameDown.Instance.GetKeyAndType_Int(key, DataGameDownType.type);
+
+    /// <summary>Planes go for the lowest number first.</summary>
+    public int PlaneOrder { get; } = DataGameDown.Instance.GetKeyAndType_Int(key, DataGameDownType.clearorderindex);
 
     /// <summary>A hit wears the ground down.</summary>
     public bool Breaks { get; } = DataGameDown.Instance.Flag(key, DataGameDownType.b_RemoveByObj);

@@ -50,17 +50,16 @@ public sealed partial class Obj
 
     void ShowAsSpecial()
     {
-        var art = MyResources.instance;
         img.Sprite = null;
-        lightObj.Sprite = art.GetObjImg_Light(Data.ColourBombType);
+        lightObj.Sprite = MyResources.instance.GetObjImg_Light(Data.ColourBombType);
         otherObj.DestroyChildren();
         otherObj.Spawn(data.skillType switch
         {
-            SkillType.X_SKILL => art.Flyfeijiobj1,
-            SkillType.H_SKILL => art.HskillAni0,
-            SkillType.V_SKILL => art.VskillAni0,
-            SkillType.C_SKILL => art.C_ChangeAnimObj,
-            _ => art.TskillAni0,
+            SkillType.X_SKILL => SpecialPieceViews.Plane,
+            SkillType.H_SKILL => SpecialPieceViews.RowRocket,
+            SkillType.V_SKILL => SpecialPieceViews.ColumnRocket,
+            SkillType.C_SKILL => SpecialPieceViews.ColourBomb,
+            _ => SpecialPieceViews.Bomb,
         });
     }
 }

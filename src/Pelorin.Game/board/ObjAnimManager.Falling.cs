@@ -11,14 +11,14 @@ public sealed partial class ObjAnimManager
     /// <summary>Falls through these cells, and lands unless more have been added by then.</summary>
     public void IEDrop_Path(IReadOnlyList<Cell> path)
     {
-        obj.data.objState = ObjState.Drop;
+        BeginFall();
         Fall(path).OnComplete(EndFall);
     }
 
     /// <summary>Falls the rest of its way to a portal's entry, sinks into it, and comes out at its new cell.</summary>
     public void DropPortal(Cell entry)
     {
-        obj.data.objState = ObjState.Drop;
+        BeginFall();
         if (obj.dropPath.Count == 0) SinkInto(entry);
         else Then(Fall(obj.dropPath), () => SinkInto(entry));
         obj.dropPath.Clear();
@@ -26,6 +26,18 @@ public sealed partial class ObjAnimManager
 
     /// <summary>Until the piece lands, shows only what has come down into this cell or below.</summary>
     public void HideAbove(Cell cell) => ShowBetween(-FarAway, cell.Position.Y + DataManager.gridSize / 2);
+
+    /// <summary>A fall takes over from a swap or a bounce, whose end would drag the piece back or put it to rest.</summary>
+    void BeginFall()
+    {
+        if (obj.data.objState == ObjState.MoveIng && !obj.data.changeSkillMove)
+        {
+            Node.StopTweens();
+            (Node.Angle, Node.Z, Node.Scale) = (0, 0, obj.RestScale);
+        }
+
+        obj.data.objState = ObjState.Drop;
+    }
 
     void HideBelow(Cell cell) => ShowBetween(cell.Position.Y - DataManager.gridSize / 2, FarAway);
 

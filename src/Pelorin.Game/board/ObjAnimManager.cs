@@ -116,7 +116,7 @@ public sealed partial class ObjAnimManager : Component
         obj.SetOrderLayer(defOrderLayer: true, SortingOrder.Piece);
     }
 
-    /// <summary>The end of a bounce. A piece that has begun to fall meanwhile is left to land.</summary>
+    /// <summary>The end of a bounce. A piece that was hit meanwhile stays marked.</summary>
     void SwithOutEnd()
     {
         if (obj.data.objState == ObjState.MoveIng) obj.data.objState = ObjState.None;

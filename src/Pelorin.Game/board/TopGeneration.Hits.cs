@@ -2,7 +2,7 @@ namespace Pelorin.Game;
 
 public sealed partial class TopGeneration
 {
-    const float NetBreakSeconds = 1, CoverBreakSeconds = 2;
+    const float BreakSeconds = 1, JellyBreakSeconds = 2;
 
     /// <summary>The removal waves that have hit each cover during this move.</summary>
     readonly WaveRecord<TopObj> removeStr_List = new();
@@ -56,16 +56,15 @@ public sealed partial class TopGeneration
         }
 
         if (kind.Sound != "") AudioManage.Play3DME(kind.Sound);
+        var effect = MyResources.instance.GetTop_Anim(kind.Picture);
+        FxGeneration.instance.Play(effect, cell.Position, key == Keys.Jelly ? JellyBreakSeconds : BreakSeconds);
         if (kind.NextStage != "") cover.RefreshKeyImg(kind.NextStage);
         else Break(cover);
     }
 
     void Break(TopObj cover)
     {
-        var (key, cell) = cover.top;
-        if (key is Keys.Net or Keys.DoubleNet or Keys.Jelly)
-            FxGeneration.instance.fxParent.Spawn(MyResources.instance.top_Anims[cover.Kind.Picture], cell.Position)
-                .Destroy(key == Keys.Jelly ? CoverBreakSeconds : NetBreakSeconds);
+        var cell = cover.top.Position;
         Uncover(cover);
 
         if (Board.Pieces[cell] is not { } piece) return;

@@ -93,6 +93,6 @@ public sealed class TopObj : Component
         DropManager.instance.StartDetectDrop();
     }
 
-    void CLremovefx() => FxGeneration.instance.fxParent
-        .Spawn(CoverEffects.LockOpening, Node.Position + myTopSuoAddVectore).Destroy(OpeningSeconds);
+    void CLremovefx() =>
+        FxGeneration.instance.Play(CoverEffects.LockOpening(), Node.Position + myTopSuoAddVectore, OpeningSeconds);
 }

@@ -22,4 +22,11 @@ public static class BoardView
 
         Node Layer(string name, int order) => board.Adopt(new Node(name) { Order = order });
     }
+
+    public static Node BuildCamera()
+    {
+        var camera = new Node("Camera");
+        camera.Add(new CameraTr { cam = camera.Add(new Camera()) });
+        return camera;
+    }
 }
