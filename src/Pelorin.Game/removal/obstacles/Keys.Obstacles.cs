@@ -1,0 +1,42 @@
+namespace Pelorin.Game;
+
+public static partial class Keys
+{
+    public const string SealedStack = "NBQL";
+    public const string Safe = "NTM";
+    public const string Planter = "NCX";
+    public const string HatStand = "NTGH";
+    public const string ColourBox = "NYS";
+    public const string BottleRack = "NBP";
+    public const string ChainedJar = "NNT";
+    public const string PurpleChainedJar = "NNT2";
+    public const string GroupedBox = "NBZ";
+    public const string RedGroupedBox = "NBZ2";
+    public const string Nest = "NNG";
+    public const string FreeHatchling = "NNG1";
+    public const string Sower = "NYC";
+    public const string EelBody = "NDJ0";
+    public const string ArmouredEelBody = "NXDJ0";
+
+    /// <summary>The goal of every block of lamps, whichever colour it starts with.</summary>
+    public const string Lamps = "NCD1";
+
+    public static bool IsLamps(string key) => key is ['N', 'C', 'D', _];
+
+    public static bool IsEel(string key) => key is ['N', 'D', 'J', _];
+
+    public static bool IsArmouredEel(string key) => key is ['N', 'X', 'D', 'J', _];
+
+    public static bool IsExcavator(string key) => key is ['N', 'W', 'J', 'J', _, _];
+
+    /// <summary>The key of a colour, from its number: 0 is "A".</summary>
+    public static string OfColour(int colour) => ((char)('A' + colour)).ToString();
+
+    /// <summary>How many cells wide and high a square obstacle is.</summary>
+    public static int SpanOf(string key) => key switch
+    {
+        GrapePlate or PlateStack or SealedStack or Safe or Planter => 2,
+        SnailJar or HatStand or ColourBox or BottleRack => 2,
+        _ => IsLamps(key) ? 3 : 1,
+    };
+}

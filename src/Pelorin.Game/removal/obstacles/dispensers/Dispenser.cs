@@ -1,0 +1,45 @@
+namespace Pelorin.Game;
+
+/// <summary>An obstacle that answers a hit by sending an item to a goal.</summary>
+public abstract class Dispenser : ObjBlocker
+{
+    const float OpeningSeconds = 0.2f;
+    const int LeavingEffect = 52;
+    const float LeavingSeconds = 0.8f;
+
+    /// <summary>The dispenser's picture. Its items start from there.</summary>
+    public required SpriteView paopao { get; init; }
+
+    /// <summary>The picture of its items.</summary>
+    protected abstract Sprite Item { get; }
+
+    /// <summary>Takes the dispenser off the board without counting it.</summary>
+    public void Leave()
+    {
+        PlayEffect(MyResources.instance.GetObj_Anim(LeavingEffect)(), pos.Position, LeavingSeconds);
+        RemoveManager.instance.KillObj(Piece);
+    }
+
+    protected void Dispense(TargetItem? goal)
+    {
+        AudioManage.Play3DME("ui_card_fly");
+        Motion.Play("heave");
+        Run(IEopen(goal));
+    }
+
+    /// <summary>The moment when an item comes out.</summary>
+    protected virtual void OnItemOut() { }
+
+    IEnumerator<Wait> IEopen(TargetItem? goal)
+    {
+        yield return Wait.Seconds(OpeningSeconds);
+        if (goal is not null)
+        {
+            var item = FlyGeneration.instance.flyParent.Adopt(ShotViews.DispensedItem(Item));
+            item.WorldPosition = paopao.Node.WorldPosition;
+            item.Require<flyobj3>().FlyTo(goal);
+        }
+
+        OnItemOut();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Pelorin.Game;
+
+/// <summary>The letter box, which sends a letter for every hit and is boarded up when the level has enough.</summary>
+public sealed class Obj_EScript : Dispenser
+{
+    const float CloseDelay = 0.1f;
+
+    public required Sprite Waiting { get; init; }
+    public required Sprite Sending { get; init; }
+    public required Sprite BoardedUp { get; init; }
+
+    /// <summary>It can still send letters.</summary>
+    public bool openstate { get; private set; } = true;
+
+    protected override Sprite Item => MyResources.instance.R4SPrites[1];
+
+    public void open(TargetItem goal)
+    {
+        if (LevelManager.instance.iNeCount <= 0) return;
+        paopao.Sprite = Sending;
+        Dispense(goal);
+        if (--LevelManager.instance.iNeCount == 0) After(CloseDelay, SkillManager.CloseAllEmail);
+    }
+
+    public void closestate()
+    {
+        openstate = false;
+        paopao.Sprite = BoardedUp;
+        Decorate(Debris.Chips(), Node.WorldPosition);
+    }
+
+    protected override void OnItemOut()
+    {
+        if (openstate) paopao.Sprite = Waiting;
+    }
+}

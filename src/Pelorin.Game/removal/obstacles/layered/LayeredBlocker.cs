@@ -1,0 +1,40 @@
+namespace Pelorin.Game;
+
+/// <summary>An obstacle that loses its top part at every hit that counts, and is finished when none is left.</summary>
+public abstract class LayeredBlocker : BreakableBlocker
+{
+    /// <summary>The parts that are left; the last one goes first.</summary>
+    public required List<SpriteView> Layers { get; init; }
+
+    /// <summary>No part has gone yet.</summary>
+    protected bool first = true;
+
+    public override bool PD_Count() => Layers.Count == 0;
+
+    /// <summary>Takes the top part, and answers where it was.</summary>
+    protected Vector2 TakeLayer()
+    {
+        var layer = Layers[^1];
+        Layers.RemoveAt(Layers.Count - 1);
+        first = false;
+        KnockOff(layer);
+        return layer.Node.WorldPosition;
+    }
+
+    /// <summary>Takes the top part, or for an excavator all of them, and answers where the last one was.</summary>
+    protected Vector2 TakeLayers(ObstacleHit hit)
+    {
+        while (hit.IsExcavatorShot && Layers.Count > 1) TakeLayer();
+        return TakeLayer();
+    }
+
+    /// <summary>Takes the top part of a stack whose first part is its cover, and whose others are goal items.</summary>
+    protected void TakeCoverOrItem(string goalKey)
+    {
+        bool isCover = first;
+        var place = TakeLayer();
+        if (isCover) return;
+        SendToGoal(goalKey, place);
+        PlayEffect(ObstacleEffects.Glitter(), place);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Pelorin.Game;
+
+/// <summary>A grouped box. A hit takes its lid, and joined boxes of one kind break together when all are open.</summary>
+public sealed class Obj_BZ : BreakableBlocker
+{
+    /// <summary>The lid.</summary>
+    public required SpriteView yyq { get; init; }
+
+    /// <summary>The box has taken its hit.</summary>
+    public bool removestate { get; private set; }
+
+    public override bool PD_Count() => Group().TrueForAll(box => box.removestate);
+
+    public override void Remove(ObstacleHit hit)
+    {
+        if (removestate) return;
+        removestate = true;
+        KnockOff(yyq);
+        CountForGoal(Keys.GroupedBox);
+        PlayEither(Rustle);
+        ddall();
+    }
+
+    public override void Break()
+    {
+        AudioManage.Play3DME(GlassBreak);
+        foreach (var box in Group()) box.RemoveMe();
+    }
+
+    protected override void SetUp() => LevelManager.instance.isBz = true;
+
+    /// <summary>Shakes the whole group, which shows the player what belongs together.</summary>
+    void ddall()
+    {
+        AudioManage.Play3DME(Collapse);
+        foreach (var box in Group()) box.Motion.Play("shake");
+    }
+
+    void RemoveMe()
+    {
+        PlayEffect(Debris.Burst(), Node.WorldPosition);
+        ClearCells();
+    }
+
+    List<Obj_BZ> Group() =>
+        [.. ObjGeneration.instance.IsGroundBZ(pos, Piece.data.key).Select(piece => piece.Obstacle).OfType<Obj_BZ>()];
+}

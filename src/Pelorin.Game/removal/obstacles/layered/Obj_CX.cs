@@ -1,0 +1,29 @@
+namespace Pelorin.Game;
+
+/// <summary>The planter, which leaves seagrass in and around its cells when it breaks.</summary>
+public sealed class Obj_CX : LayeredBlocker
+{
+    public override void Remove(ObstacleHit hit)
+    {
+        if (IsRepeatOfRun(hit)) return;
+        var place = TakeLayers(hit);
+        if (PD_Count()) SendToGoal(Keys.Planter, place);
+        else PlayEither(Rustle);
+    }
+
+    public override void Break()
+    {
+        createcx();
+        base.Break();
+    }
+
+    /// <summary>Lays the seagrass, and raises its goal by as much.</summary>
+    void createcx()
+    {
+        AudioManage.Play3DME("caocreate1");
+        var cells = Ulti.CreateCXDown(pos);
+        foreach (var (index, cell) in cells.Index())
+            RemoveManager.instance.createdownani(DownGeneration.instance.initDown(cell, Keys.ThickSeagrass, 0).Node, index);
+        GameUI.instance.TargetAdd(Keys.Seagrass, cells.Count);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Pelorin.Game;
+
+/// <summary>A chained jar. When one has lost its chains it breaks, and so do all jars of its kind joined to it.</summary>
+public sealed class Obj_NT : LayeredBlocker
+{
+    const float FirstBreakDelay = 0.5f;
+    const float ChainStep = 0.1f;
+
+    /// <summary>Chains left.</summary>
+    public int max => Layers.Count;
+
+    public override void Remove(ObstacleHit hit)
+    {
+        if (max == 0 || IsRepeatOfRun(hit)) return;
+        TakeLayers(hit);
+        if (max > 0) PlayEither(Rustle);
+    }
+
+    public override void Break()
+    {
+        Tremble();
+        Run(IERmoveNT());
+    }
+
+    /// <summary>Breaks the jar after a delay, because its neighbour broke.</summary>
+    void RmoveNT(float time)
+    {
+        if (Piece.bremove) return;
+        Piece.bremove = true;
+        Tremble();
+        Run(IEremoveNT(time));
+    }
+
+    IEnumerator<Wait> IERmoveNT()
+    {
+        yield return Wait.Seconds(FirstBreakDelay);
+        RemoveOK();
+        AudioManage.Play3DME(Collapse);
+        PassOn();
+    }
+
+    IEnumerator<Wait> IEremoveNT(float time)
+    {
+        yield return Wait.Seconds(time);
+        RemoveOK();
+        HoldDrops();
+        PassOn();
+    }
+
+    void RemoveOK()
+    {
+        AudioManage.Play3DME(GlassBreak);
+        CountForGoal(Keys.ChainedJar);
+        PlayEffect(Debris.Burst(), Node.WorldPosition);
+    }
+
+    void PassOn()
+    {
+        ClearCells();
+        foreach (var (i, neighbour) in ObjGeneration.instance.IsGroundNT(pos, Piece.data.key).Index())
+            (neighbour.Obstacle as Obj_NT)?.RmoveNT(ChainStep * (i + 1));
+        DropManager.instance.StartDetectDrop();
+    }
+
+    void Tremble()
+    {
+        HoldDrops();
+        Motion.Play("tremble");
+    }
+
+    static void HoldDrops() => GameUI.instance.nttime = Ulti.gethaomiao();
+}

@@ -1,0 +1,74 @@
+namespace Pelorin.Game;
+
+/// <summary>An eel that reaches out of its den, the head piece. Each hit that counts draws it back by one cell.</summary>
+public abstract class LineBlocker : BreakableBlocker
+{
+    public const int LongestBody = 9;
+
+    const float BodyRemovalDelay = 0.5f;
+    const float WithdrawSeconds = 0.6f;
+
+    /// <summary>The pieces of the body, nearest to the den first.</summary>
+    readonly List<Obj> RemoveListObj = [];
+
+    bool wasHit;
+
+    /// <summary>The animal, which slides along the line; at 0 its face is in the den.</summary>
+    public required Node Eel { get; init; }
+
+    /// <summary>Cells of the body left.</summary>
+    public int ilen { get; private set; }
+
+    protected abstract string BodyKey { get; }
+
+    public override bool PD_Count() => wasHit && ilen == 0;
+
+    /// <summary>Collects the body in front of the head, once the board is filled.</summary>
+    public void InitSetKey()
+    {
+        var facing = Facing.OfKey(Piece.data.key);
+        var cell = pos;
+        for (int i = 0; i < LongestBody; i++)
+        {
+            cell += facing.Step;
+            if (Board.Pieces[cell] is not { } body || body.data.key != BodyKey) continue;
+            RemoveListObj.Add(body);
+            body.OwningEel = this;
+        }
+
+        ilen = RemoveListObj.Count;
+        Node.Angle = facing.Angle;
+        Eel.Y = ilen * DataManager.gridGap;
+    }
+
+    public override void Break() => After(WithdrawSeconds, () =>
+    {
+        Decorate(Debris.Burst(), Node.WorldPosition);
+        RemoveManager.instance.DesObjGame(Piece);
+        DropManager.instance.StartDetectDrop();
+    });
+
+    protected void Shorten()
+    {
+        AudioManage.Play3DME("djzhuan");
+        if (PD_Count()) return;
+        wasHit = true;
+        ilen = Math.Max(0, ilen - 1);
+
+        Decorate(Debris.Chips(), Eel.WorldPosition);
+        Motion.Play("wince", track: 1);
+        Eel.StopTweens();
+        Eel.TweenY(ilen * DataManager.gridGap, BodyRemovalDelay).Eased(Ease.InOutSine);
+        After(BodyRemovalDelay, RemoveFarthestBody);
+    }
+
+    void RemoveFarthestBody()
+    {
+        if (RemoveListObj is not [.., var body]) return;
+        RemoveListObj.Remove(body);
+
+        // Two eels on one line list the same pieces, and the pool may have reused one that the other has given up.
+        if (body.data.key == BodyKey && Board.Pieces[body.data.pos] == body) RemoveManager.instance.KillObj(body);
+        DropManager.instance.StartDetectDrop();
+    }
+}
