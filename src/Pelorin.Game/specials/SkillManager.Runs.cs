@@ -1,0 +1,129 @@
+namespace Pelorin.Game;
+
+// The runs of single rockets and bombs, and the steps that the pairs' runs share with them.
+public sealed partial class SkillManager
+{
+    const float RocketIgnition = 0.05f;
+    const float RocketCellInterval = 0.03f;
+    const float BombFuse = 0.2f;
+
+    /// <summary>How long the board stays still after a run's last hit.</summary>
+    const float Aftermath = 0.5f;
+
+    const string RocketSound = "hvhit";
+    const string BombSound = "tnt3";
+
+    void Skill_Trigger(Obj obj)
+    {
+        var kind = obj.data.skillType;
+        switch (kind)
+        {
+            case SkillType.X_SKILL:
+                Run(SkillRemoveIE_X(obj));
+                break;
+            case SkillType.H_SKILL or SkillType.V_SKILL:
+                AudioManage.Play3DME(RocketSound);
+                Run(SkillRemoveIE_HV(new HeldPiece(obj), obj.data.skillid, obj.Node.WorldPosition, obj.data.pos, (AllSkillType)kind));
+                break;
+            case SkillType.L_SKILL or SkillType.T_SKILL:
+                AudioManage.Play3DME(BombSound);
+                Run(SkillRemoveIE_LT(obj, (AllSkillType)kind));
+                break;
+            case SkillType.C_SKILL:
+                AddC_SkillQueue(new SkillQueueData(obj, Ulti.FirstColour));
+                break;
+            default:
+                FindSkillRemoveTarget(kind, obj);
+                Run(Skill_TriggerIE2(new HeldPiece(obj), obj.data.skillid));
+                break;
+        }
+    }
+
+    /// <summary>A rocket's run: its row or column, from its own cell out to both ends.</summary>
+    IEnumerator<Wait> SkillRemoveIE_HV(HeldPiece rocket, string ownId, Vector2 point, Cell origin, AllSkillType line)
+    {
+        var cells = LineThrough(origin, line);
+        var skillid = ownId is "" or NoSkillId ? NewSkillId("HV") : ownId;
+        BuildSkillFx(point, origin, line);
+        yield return Wait.Seconds(RocketIgnition);
+
+        Take(rocket.Piece, SkillType.H_SKILL, skillid);
+        PrepareLine(cells, origin);
+        foreach (var cell in cells)
+        {
+            yield return Wait.Seconds(RocketCellInterval);
+            HitCell(cell, SkillType.H_SKILL, skillid, rocket);
+        }
+
+        yield return Wait.Seconds(Aftermath);
+        yield return Wait.EndOfFrame;
+        TriggerSkillEnd();
+    }
+
+    /// <summary>A bomb's run: the 5x5 square around it, all at once.</summary>
+    IEnumerator<Wait> SkillRemoveIE_LT(Obj obj, AllSkillType skillType)
+    {
+        var (bomb, centre, point) = (new HeldPiece(obj), obj.data.pos, obj.Node.WorldPosition);
+        var cells = Ulti.GetObjGround_L_Skill_Pos(centre);
+        var skillid = NewSkillId("LT");
+        Take(obj, SkillType.T_SKILL, skillid);
+        return Explode(point, centre, cells, skillType, skillid, bomb, inkSources: [centre]);
+    }
+
+    IEnumerator<Wait> Explode(
+        Vector2 point, Cell centre, List<Cell> cells, AllSkillType kind, string skillid, HeldPiece bomb, Cell[] inkSources)
+    {
+        BuildSkillFx(point, centre, kind);
+        yield return Wait.Seconds(BombFuse);
+
+        foreach (var cell in cells) HitCell(cell, SkillType.T_SKILL, skillid, bomb);
+        SpreadInk(cells, inkSources);
+        yield return Wait.EndOfFrame;
+        yield return Wait.Seconds(Aftermath);
+        TriggerSkillEnd();
+    }
+
+    /// <summary>The run of a kind that has no area, and only removes itself.</summary>
+    IEnumerator<Wait> Skill_TriggerIE2(HeldPiece piece, string skillid)
+    {
+        const float Delay = 0.1f;
+        yield return Wait.Seconds(Delay);
+        yield return Wait.EndOfFrame;
+        Take(piece.Piece, SkillType.T_SKILL, skillid);
+        yield return Wait.EndOfFrame;
+        TriggerSkillEnd();
+    }
+
+    static List<Cell> LineThrough(Cell origin, AllSkillType line) =>
+        line == AllSkillType.H_SKILL ? Ulti.GetObjLittleH_Skill_Pos(origin) : Ulti.GetObjLittleV_Skill_Pos(origin);
+
+    /// <summary>Before a rocket passes: the frogs over its line stay put for this move, and ink spreads along it.</summary>
+    void PrepareLine(List<Cell> cells, Cell origin)
+    {
+        StopFrogsOver(cells);
+        SpreadInk(cells, [origin]);
+    }
+
+    static void StopFrogsOver(IEnumerable<Cell> cells)
+    {
+        if (!LevelManager.instance.isNQW) return;
+        foreach (var cell in cells) RemoveManager.instance.ClearQW(cell);
+    }
+
+    void SpreadInk(List<Cell> cells, Cell[] sources)
+    {
+        if (LevelManager._affect) SetDownAffect(Ulti.getObjforList(cells), sources);
+    }
+
+    /// <summary>Hits the piece in a cell or, where there is none, the ground.</summary>
+    void HitCell(Cell cell, SkillType cause, string skillid, HeldPiece dealer = default)
+    {
+        if (Board.Pieces[cell] is { } piece) RemoveObj(piece, dealer.Piece, cause, skillid);
+        else HitGround(cell);
+    }
+
+    static void HitGround(Cell cell)
+    {
+        if (Board.Ground.Has(cell)) DownGeneration.instance.DesDownObj(cell);
+    }
+}

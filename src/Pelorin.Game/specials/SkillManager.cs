@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Pelorin.Game;
+
+/// <summary>
+/// Fires special pieces, alone and in pairs, and deals the boosters' blows. Each firing is a "run": a timed sequence
+/// that hits cells, and may set off further runs beside itself.
+/// </summary>
+public sealed partial class SkillManager : Component
+{
+    /// <summary>The id of a hit that belongs to no run, which obstacles therefore never take for a repeat.</summary>
+    internal const string NoSkillId = "0";
+
+    /// <summary>How long a new special piece shrugs off hits, so that the blast which made it does not use it up.</summary>
+    const double GraceMilliseconds = 800;
+
+    public static SkillManager insance = null!;
+
+    protected override void Awake() => insance = this;
+
+    protected override void Start()
+    {
+        xArray = new bool[Board.Height, Board.Width];
+        XNArray = new bool[Board.Height, Board.Width];
+    }
+
+    /// <summary>Fires a special piece that the player tapped, or swapped with a plain one.</summary>
+    public void Skill_ClickPoint(Obj obj) => RemoveObj(obj, null, SkillType.None, NoSkillId);
+
+    /// <summary>The hit rule: sets off a special piece, and hands anything else to the removal.</summary>
+    /// <param name="desObj">The piece that is hit.</param>
+    /// <param name="obj">The piece that deals the hit, if any.</param>
+    public void RemoveObj(Obj? desObj, Obj? obj, SkillType isSkill, string skillid)
+    {
+        if (new HeldPiece(desObj).Piece is not { data: var data } piece) return;
+
+        if (piece.BecameSpecialWithin(GraceMilliseconds)) data.Release();
+        else if (piece == obj || !CanFire(piece)) Take(piece, isSkill, skillid);
+        else if (data.skillType == SkillType.C_SKILL) AddC_SkillQueue(new SkillQueueData(piece, data.type));
+        else TriggerSkill(piece);
+    }
+
+    /// <summary>Starts the run of one special piece.</summary>
+    public void TriggerSkill(Obj obj)
+    {
+        if (obj.data.key is Keys.LetterBox or Keys.HatCharger)
+        {
+            new HeldPiece(obj).Release();
+            return;
+        }
+
+        TriggerStateStart();
+        Skill_Trigger(obj);
+    }
+
+    /// <summary>Ends a run. Runs overlap, and the first to end lets the board move again.</summary>
+    public void TriggerSkillEnd()
+    {
+        GameManager.instance.skillPlayIng = false;
+        DropManager.instance.StartDetectDrop();
+    }
+
+    /// <summary>The pieces that a run takes, stamped as one removal wave and claimed. A plane chooses in flight.</summary>
+    /// <param name="c_type">For a colour bomb, the colour to take.</param>
+    public List<Obj> FindSkillRemoveTarget(SkillType skillType, Obj? obj, int c_type = Ulti.FirstColour)
+    {
+        const double SparedMilliseconds = 500;
+        if (obj is null || skillType == SkillType.X_SKILL) return [];
+
+        var candidates = skillType switch
+        {
+            SkillType.H_SKILL => Ulti.GetObjLittleH_Skill(obj),
+            SkillType.V_SKILL => Ulti.GetObjLittleV_Skill(obj),
+            SkillType.L_SKILL or SkillType.T_SKILL => Ulti.GetObjGround_L_Skill(obj),
+            SkillType.C_SKILL => Ulti.GetObj_C_Skill(c_type),
+            _ => [],
+        };
+        candidates.RemoveAll(piece => piece.BecameSpecialWithin(SparedMilliseconds));
+        SetDownAffect([.. candidates, obj], [obj.data.pos]);
+        return Ulti.RemoveState(candidates);
+    }
+
+    /// <summary>Stamps pieces as one removal wave, over which ink spreads from the first source that has ground.</summary>
+    public void SetDownAffect(IReadOnlyList<Obj> desObjs, IReadOnlyList<Cell> sources)
+    {
+        if (desObjs.Count == 0) return;
+
+        var wave = RemoveManager.GetRemoveNumber().Text();
+        foreach (var piece in desObjs) piece.SetRemoveStr(wave);
+        RemoveManager.instance.SetDownAffect([.. desObjs.Select(piece => piece.data.pos).Union(sources)], sources);
+    }
+
+    /// <summary>Removes a piece without setting it off; its cover or its obstacle may take the hit instead.</summary>
+    internal static void Take(Obj? piece, SkillType cause, string skillid = NoSkillId)
+    {
+        if (piece is null) return;
+        piece.data.objState = ObjState.ReMoveIng;
+        RemoveManager.instance.Remove(piece, cause, skillid: skillid);
+    }
+
+    static void TriggerStateStart() => GameManager.instance.skillPlayIng = true;
+
+    internal static bool CanFire(Obj piece) =>
+        piece.data.IsSpecial && piece.data.objState != ObjState.ReMoveIng && !Board.Covers.Has(piece.data.pos);
+
+    /// <summary>An id for all the hits of one run, so that an obstacle of several cells takes only one of them.</summary>
+    static string NewSkillId(string prefix) => $"{prefix}{TimeStamp}-{Ulti.RandomInt(10, 100).Text()}";
+
+    static string TimeStamp => ((long)Ulti.gethaomiao()).ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,17 @@
+namespace Pelorin.Game;
+
+public sealed partial class ObjGeneration
+{
+    /// <summary>Makes a random uncovered plain piece at rest special, and answers it; null if there is none.</summary>
+    public Obj? RangeChangeSkill(SkillType skillType)
+    {
+        var eligible = objArray.ToList().FindAll(piece =>
+            piece.data is { IsSpecial: false, HasColour: true, objState: ObjState.None } && !Board.Covers.Has(piece.data.pos));
+        if (eligible.Count == 0) return null;
+
+        var chosen = eligible[Ulti.RandomInt(0, eligible.Count)];
+        chosen.ChangeToSkill(skillType);
+        if (skillType != SkillType.C_SKILL) FxGeneration.instance.RangeChangeSkillFx_Skill(chosen.data.pos.Position);
+        return chosen;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Pelorin.Game;
+
+// Two colour bombs swapped together, and a bursting bottle rack, clear the whole board in square rings.
+public sealed partial class SkillManager
+{
+    const float ColourPairChargeUp = 2.8f;
+    const float RingInterval = 0.1f;
+    const float RingAftermath = 0.15f;
+
+    /// <summary>Fires two colour bombs that were swapped together.</summary>
+    public void AddBigC_Skill(Obj obj1, Obj obj2) => Run(IEAddBigC_Skill(obj1, obj2));
+
+    /// <summary>Clears the whole board around a cell in one step.</summary>
+    public void skillall(Cell centre) => Run(DesAll(Ulti.RingsAround(centre)));
+
+    IEnumerator<Wait> IEAddBigC_Skill(Obj obj1, Obj obj2)
+    {
+        isCCSillIng = true;
+        var (point, centre) = ((obj1.Node.WorldPosition + obj2.Node.WorldPosition) / 2, obj1.data.pos);
+        AudioManage.Play3DME("lightball_lightball_combo");
+        RemoveManager.instance.KillObj(obj2);
+        RemoveManager.instance.KillObj(obj1);
+        var rings = Ulti.RingsAround(centre);
+        FxGeneration.instance.Fx_CC_Play2(point);
+        yield return Wait.Seconds(ColourPairChargeUp);
+
+        FxGeneration.instance.Fx_CC_Skill2(point);
+        Run(CC_Des(rings));
+        FxGeneration.instance.Fx_CC_Skill3(point);
+    }
+
+    /// <summary>Clears the rings one after another.</summary>
+    IEnumerator<Wait> CC_Des(List<List<Cell>> rings)
+    {
+        SkillUse_FX();
+        var skillid = NewSkillId("CC");
+        foreach (var ring in rings)
+        {
+            yield return Wait.Seconds(RingInterval);
+            ClearRing(ring, skillid);
+        }
+
+        yield return Wait.Seconds(RingAftermath);
+        yield return Wait.EndOfFrame;
+        isCCSillIng = false;
+        SettleAndMatch();
+    }
+
+    /// <summary>Clears the rings all at once.</summary>
+    IEnumerator<Wait> DesAll(List<List<Cell>> rings)
+    {
+        SkillUse_FX();
+        var skillid = NewSkillId("CC");
+        foreach (var ring in rings) ClearRing(ring, skillid);
+        yield return Wait.Seconds(RingAftermath);
+        yield return Wait.EndOfFrame;
+        SettleAndMatch();
+    }
+
+    static void ClearRing(List<Cell> ring, string skillid)
+    {
+        foreach (var cell in ring)
+        {
+            if (Board.Pieces[cell] is { } piece) Take(piece, SkillType.CC_SKILL, skillid);
+            else HitGround(cell);
+        }
+    }
+
+    static void SettleAndMatch()
+    {
+        DropManager.instance.StartDetectDrop();
+        RemoveManager.instance.RefreshRemoveObj();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Pelorin.Game;
+
+// What a plane takes with it as it takes off.
+public sealed partial class ObjGeneration
+{
+    const double TooNewToBeHit = 1000;
+    const double TooNewToJoinAChain = 500;
+
+    /// <summary>The pieces that a plane hits around its cell.</summary>
+    public List<Obj> IsObjGroundAllforX(Cell cell) =>
+        PiecesBeside(cell).FindAll(piece => !piece.BecameSpecialWithin(TooNewToBeHit));
+
+    /// <summary>Marks the planes that touch this cell, and those that touch them, and adds them to the chain.</summary>
+    public void IsObjGroundXAll(List<Obj> chain, Cell cell)
+    {
+        foreach (var piece in PiecesBeside(cell))
+            if (piece.data.skillType == SkillType.X_SKILL) AddXAll(chain, piece);
+    }
+
+    void AddXAll(List<Obj> chain, Obj plane)
+    {
+        if (!SkillManager.CanFire(plane) || plane.BecameSpecialWithin(TooNewToJoinAChain)) return;
+        plane.data.objState = ObjState.ReMoveIng;
+        chain.Add(plane);
+        IsObjGroundXAll(chain, plane.data.pos);
+    }
+
+    static List<Obj> PiecesBeside(Cell cell) => Ulti.getObjforList([cell.Left, cell.Right, cell.Up, cell.Down]);
+}

@@ -1,0 +1,121 @@
+namespace Pelorin.Game;
+
+// A plane's flight to its target, and what it does there.
+public sealed partial class SkillManager
+{
+    /// <summary>How long a plane takes to spread its wings.</summary>
+    const float Unfold = 0.1f;
+
+    /// <summary>How often a plane may find its target pointless and choose another.</summary>
+    const int MostRetargets = 5;
+
+    /// <summary>The cells that planes are heading for.</summary>
+    public bool[,] xArray = new bool[0, 0];
+
+    /// <summary>The cells that snails from a jar are heading for.</summary>
+    public bool[,] XNArray = new bool[0, 0];
+
+    /// <summary>Whether a plane is heading for the cell.</summary>
+    public bool CheckFindX(Cell cell) => xArray[cell.Row, cell.Col];
+
+    /// <summary>Reserves a plane's target.</summary>
+    public void AddFindX(Cell cell)
+    {
+        if (Board.Pieces[cell]?.data.key == Keys.ColourBox) Ulti.ColourBoxAt(cell)?.findRemove();
+        xArray[cell.Row, cell.Col] = true;
+    }
+
+    /// <summary>Frees a plane's target.</summary>
+    void DelFindx(Cell cell) => xArray[cell.Row, cell.Col] = false;
+
+    void SeekTarget(Node plane, int flycount)
+    {
+        if (Ulti.GetObjGround_X_Skill() is { } target) FJFlyx(plane, target, SkillType.X_SKILL, flycount);
+        else EndFlight(plane);
+    }
+
+    /// <summary>Flies a plane to a cell.</summary>
+    /// <param name="payload">The kind that it carries, or its own.</param>
+    /// <param name="flycount">How often it has chosen anew.</param>
+    void FJFlyx(Node plane, Cell topos, SkillType payload, int flycount)
+    {
+        const float Bump = 1.1f, BumpTime = 0.01f;
+        if (payload != SkillType.X_SKILL) AudioManage.PlayME("fly2flay");
+
+        plane.ScaleTo(1, Unfold).OnComplete(() =>
+            Glide(plane, topos.Position, loaded: payload != SkillType.X_SKILL).OnComplete(() =>
+                plane.ScaleTo(Bump, BumpTime).OnComplete(() =>
+                    plane.ScaleTo(Bump, BumpTime).OnComplete(() => Land(plane, topos, payload, flycount)))));
+    }
+
+    static Tween Glide(Node plane, Vector2 target, bool loaded)
+    {
+        const float SecondsPerUnit = 0.045f, LightSeconds = 0.5f, LoadedSeconds = 0.7f;
+        const int WideBend = 2, FlatBend = 4;
+
+        AudioManage.Play3DME("target_fly");
+        var bendsLeft = Ulti.RandomInt(1, 10) < 5;
+        var bend = FlyGeneration.GetCenterPost(plane.Position, target, loaded ? FlatBend : WideBend, bendsLeft);
+        var seconds = Vector2.Distance(plane.Position, target) * SecondsPerUnit + (loaded ? LoadedSeconds : LightSeconds);
+        return plane.MoveAlong([bend, target], seconds).WithEase(Ease.Linear);
+    }
+
+    void Land(Node plane, Cell cell, SkillType payload, int flycount)
+    {
+        if (payload != SkillType.X_SKILL)
+        {
+            DropPayload(cell, payload);
+            EndFlight(plane);
+            return;
+        }
+
+        DelFindx(cell);
+        if (flycount < MostRetargets && ShouldChooseAgain(cell))
+        {
+            SeekTarget(plane, flycount + 1);
+            return;
+        }
+
+        Strike(cell);
+        EndFlight(plane);
+    }
+
+    static bool ShouldChooseAgain(Cell cell)
+    {
+        if (Board.Ground.Has(cell)) return false;
+        if (Board.Pieces[cell]?.data.key is not { } key) return true;
+        if (Board.Covers.Has(cell)) return false;
+
+        var alwaysWorthIt = key is Keys.Coin or Keys.HatCharger || key.Contains("DJ");
+        return key is Keys.Snail or Keys.Frog || !alwaysWorthIt && checkRenwu(cell);
+    }
+
+    /// <summary>Whether a hit on this cell would do nothing for the level's goals.</summary>
+    static bool checkRenwu(Cell cell)
+    {
+        var level = LevelManager.instance;
+        if (Board.Pieces[cell] is { } piece && Ulti.getRenwuKey().Contains(piece.data.clearkey)) return false;
+        if (level.isXN && Ulti.findeTopNXN(cell) || level.isNQW && Ulti.findeTopNQW(cell)) return false;
+        return !Board.Ground.Has(cell) && (!Board.Covers.Has(cell) || Ulti.HasBlockingCover(cell));
+    }
+
+    /// <summary>A plane's hit. It fires another plane, but takes any other special piece unfired.</summary>
+    void Strike(Cell cell)
+    {
+        ObjGeneration.instance.Clear();
+        AudioManage.Play3DME("flyhit");
+        FxGeneration.instance.Fx_XDown_Skill(cell.Position);
+
+        if (Board.Pieces[cell] is not { } piece) HitGround(cell);
+        else if (piece.data.skillType == SkillType.X_SKILL && CanFire(piece)) TriggerSkill(piece);
+        else Take(piece, SkillType.X_SKILL);
+        DropManager.instance.StartDetectDrop();
+    }
+
+    void EndFlight(Node plane)
+    {
+        plane.Destroy();
+        skillXFlying = false;
+        DropManager.instance.StartDetectDrop();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Pelorin.Game;
+
+// How a plane chooses its target. Every element has a place in an order of urgency, and the lowest goes first.
+public static partial class Ulti
+{
+    /// <summary>The place of an element that no table knows. Nothing beyond it is ever chosen.</summary>
+    const int LastOrderIndex = 10000;
+
+    /// <summary>The place of the pink pieces on a level where hats make them.</summary>
+    const int HatColourOrderIndex = 80;
+
+    const int HatColourType = 4;
+
+    /// <summary>The layers of a whole chained jar. Each one that it has lost makes it more urgent.</summary>
+    const int ChainedJarLayers = 4;
+
+    /// <summary>Chooses one of the most urgent cells that no other plane is heading for, and reserves it.</summary>
+    public static Cell? GetObjGround_X_Skill()
+    {
+        var skills = SkillManager.insance;
+        var wanted = getRenwuKey();
+        var offers = Board.Cells.Where(cell => !skills.CheckFindX(cell)).SelectMany(cell => OffersOf(cell, wanted));
+        if (GetMinList(offers) is not { } mostUrgent) return null;
+
+        var target = UpsetArr(mostUrgent)[0];
+        skills.AddFindX(target);
+        return target;
+    }
+
+    /// <summary>An element's place in the order of urgency.</summary>
+    public static int getOrderIndex(string key) =>
+        DataGameObj.Instance.dDataObj.ContainsKey(key) ? DataGameObj.Instance.GetKeyAndType_Int(key, DataGameObjType.clearorderindex)
+        : DataGameTop.Instance.dDataObj.ContainsKey(key) ? DataGameTop.Instance.GetKeyAndType_Int(key, DataGameTopType.clearorderindex)
+        : DataGameDown.Instance.dDataObj.ContainsKey(key) ? DataGameDown.Instance.GetKeyAndType_Int(key, DataGameDownType.clearorderindex)
+        : LastOrderIndex;
+
+    /// <summary>The keys that the level still wants: for its goals, hats, locks and excavators, once for each.</summary>
+    public static List<string> getRenwuKey()
+    {
+        const int LockColourIndex = 5;
+        var level = LevelManager.instance;
+        List<string> keys = [.. GameUI.instance.newtargetObjList.Where(goal => goal.numberint > 0).Select(goal => goal.key)];
+        if (level.isNMAOZI && level.iAddcolorZ > 0) keys.Add(Keys.HatCharger);
+        if (level.isSuo)
+        {
+            var locks = Board.Covers.ToList().Select(cover => cover.top.Key).Where(Keys.IsColourLock);
+            keys.AddRange(locks.Select(key => key.Substring(LockColourIndex, 1)));
+        }
+        keys.AddRange(GameManager.instance.allwjj.Where(digger => digger.max > 0).Select(digger => digger.mykey));
+        return keys;
+    }
+
+    /// <summary>Whether the piece is a grouped box that is already breaking.</summary>
+    public static bool isbzSate(Obj? bz) => bz is { _Obj_BZ.removestate: true } or { _Obj_BZ2.removestate: true };
+
+    /// <summary>Whether planes are already on their way for every hit that this box of four colours needs.</summary>
+    public static bool CheckFindYS(Obj obj) => obj.data.key == Keys.ColourBox && ColourBoxAt(obj.data.pos)?.CheckFind() == true;
+
+    /// <summary>The box that a cell is part of, which the piece in its top-left cell carries.</summary>
+    internal static Obj_YS? ColourBoxAt(Cell cell) =>
+        getObjforList([cell, cell.Left, cell.Up.Left, cell.Up]).Select(piece => piece._Obj_YS).FirstOrDefault(box => box is not null);
+
+    /// <summary>Cages, jelly and foam are worth hitting; any other cover only gets in the way.</summary>
+    internal static bool HasBlockingCover(Cell cell) =>
+        Board.Covers[cell] is { top.Key: not (Keys.Cage or Keys.DoubleCage or Keys.Jelly or Keys.Foam) };
+
+    /// <summary>The cells with the lowest place among those offered.</summary>
+    static List<Cell>? GetMinList(IEnumerable<(Cell Cell, int Order)> offers) => offers
+        .Where(offer => offer.Order <= LastOrderIndex)
+        .GroupBy(offer => offer.Order, offer => offer.Cell)
+        .MinBy(group => group.Key)?.ToList();
+
+    /// <summary>The targets that the things in one cell propose.</summary>
+    static IEnumerable<(Cell Cell, int Order)> OffersOf(Cell cell, List<string> wanted)
+    {
+        var piece = Board.Pieces[cell];
+        if (isbzSate(piece)) yield break;
+        if (Board.Covers[cell]?.top.Key is { } cover)
+        {
+            if (!Keys.IsLocked(cover) || Keys.IsColourLock(cover)) yield return (cell, getOrderIndex(cover));
+            yield break;
+        }
+
+        if (Board.Ground[cell] is { } ground) yield return (cell, getOrderIndex(ground.down.Key));
+        if (piece is null || !IsWorthAPlane(piece)) yield break;
+
+        if (IsSinker(piece))
+        {
+            foreach (var below in CellsThatHoldUp(cell)) yield return (below, getOrderIndex(piece.data.key));
+            yield break;
+        }
+
+        yield return (cell, UrgencyOf(piece, wanted));
+        if (LevelManager.instance.isNMAOZI && piece.data.type == HatColourType) yield return (cell, HatColourOrderIndex);
+    }
+
+    static bool IsWorthAPlane(Obj piece)
+    {
+        var level = LevelManager.instance;
+        if (piece.data.IsSpecial || IsShutClam(piece) || CheckFindYS(piece)) return false;
+        if (piece is { objscr.openstate: false } or { objNG.openstate: false }) return false;
+        return piece.data.key switch
+        {
+            Keys.HatCharger => !level.isNMAOZI || level.iAddcolorZ > 0,
+            Keys.Nest => level.isNG,
+            var key => !level.isWJJ || !key.Contains(Keys.Excavator),
+        };
+    }
+
+    static int UrgencyOf(Obj piece, List<string> wanted)
+    {
+        var order = getOrderIndex(piece.data.key) - wanted.Count(key => key == piece.data.clearkey);
+        return (piece._Obj_NT ?? piece._Obj_NT2) is { } jar ? order + jar.max - ChainedJarLayers : order;
+    }
+
+    /// <summary>The cells under a snail or a frog whose pieces a plane could knock away, from the top down.</summary>
+    static IEnumerable<Cell> CellsThatHoldUp(Cell cell) => CellsOfColumn(cell.Col).Take(cell.Row).Reverse().Where(below =>
+        Board.Pieces[below] is { data.IsSpecial: false } && !HasBlockingCover(below) && !SkillManager.insance.CheckFindX(below));
+
+    /// <summary>A snail or a frog: no hit takes it, it has to reach the bottom.</summary>
+    static bool IsSinker(Obj piece) => piece.data.key switch
+    {
+        Keys.Snail => LevelManager.instance.isXN,
+        Keys.Frog => LevelManager.instance.isNQW,
+        _ => false,
+    };
+
+    static bool IsClam(Obj piece) => LevelManager.instance.isHDJ && piece.data.key is Keys.OpenClam or Keys.ShutClam;
+
+    static bool IsShutClam(Obj piece) => IsClam(piece) && piece.objHdj is not { openstate: true };
+}
