@@ -6,7 +6,7 @@ public sealed partial class SkillManager
     const float HammerSwing = 0.8f;
     const float BrushWindUp = 0.1f;
     const float RowBrushRunUp = 0.05f;
-    const float BrushInterval = 0.075f;
+    internal const float BrushInterval = 0.075f;
     const string BrushSound = "prop_brush";
 
     /// <summary>The hammer: one hit on one piece.</summary>

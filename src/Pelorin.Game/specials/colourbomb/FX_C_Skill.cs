@@ -17,7 +17,7 @@ public sealed class FX_C_Skill : Component
     public required Node mainQImg { get; init; }
 
     /// <summary>Builds the burst in which the bomb goes.</summary>
-    public required Func<Node> c_removep { get; init; }
+    public required Template c_removep { get; init; }
 
     /// <summary>Builds one line.</summary>
     public required Func<FX_C_Skill_Line> line_Script { get; init; }
@@ -47,7 +47,7 @@ public sealed class FX_C_Skill : Component
             if (target.Piece is not { } piece) continue;
 
             var line = line_Script();
-            Node.Add(line.Node);
+            Node.Adopt(line.Node);
             line.Node.WorldPosition = bomb.Node.WorldPosition;
             line.Init(piece, skillType);
             yield return Wait.Seconds(LineInterval);

@@ -42,10 +42,11 @@ public sealed partial class SkillManager
         const float Bump = 1.1f, BumpTime = 0.01f;
         if (payload != SkillType.X_SKILL) AudioManage.PlayME("fly2flay");
 
-        plane.ScaleTo(1, Unfold).OnComplete(() =>
-            Glide(plane, topos.Position, loaded: payload != SkillType.X_SKILL).OnComplete(() =>
-                plane.ScaleTo(Bump, BumpTime).OnComplete(() =>
-                    plane.ScaleTo(Bump, BumpTime).OnComplete(() => Land(plane, topos, payload, flycount)))));
+        Tween.InTurn(
+            () => plane.TweenScale(1, Unfold),
+            () => Glide(plane, topos.Position, loaded: payload != SkillType.X_SKILL),
+            () => plane.TweenScale(Bump, BumpTime),
+            () => plane.TweenScale(Bump, BumpTime)).OnComplete(() => Land(plane, topos, payload, flycount));
     }
 
     static Tween Glide(Node plane, Vector2 target, bool loaded)
@@ -57,7 +58,8 @@ public sealed partial class SkillManager
         var bendsLeft = Ulti.RandomInt(1, 10) < 5;
         var bend = FlyGeneration.GetCenterPost(plane.Position, target, loaded ? FlatBend : WideBend, bendsLeft);
         var seconds = Vector2.Distance(plane.Position, target) * SecondsPerUnit + (loaded ? LoadedSeconds : LightSeconds);
-        return plane.MoveAlong([bend, target], seconds).WithEase(Ease.Linear);
+        FlyGeneration.instance.flyParent.Spawn(PlaneViews.Target, target).Destroy(afterSeconds: seconds);
+        return plane.TweenPath([bend, target], seconds, PathKind.CatmullRom).Eased(Ease.Linear);
     }
 
     void Land(Node plane, Cell cell, SkillType payload, int flycount)

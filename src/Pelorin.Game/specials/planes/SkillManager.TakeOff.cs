@@ -92,7 +92,7 @@ public sealed partial class SkillManager
         var plane = PlaneViews.Plane();
         PutInTheAir(plane, startPos + offset);
         plane.Scale = Vector2.UnitX;
-        plane.ScaleTo(1, Unfold);
+        plane.TweenScale(1, Unfold);
 
         lastFeijiOne = Ulti.gethaomiao();
         AudioManage.PlayME(FlapSound);
@@ -101,8 +101,8 @@ public sealed partial class SkillManager
 
     static void PutInTheAir(Node plane, Vector2 point)
     {
-        FlyGeneration.instance.flyParent.Add(plane);
         plane.Position = point;
+        FlyGeneration.instance.flyParent.Adopt(plane);
     }
 
     IEnumerator<Wait> feijioneIE(Node plane, int time)
