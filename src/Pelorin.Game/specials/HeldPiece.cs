@@ -10,7 +10,7 @@ public readonly struct HeldPiece(Obj? piece)
     readonly Obj.Data? life = piece?.data;
 
     /// <summary>The piece, or null once it has left the board.</summary>
-    public Obj? Piece => piece.Exists() && piece.data == life && life.objState != ObjState.RemoveOK ? piece : null;
+    public Obj? Piece => life is not null && piece!.IsStill(life) ? piece : null;
 
     public static List<HeldPiece> All(IEnumerable<Obj> pieces) => [.. pieces.Select(piece => new HeldPiece(piece))];
 

@@ -106,7 +106,6 @@ public sealed partial class SkillManager
 
     static void StopFrogsOver(IEnumerable<Cell> cells)
     {
-        if (!LevelManager.instance.isNQW) return;
         foreach (var cell in cells) RemoveManager.instance.ClearQW(cell);
     }
 
@@ -119,11 +118,6 @@ public sealed partial class SkillManager
     void HitCell(Cell cell, SkillType cause, string skillid, HeldPiece dealer = default)
     {
         if (Board.Pieces[cell] is { } piece) RemoveObj(piece, dealer.Piece, cause, skillid);
-        else HitGround(cell);
-    }
-
-    static void HitGround(Cell cell)
-    {
-        if (Board.Ground.Has(cell)) DownGeneration.instance.DesDownObj(cell);
+        else RemoveManager.instance.HitGround(cell);
     }
 }

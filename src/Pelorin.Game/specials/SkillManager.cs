@@ -8,8 +8,7 @@ namespace Pelorin.Game;
 /// </summary>
 public sealed partial class SkillManager : Component
 {
-    /// <summary>The id of a hit that belongs to no run, which obstacles therefore never take for a repeat.</summary>
-    internal const string NoSkillId = "0";
+    const string NoSkillId = RemoveManager.NoSkillId;
 
     /// <summary>How long a new special piece shrugs off hits, so that the blast which made it does not use it up.</summary>
     const double GraceMilliseconds = 800;

@@ -68,7 +68,7 @@ public sealed class FX_C_Skill : Component
         foreach (var target in objs)
         {
             if (oneByOne && target.Piece is not null) yield return Wait.Seconds(FiringInterval);
-            skills.RemoveObj(target.Piece, obj.Piece, SkillType.None, SkillManager.NoSkillId);
+            skills.RemoveObj(target.Piece, obj.Piece, SkillType.None, RemoveManager.NoSkillId);
         }
 
         obj.Piece?.data.objState = ObjState.ReMoveIng;

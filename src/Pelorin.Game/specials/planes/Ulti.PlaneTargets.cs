@@ -27,13 +27,6 @@ public static partial class Ulti
         return target;
     }
 
-    /// <summary>An element's place in the order of urgency.</summary>
-    public static int getOrderIndex(string key) =>
-        DataGameObj.Instance.dDataObj.ContainsKey(key) ? DataGameObj.Instance.GetKeyAndType_Int(key, DataGameObjType.clearorderindex)
-        : DataGameTop.Instance.dDataObj.ContainsKey(key) ? DataGameTop.Instance.GetKeyAndType_Int(key, DataGameTopType.clearorderindex)
-        : DataGameDown.Instance.dDataObj.ContainsKey(key) ? DataGameDown.Instance.GetKeyAndType_Int(key, DataGameDownType.clearorderindex)
-        : LastOrderIndex;
-
     /// <summary>The keys that the level still wants: for its goals, hats, locks and excavators, once for each.</summary>
     public static List<string> getRenwuKey()
     {
@@ -64,6 +57,14 @@ public static partial class Ulti
     internal static bool HasBlockingCover(Cell cell) =>
         Board.Covers[cell] is { top.Key: not (Keys.Cage or Keys.DoubleCage or Keys.Jelly or Keys.Foam) };
 
+    // Each layer has its own table: "B" is both a net and a starfish.
+    static int getOrderIndex(TopObj cover) => CoverKind.Of(cover.top.Key).PlaneOrder;
+
+    static int getOrderIndex(DownObj ground) => GroundKind.Of(ground.down.Key).PlaneOrder;
+
+    static int getOrderIndex(Obj piece) =>
+        DataGameObj.Instance.Has(piece.data.key) ? PieceKind.Of(piece.data.key).PlaneOrder : LastOrderIndex;
+
     /// <summary>The cells with the lowest place among those offered.</summary>
     static List<Cell>? GetMinList(IEnumerable<(Cell Cell, int Order)> offers) => offers
         .Where(offer => offer.Order <= LastOrderIndex)
@@ -75,18 +76,18 @@ public static partial class Ulti
     {
         var piece = Board.Pieces[cell];
         if (isbzSate(piece)) yield break;
-        if (Board.Covers[cell]?.top.Key is { } cover)
+        if (Board.Covers[cell] is { top.Key: var key } cover)
         {
-            if (!Keys.IsLocked(cover) || Keys.IsColourLock(cover)) yield return (cell, getOrderIndex(cover));
+            if (!Keys.IsLocked(key) || Keys.IsColourLock(key)) yield return (cell, getOrderIndex(cover));
             yield break;
         }
 
-        if (Board.Ground[cell] is { } ground) yield return (cell, getOrderIndex(ground.down.Key));
+        if (Board.Ground[cell] is { } ground) yield return (cell, getOrderIndex(ground));
         if (piece is null || !IsWorthAPlane(piece)) yield break;
 
         if (IsSinker(piece))
         {
-            foreach (var below in CellsThatHoldUp(cell)) yield return (below, getOrderIndex(piece.data.key));
+            foreach (var below in CellsThatHoldUp(cell)) yield return (below, getOrderIndex(piece));
             yield break;
         }
 
@@ -109,7 +110,7 @@ public static partial class Ulti
 
     static int UrgencyOf(Obj piece, List<string> wanted)
     {
-        var order = getOrderIndex(piece.data.key) - wanted.Count(key => key == piece.data.clearkey);
+        var order = getOrderIndex(piece) - wanted.Count(key => key == piece.data.clearkey);
         return (piece._Obj_NT ?? piece._Obj_NT2) is { } jar ? order + jar.max - ChainedJarLayers : order;
     }
 
