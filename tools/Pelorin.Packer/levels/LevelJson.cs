@@ -4,7 +4,7 @@ namespace Pelorin.Packer;
 
 /// <summary>A level in the form that the game loads.</summary>
 /// <param name="outKey">Gives the member name for a row of the table DataKey.</param>
-public sealed class LevelJson(LevelSource level, Func<string, string> outKey)
+public sealed partial class LevelJson(LevelSource level, Func<string, string> outKey)
 {
     readonly LevelCells cells = new(level);
 
@@ -51,8 +51,11 @@ public sealed class LevelJson(LevelSource level, Func<string, string> outKey)
     string Spawn(int col) =>
         level.Spawns.Find(spawn => spawn.Column == col) is { Key: { } key } spawn ? $"{key}#{spawn.Percent}" : "N#0";
 
-    JsonArray Layer(LevelLayer layer) =>
-        Array(Enumerable.Range(0, level.Height).Reverse().Select(row => Columns(col => cells[layer, row, col])));
+    JsonArray Layer(LevelLayer layer) => Rows((row, col) => cells[layer, row, col]);
+
+    /// <summary>A text for each cell, from the top row down.</summary>
+    JsonArray Rows(Func<int, int, string> cell) =>
+        Array(Enumerable.Range(0, level.Height).Reverse().Select(row => Columns(col => cell(row, col))));
 
     JsonArray Columns(Func<int, string> cell) => Array(Enumerable.Range(0, level.Width).Select(col => (JsonNode)cell(col)));
 

@@ -49,6 +49,7 @@ public sealed class LevelStep : IPackStep
     {
         output.WriteRecord($"{set.Levels}/l_{number}.data", json.Level($"Level {number}"));
         if (json.Drops() is { } drops) output.WriteText($"{set.Scripts}/Drop_{number}.json", drops);
+        if (json.Tutorial() is { } tutorial) output.WriteText($"{set.Scripts}/Guid_{number}.json", tutorial);
     }
 
     static int NumberOf(SourceFile source) => int.TryParse(source.Name, CultureInfo.InvariantCulture, out var number)

@@ -1,10 +1,127 @@
 namespace Pelorin.Game;
 
-// PENDING
+/// <summary>The level's screen: its counters, goals, pause menu and boosters, and the way to its win or loss.</summary>
 public sealed partial class GameUI : Component
 {
+    const float TutorialDelay = 1.4f;
+
     public static GameUI instance = null!;
-    public void ClickPaused() { }
-    public void ReStart() { }
-    public void AdFreeC_SkillReward() { }
+
+    /// <summary>When a chained jar last broke, in UTC milliseconds. The board holds still for a moment after that.</summary>
+    public double nttime;
+
+    /// <summary>An excavator is firing, and nothing falls.</summary>
+    public bool wjjing;
+
+    /// <summary>The developer's read-outs: the refill charge, the last pattern drawn, and what a move adds.</summary>
+    public Label? DropCreateSkill, LastCreateSkill, nd;
+
+    /// <summary>The level being played. The selected level moves on as soon as this one is won.</summary>
+    public int nowplaylevel { get; private set; }
+
+    public required Label levelText { get; init; }
+
+    /// <summary>The move counter.</summary>
+    public required Label stepText { get; init; }
+
+    public required Label timetext { get; init; }
+
+    /// <summary>The countdown's card.</summary>
+    public required Node bosstimeobj { get; init; }
+
+    /// <summary>The move counter's card.</summary>
+    public required Node BaseMoveObj { get; init; }
+
+    /// <summary>The card that holds the goals.</summary>
+    public required Node GoalCard { get; init; }
+
+    public required GameStarTop gameStarTop { get; init; }
+
+    /// <summary>The tutorial player, inactive until its time comes.</summary>
+    public required Node GuideUIObj { get; init; }
+
+    /// <summary>Whether <see cref="Init"/> has run, which it does not for a level that fails to load.</summary>
+    bool isSetUp;
+
+    static bool IsTimed => LevelManager.levelsType == LevelsType._10;
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        if (!isSetUp) return;
+        lookads = 0;
+        sendSelectInskill();
+        Run(checkwin());
+        After(TutorialDelay, () => GuideUIObj.Active = !isWin);
+    }
+
+    /// <summary>Sets the screen up for the level, once the board is built.</summary>
+    public void Init()
+    {
+        nowplaylevel = LevelManager.level;
+        levelText.Text = "Lv." + (nowplaylevel + UserData.PassLevelOld1).Text();
+        ForgetLastResult();
+        KeepOnlyThisLevel(level_LoseCount);
+        KeepOnlyThisLevel(level_Lose5Count);
+        PayManager.EnterGame();
+        Transition.currentSceneType = SceneType.OrvaneGame;
+
+        bosstimeobj.Active = IsTimed;
+        BaseMoveObj.Active = !IsTimed;
+        if (LevelManager.checkNew()) InitGoalList();
+        else InitSingleGoal();
+
+        ShowTime(LevelManager.instance.bosstime);
+        RefreshMoveStep();
+        gameStarTop.Init();
+        RefreshScore();
+        RefreshSoundMarks();
+        StartAdCskill();
+        isSetUp = true;
+    }
+
+    public void RefreshMoveStep() => stepText.Text = DataManager.moveStep.Text();
+
+    /// <summary>Writes the countdown.</summary>
+    public void ShowTime(int seconds) => timetext.Text = "00:" + seconds.Text("00");
+
+    public void AddScore(int score)
+    {
+        DataManager.score += score;
+        RefreshScore();
+    }
+
+    public void RefreshScore() => gameStarTop.RefreshFill();
+
+    /// <summary>Raises the goals above the tutorial's dimming.</summary>
+    public void SetTargetHightLayer() => GoalCard.Order = SortingOrder.Highlighted;
+
+    /// <summary>Raises a booster's button above the tutorial's dimming, and answers where it is in the world.</summary>
+    public Vector2 SetPropsHightLayer(int index)
+    {
+        propsSkills[index].SetHightLayer();
+        return propsSkills[index].Node.WorldPosition;
+    }
+
+    public void ClearHightLayer()
+    {
+        GoalCard.Order = null;
+        foreach (var button in propsSkills) button.ClearHightLayer();
+    }
+
+    static void ForgetLastResult()
+    {
+        if (GameManager.gameEndState == GameEndState.Win) GameManager.gameEndState = GameEndState.No;
+        ref var reward = ref GameManager.gameEndData;
+        reward.coin = reward.star = reward.key = reward.jingzhuCoin = 0;
+    }
+
+    /// <summary>Retries of a level go on counting; another level starts from 0.</summary>
+    void KeepOnlyThisLevel(Dictionary<int, int> losses)
+    {
+        if (losses.ContainsKey(nowplaylevel)) return;
+        losses.Clear();
+        losses[nowplaylevel] = 0;
+    }
 }

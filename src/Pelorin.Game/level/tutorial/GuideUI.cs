@@ -1,0 +1,114 @@
+namespace Pelorin.Game;
+
+/// <summary>Plays the level's tutorial step by step. When there is none, or it ends, the win streak's gifts are due.</summary>
+public sealed partial class GuideUI : Component
+{
+    const float SpeechButtonDelay = 0.3f;
+    const float PauseAfterMove = 1.2f;
+
+    /// <summary>The player of the running script. It is destroyed when the script ends.</summary>
+    public static GuideUI? instance;
+
+    TutorialScript script = null!;
+
+    /// <summary>The shown step's marks.</summary>
+    string[,]? GuideObj;
+
+    /// <summary>A look step waits for any press.</summary>
+    bool click11;
+
+    Sequence? nextCor;
+    bool isOver;
+
+    /// <summary>A tutorial is running: the board takes only the scripted action, and there is no hint and no pause.</summary>
+    public static bool isGuideIng => instance.Exists() && !instance.isOver;
+
+    /// <summary>The number of the next step; while step 1 is shown, it is 2.</summary>
+    public int stepNumber { get; private set; } = 1;
+
+    /// <summary>One of the <see cref="StepKinds"/>.</summary>
+    public string GuideType { get; private set; } = "";
+
+    protected override void Start()
+    {
+        if (IsWanted && TutorialScript.Load(LevelManager.level) is { } loaded)
+        {
+            (instance, script) = (this, loaded);
+            NextData();
+        }
+        else Close();
+    }
+
+    protected override void Update()
+    {
+        if (click11 && Input.Pointer.Pressed) ClickNextStep();
+    }
+
+    /// <summary>With tutorials switched off, those that teach the hammer and the brushes still play.</summary>
+    static bool IsWanted => !PayManager.closeguide
+        || new[] { PropsSkillType.PropsSkill_0, PropsSkillType.PropsSkill_1, PropsSkillType.PropsSkill_2 }
+            .Any(booster => UserData.GetPropsOpenLevel(booster) == LevelManager.level);
+
+    /// <summary>The step's mark on a cell; null when the step has no grid.</summary>
+    public string? MarkAt(Cell cell) => cell.IsOnBoard ? GuideObj?[cell.Row, cell.Col] : null;
+
+    public void ClickNextStep()
+    {
+        if (isGuideIng) NextData();
+    }
+
+    /// <summary>The speech button.</summary>
+    public void ClickNextStepIE()
+    {
+        nextCor?.Stop();
+        Prompt = null;
+        nextCor = After(SpeechButtonDelay, ClickNextStep);
+    }
+
+    /// <summary>Goes on to the next step once the move has had time to play out.</summary>
+    public void StartWait()
+    {
+        handPointAnim.Node.Active = false;
+        Prompt = null;
+        After(PauseAfterMove, ClickNextStep);
+    }
+
+    /// <summary>Ends the tutorial, and lets the level begin in earnest.</summary>
+    public void Close()
+    {
+        if (isOver) return;
+        Dismiss();
+        GameUI.instance.SendSkill();
+    }
+
+    /// <summary>Takes the tutorial off the screen.</summary>
+    public void Dismiss()
+    {
+        ClearGridHightLayer();
+        (isOver, GuideObj) = (true, null);
+        StopSequences();
+        Node.Destroy();
+    }
+
+    void NextData()
+    {
+        ClearGridHightLayer();
+        click11 = false;
+        if (stepNumber <= script.StepCount && script.Delay(stepNumber) is > 0 and var delay) After(delay, NextS);
+        else NextS();
+    }
+
+    void NextS()
+    {
+        ClearGridHightLayer();
+        if (stepNumber > script.StepCount || script.Step(stepNumber) is not { } step)
+        {
+            Close();
+            return;
+        }
+
+        stepNumber++;
+        (GuideType, GuideObj) = (step.Kind, step.Grid);
+        Next(step);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Pelorin.Game;
+
+/// <summary>A kelp curtain: each hit rolls it up by one cell, and the last takes its head away.</summary>
+public sealed class Fx_ChuangLian : Component
+{
+    const float HeadLingers = 1;
+
+    /// <summary>The covers below the head, the next to go last.</summary>
+    List<TopObj> downTop = [];
+
+    /// <summary>The head.</summary>
+    TopObj top = null!;
+
+    /// <summary>The cells still covered.</summary>
+    int length;
+
+    public required Rig Curtain { get; init; }
+
+    string RollUpClip => length.Text("00");
+    string HangingClip => RollUpClip + "_static";
+
+    public void Init(int length, List<TopObj> downTop, TopObj top)
+    {
+        (this.length, this.downTop, this.top) = (length, downTop, top);
+        Curtain.Play(HangingClip);
+    }
+
+    /// <summary>Takes one hit.</summary>
+    public void Sub()
+    {
+        Curtain.Play(RollUpClip);
+        var freed = downTop.Count > 0 ? UncoverLowest() : RemoveHead();
+        if (Board.Pieces[freed] is { } piece) RemoveManager.instance.CheckObj(piece);
+    }
+
+    Cell UncoverLowest()
+    {
+        var cell = downTop[^1].Cell;
+        downTop.RemoveAt(downTop.Count - 1);
+        length--;
+        Curtain.Queue(HangingClip);
+        TopGeneration.instance.DesTopObj(cell);
+        return cell;
+    }
+
+    Cell RemoveHead()
+    {
+        Board.Covers[top.Cell] = null;
+        top.Node.Destroy(HeadLingers);
+        return top.Cell;
+    }
+}
