@@ -22,7 +22,7 @@ public sealed partial class GameManager
     public bool TakesInput => !CheckQuic() && !IsBusy;
 
     bool IsBusy => wait || gamePaused || shufflePlayIng || skillPlayIng
-        || Hud.isWin || Hud.isPaused || Hud.bsendskilling;
+        || Hud.isWin || Hud.IsLost || Hud.isPaused || Hud.bsendskilling;
 
     protected override void Update()
     {
@@ -58,7 +58,9 @@ public sealed partial class GameManager
     {
         uptime = Ulti.gethaomiao();
         if (checkSendSkill()) return;
-        if (!jiaohuanstate && selectObj is { data.IsSpecial: true, IsOnBoard: true } tapped)
+
+        // A special piece that is still too new to go off is not worth a move.
+        if (!jiaohuanstate && selectObj is { data.IsSpecial: true, IsOnBoard: true, IsAtRest: true, IsNewSpecial: false } tapped)
         {
             SkillManager.insance.Skill_ClickPoint(tapped);
             ObjWait();
@@ -125,15 +127,15 @@ public sealed partial class GameManager
     }
 
     static bool TutorialForbidsSwapInto(Cell cell) =>
-        GuideUI.isGuideIng && GuideUI.instance?.MarkAt(cell) is not (null or GuideUI.SwapMark);
+        GuideUI.isGuideIng && GuideUI.instance?.MarkAt(cell) is not (null or StepKinds.SwapMark);
 
     void Swap(Obj picked, Obj partner)
     {
         var legal = ObjGeneration.instance.RuleChecker(picked, partner);
         if (GuideUI.isGuideIng && GuideUI.instance is { } guide)
         {
-            if (!legal) guide.ClickNextStep();
             guide.ClearGridHightLayer();
+            if (!legal) guide.ClickNextStep();
         }
         if (!legal) return;
         jiaohuanstate = true;

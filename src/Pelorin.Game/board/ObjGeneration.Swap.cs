@@ -12,14 +12,14 @@ public sealed partial class ObjGeneration
         var cellsFromOrigin = (Screen.ToWorld(screenPosition) - new Cell(0, 0).Position) / DataManager.gridSize;
         var cell = new Cell((int)MathF.Round(cellsFromOrigin.Y), (int)MathF.Round(cellsFromOrigin.X));
         var inReach = !GuideUI.isGuideIng
-            || GuideUI.instance?.MarkAt(cell) == GuideUI.SwapMark
+            || GuideUI.instance?.MarkAt(cell) == StepKinds.SwapMark
             || IsTutorialBoosterTarget(cell);
         return inReach ? objArray[cell] : null;
     }
 
     internal static bool IsTutorialBoosterTarget(Cell cell) =>
-        GuideUI.isGuideIng && GuideUI.instance is { GuideType: GuideUI.BoosterTargetStep } guide
-        && guide.MarkAt(cell) == GuideUI.TargetMark;
+        GuideUI.isGuideIng && GuideUI.instance is { GuideType: StepKinds.BoosterTarget } guide
+        && guide.MarkAt(cell) == StepKinds.TargetMark;
 
     /// <summary>Swaps the dragged piece with its neighbour if that is a move, and bounces them back if not.</summary>
     public bool RuleChecker(Obj dragged, Obj partner)

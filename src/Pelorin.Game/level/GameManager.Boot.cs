@@ -41,10 +41,10 @@ public sealed partial class GameManager
     void Abandon(BrokenLevelException broken)
     {
         Log.Error(broken.Message);
-        if (!DataManager.adPlay) UserData.AddLoveCount(1);
+        if (!DataManager.adPlay && UserData.GetLoveInfinite() == 0) UserData.AddLoveCount(1);
         gameEndState = GameEndState.Exit;
         Node.Active = false;
-        Toast.Show("This level could not be loaded.");
+        zynWarnUI.Say("This level could not be loaded.");
         Transition.LoadLevel(SceneType.OrvaneMap);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class GameManager
             Hud.ShowTime(secondsLeft);
             yield return Wait.Seconds(1);
         }
-        if (Hud.isWin) yield break;
+        if (Hud.isWin || Hud.IsLost) yield break;
         var level = UserData.DB_SelectLevel;
         PelorinSDK.clog("败2", level.Text());
         PelorinSDK.clog("loseclose_" + GameUI.level_Lose5Count.GetValueOrDefault(level).Text(), level.Text());

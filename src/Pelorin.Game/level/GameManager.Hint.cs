@@ -61,7 +61,7 @@ public sealed partial class GameManager
         closeTip();
     }
 
-    bool AwaitsPlayer => !Hud.isWin && !gamePaused && !GuideUI.isGuideIng && BoardIsStill;
+    bool AwaitsPlayer => !Hud.isWin && !Hud.IsLost && !gamePaused && !GuideUI.isGuideIng && BoardIsStill;
 
     void ShowHint()
     {

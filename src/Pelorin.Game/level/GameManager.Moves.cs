@@ -99,7 +99,7 @@ public sealed partial class GameManager
         while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);
         while (specials.loseCSkill) yield return Wait.Seconds(0.3f);
         while (!AllPiecesRest(plainOnly: true)) yield return Wait.Seconds(0.5f);
-        if (Hud.bwins && !Hud.isWin) OfferExtraMoves();
+        if (!Hud.isWin && !Hud.IsLost) OfferExtraMoves();
     }
 
     static void OfferExtraMoves() => MyUiManager.action.OpenUI<LoseBuyStepPanel>();

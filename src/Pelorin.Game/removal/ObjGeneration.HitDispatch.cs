@@ -87,7 +87,7 @@ public sealed partial class ObjGeneration
 
     /// <summary>Plays the effect with which an element breaks.</summary>
     public static void FxRemoveObjEspecially(string key, Vector2 pos) =>
-        FxGeneration.instance.Play(MyResources.GetObj_Anim(PieceKind.Of(key).Picture), pos, RemovalEffectTime);
+        FxGeneration.instance.Play(MyResources.instance.GetObj_Anim(PieceKind.Of(key).Picture)(), pos, RemovalEffectTime);
 
     internal static void PlayHitSound(string key)
     {

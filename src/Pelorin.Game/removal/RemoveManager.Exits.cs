@@ -127,10 +127,7 @@ public sealed partial class RemoveManager
         AudioManage.Play3DME("caocreate1");
         var cells = Ulti.CreateZHDown(centre);
         foreach (var (index, cell) in cells.Index())
-        {
-            DownGeneration.instance.initDown(cell, Keys.SeaFlowers, crushtime: Ulti.gethaomiao());
-            createdownani(Board.Ground[cell]!.Node, index);
-        }
+            createdownani(DownGeneration.instance.initDown(cell, Keys.SeaFlowers, Ulti.gethaomiao()).Node, index);
         GameUI.instance.TargetAdd(Keys.SeaFlowers, cells.Count);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class RemoveManager
         if (Board.Collectables[cell] is not { } collectable) return;
         AudioManage.Play3DME("obj_animal_out");
         var middle = collectable.Node.Position + collectable.GetImgPostion();
-        FlyGeneration.instance.NewFlyObj(LevelsType._2, middle, collectable.Picture);
+        FlyGeneration.instance.NewFlyObj(LevelsType._2, middle, collectable.Img.Sprite);
         Board.Collectables[cell] = null;
         collectable.Node.Destroy();
     }

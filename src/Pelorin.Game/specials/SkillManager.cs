@@ -10,9 +10,6 @@ public sealed partial class SkillManager : Component
 {
     const string NoSkillId = RemoveManager.NoSkillId;
 
-    /// <summary>How long a new special piece shrugs off hits, so that the blast which made it does not use it up.</summary>
-    const double GraceMilliseconds = 800;
-
     public static SkillManager insance = null!;
 
     protected override void Awake() => insance = this;
@@ -33,7 +30,7 @@ public sealed partial class SkillManager : Component
     {
         if (new HeldPiece(desObj).Piece is not { data: var data } piece) return;
 
-        if (piece.BecameSpecialWithin(GraceMilliseconds)) data.Release();
+        if (piece.IsNewSpecial) data.Release();
         else if (piece == obj || !CanFire(piece)) Take(piece, isSkill, skillid);
         else if (data.skillType == SkillType.C_SKILL) AddC_SkillQueue(new SkillQueueData(piece, data.type));
         else TriggerSkill(piece);

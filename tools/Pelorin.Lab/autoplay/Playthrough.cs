@@ -1,8 +1,11 @@
 namespace Pelorin.Lab;
 
 /// <summary>One level, played through the pointer from its boot to its result.</summary>
-public sealed partial class Playthrough
+public sealed class Playthrough
 {
+    /// <summary>By now a tutorial, if the level has one, has begun.</summary>
+    const float OpeningSeconds = 1.5f;
+
     /// <summary>So long without a move to make or a result, and the run is stuck.</summary>
     const float StuckSeconds = 30;
 
@@ -30,7 +33,7 @@ public sealed partial class Playthrough
 
     static bool IsTimed => LevelManager.levelsType == LevelsType._10;
 
-    static bool IsDecided => Hud.isWin || IsOpen<LoseBuyStepPanel>() || IsOpen<LosePanel>();
+    static bool IsDecided => Hud.isWin || Hud.IsLost || MyUiManager.action.GetUI<LoseBuyStepPanel>() is { isOpenIng: true };
 
     /// <summary>Plays a level from a fresh save.</summary>
     public static RunResult Play(RunOrder order)
@@ -56,13 +59,14 @@ public sealed partial class Playthrough
     public Verdict ToTheEnd()
     {
         if (!GameManager.instance.IsLive) return new Verdict(Outcome.Error, string.Join('\n', game.LogLines));
+        game.RunFor(OpeningSeconds);
         while (true)
         {
             if (!AwaitTurn()) return Stalled();
             for (; movesHashed < DataManager.alreadyMoveStep; movesHashed++) hash.AddBoard();
             if (IsDecided) return Conclude();
             if (BoardAudit.FindFault() is { } fault) return Trouble(Outcome.Error, fault);
-            if (GuideUI.isGuideIng) FollowTutorial();
+            if (GuideUI.isGuideIng) Follow(GuideUI.instance!);
             else Make(Move.AllLegal());
         }
     }
@@ -72,8 +76,6 @@ public sealed partial class Playthrough
         UserData.DB_PassLevel = UserData.DB_SelectLevel = order.Level;
         PelorinSDK.isbxuser = order.Variant;
     }
-
-    static bool IsOpen<T>() where T : MyUIBase => MyUiManager.action.GetUI<T>() is { isOpenIng: true };
 
     /// <summary>Runs until the board rests and takes input, or the level is decided. False if neither comes.</summary>
     bool AwaitTurn()
@@ -88,7 +90,8 @@ public sealed partial class Playthrough
 
     /// <summary>Against the clock, a player does not wait for items to land or for obstacles to take their turn.</summary>
     static bool IsPlayersTurn() => GameManager.instance is { TakesInput: true, BoardIsStill: true } level
-        && TutorialHasHadItsSay
+        && (!GuideUI.isGuideIng || GuideUI.instance?.Prompt is not null)
+        && Board.Pieces.Count(static piece => piece.IsNewSpecial) == 0
         && (IsTimed || (!level.ObstaclesHaveTurn && FlyGeneration.instance.flyParent.Children.Count == 0));
 
     void Make(List<Move> moves)
@@ -98,16 +101,20 @@ public sealed partial class Playthrough
         if (IsDecided) return;
 
         var (move, movesBefore) = (player.Choose(moves), DataManager.alreadyMoveStep);
-        Perform(move);
+        game.Swipe(Screen.ToScreen(move.From.Position), Screen.ToScreen(move.To.Position), frames: 1);
         if (DataManager.alreadyMoveStep > movesBefore) lastProgressFrame = Clock.Frame;
     }
 
-    void Perform(Move move) =>
-        game.Swipe(Screen.ToScreen(move.From.Position), Screen.ToScreen(move.To.Position), frames: move.IsTap ? 0 : 2);
+    void Follow(GuideUI tutorial)
+    {
+        var (prompt, step) = (tutorial.Prompt!.Value, tutorial.stepNumber);
+        game.Swipe(prompt.From, prompt.To, frames: 1);
+        if (tutorial.stepNumber > step || tutorial.Prompt is null) lastProgressFrame = Clock.Frame;
+    }
 
     Verdict Conclude()
     {
-        if (IsOpen<LosePanel>() || !game.TryRunUntil(() => Hud.isWin, LastFlightSeconds)) return new Verdict(Outcome.Lost);
+        if (Hud.IsLost || !game.TryRunUntil(() => Hud.isWin, LastFlightSeconds)) return new Verdict(Outcome.Lost);
         return game.TryRunUntil(() => Hud.winUi, LongestWinSeconds)
             ? new Verdict(Outcome.Won)
             : Trouble(Outcome.Stuck, "the win never ends");

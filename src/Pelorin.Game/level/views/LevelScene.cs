@@ -19,6 +19,8 @@ static class LevelScene
         scene.Add(new RemoveManager());
         scene.Add(new SkillManager());
 
+        scene.Spawn(BoardView.BuildCamera);
+        scene.Spawn(GameBgView.Build);
         scene.Adopt(board).Spawn(BoardView.Build);
         scene.Spawn(FxView.Build);
         scene.Spawn(FlyView.Build);

@@ -19,7 +19,7 @@ public sealed partial class GameUI
     bool winSkill;
 
     /// <summary><see cref="WinNextOpenPlay"/> has run.</summary>
-    bool winUi;
+    public bool winUi { get; private set; }
 
     /// <summary>The banner that announces the bonus.</summary>
     public required Node winAnim { get; init; }
