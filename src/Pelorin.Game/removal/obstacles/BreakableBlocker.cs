@@ -15,7 +15,7 @@ public abstract class BreakableBlocker : ObjBlocker
     /// <summary>The finished obstacle goes.</summary>
     public virtual void Break()
     {
-        PlayEffect(Debris.Burst(), Node.WorldPosition);
+        PlayEffect(Debris.Burst(Span), Node.WorldPosition);
         AudioManage.Play3DME(Collapse);
         ClearCells();
     }
@@ -33,9 +33,8 @@ public abstract class BreakableBlocker : ObjBlocker
 
     protected void ClearCells()
     {
-        int span = Keys.SpanOf(Piece.data.key);
-        for (int down = 0; down < span; down++)
-            for (int right = 0; right < span; right++)
+        for (int down = 0; down < Span; down++)
+            for (int right = 0; right < Span; right++)
                 Board.Pieces[pos.Offset(-down, right)]?.LeaveWithObstacle();
     }
 }

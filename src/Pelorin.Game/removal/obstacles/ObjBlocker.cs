@@ -13,6 +13,9 @@ public abstract class ObjBlocker : Component
     /// <summary>The cell of the piece that carries the obstacle.</summary>
     public Cell pos => Piece.data.pos;
 
+    /// <summary>How many cells wide and high the obstacle is.</summary>
+    protected int Span => Keys.SpanOf(Piece.data.key);
+
     public required ClipPlayer Motion { get; init; }
 
     /// <summary>What flies off the obstacle when it is hit.</summary>
@@ -22,7 +25,7 @@ public abstract class ObjBlocker : Component
     public void Mount(Obj piece)
     {
         Piece = piece;
-        Node.Position = new Vector2(1, -1) * ((Keys.SpanOf(piece.data.key) - 1) * DataManager.gridGap / 2);
+        Node.Position = new Vector2(1, -1) * ((Span - 1) * DataManager.gridGap / 2);
         piece.otherObj.Adopt(Node);
         SetUp();
     }

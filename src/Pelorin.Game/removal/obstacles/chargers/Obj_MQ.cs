@@ -48,7 +48,7 @@ public sealed class Obj_MQ : Charger
     {
         var line = ColourBombViews.Line();
         parent.Adopt(line.Node).WorldPosition = Node.WorldPosition;
-        line.Init(target, SkillType.None);
+        line.Init(target);
     }
 
     void Take(List<Obj> targets)

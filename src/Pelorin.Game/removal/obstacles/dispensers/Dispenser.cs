@@ -33,13 +33,7 @@ public abstract class Dispenser : ObjBlocker
     IEnumerator<Wait> IEopen(TargetItem? goal)
     {
         yield return Wait.Seconds(OpeningSeconds);
-        if (goal is not null)
-        {
-            var item = FlyGeneration.instance.flyParent.Adopt(ShotViews.DispensedItem(Item));
-            item.WorldPosition = paopao.Node.WorldPosition;
-            item.Require<flyobj3>().FlyTo(goal);
-        }
-
+        if (goal is not null) ShotViews.Launch(new flyobj3(), Item, paopao.Node.WorldPosition).FlyTo(goal);
         OnItemOut();
     }
 }

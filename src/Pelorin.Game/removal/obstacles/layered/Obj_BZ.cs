@@ -38,7 +38,7 @@ public sealed class Obj_BZ : BreakableBlocker
 
     void RemoveMe()
     {
-        PlayEffect(Debris.Burst(), Node.WorldPosition);
+        PlayEffect(Debris.Burst(Span), Node.WorldPosition);
         ClearCells();
     }
 

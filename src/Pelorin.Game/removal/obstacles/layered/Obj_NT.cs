@@ -51,7 +51,7 @@ public sealed class Obj_NT : LayeredBlocker
     {
         AudioManage.Play3DME(GlassBreak);
         CountForGoal(Keys.ChainedJar);
-        PlayEffect(Debris.Burst(), Node.WorldPosition);
+        PlayEffect(Debris.Burst(Span), Node.WorldPosition);
     }
 
     void PassOn()

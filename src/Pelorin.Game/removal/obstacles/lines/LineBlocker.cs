@@ -43,7 +43,7 @@ public abstract class LineBlocker : BreakableBlocker
 
     public override void Break() => After(WithdrawSeconds, () =>
     {
-        Decorate(Debris.Burst(), Node.WorldPosition);
+        Decorate(Debris.Burst(Span), Node.WorldPosition);
         RemoveManager.instance.DesObjGame(Piece);
         DropManager.instance.StartDetectDrop();
     });
