@@ -15,7 +15,7 @@ public abstract class BreakableBlocker : ObjBlocker
     /// <summary>The finished obstacle goes.</summary>
     public virtual void Break()
     {
-        PlayEffect(Debris.Burst(Span), Node.WorldPosition);
+        PlayEffect(Rubble.Burst(Span), Node.WorldPosition);
         AudioManage.Play3DME(Collapse);
         ClearCells();
     }

@@ -53,14 +53,11 @@ public sealed partial class Obj
         if (coversSeveralCells && LevelManager.GetObjKey_1(data.pos) != "1") return true;
 
         // Obstacles are drawn to fit their cells exactly.
-        Node.SetScale(1);
+        Node.Scale = RestScale = Vector2.One;
         carried = template().Require<ObjBlocker>();
         carried.Mount(this);
-        SetObstacleOrder(Math.Max(data.defOrderLayer, data.guideOrderLayer));
         return true;
     }
-
-    public void SetObstacleOrder(int order) => Obstacle?.SetHightLayer(order);
 
     /// <summary>The top-left cell of the 2x2 obstacle that this piece is part of.</summary>
     public Cell GetPanziObjPos() => LevelManager.GetObjKey_1(data.pos) switch

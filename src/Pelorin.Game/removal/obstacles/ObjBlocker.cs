@@ -19,7 +19,7 @@ public abstract class ObjBlocker : Component
     public required ClipPlayer Motion { get; init; }
 
     /// <summary>What flies off the obstacle when it is hit.</summary>
-    public required Debris Debris { get; init; }
+    public required Rubble Rubble { get; init; }
 
     /// <summary>Puts the obstacle on its piece.</summary>
     public void Mount(Obj piece)
@@ -29,9 +29,6 @@ public abstract class ObjBlocker : Component
         piece.otherObj.Adopt(Node);
         SetUp();
     }
-
-    /// <summary>Sets the sorting order of all that the obstacle shows.</summary>
-    public void SetHightLayer(int i) => Node.Order = i;
 
     /// <summary>Reads what the level says of this obstacle, and tells the level that it is there.</summary>
     protected virtual void SetUp() { }
@@ -64,13 +61,13 @@ public abstract class ObjBlocker : Component
     {
         effect.Order = SortingOrder.SwappedPair;
         Piece.Node.Parent!.Adopt(effect).WorldPosition = position;
-        effect.Destroy(Debris.Seconds);
+        effect.Destroy(Rubble.Seconds);
     }
 
     /// <summary>Sends one of the obstacle's parts tumbling off.</summary>
     protected void KnockOff(SpriteView part)
     {
-        Decorate(Debris.Chips(part.Sprite), part.Node.WorldPosition);
+        Decorate(Rubble.Chips(part.Sprite), part.Node.WorldPosition);
         part.Node.Active = false;
         Jolt();
     }

@@ -32,7 +32,7 @@ public abstract class Charger : ObjBlocker
         showIndex(number);
         AudioManage.Play3DME("pop_bubble");
         Motion.Play(fires ? "heave" : "jolt");
-        Decorate(Debris.Chips(), Node.WorldPosition);
+        Decorate(Rubble.Chips(), Node.WorldPosition);
     }
 
     protected IEnumerator<Wait> Volley(Sprite picture, Action<Obj> effect) =>

@@ -4,7 +4,6 @@ namespace Pelorin.Game;
 public abstract class Dispenser : ObjBlocker
 {
     const float OpeningSeconds = 0.2f;
-    const int LeavingEffect = 52;
     const float LeavingSeconds = 0.8f;
 
     /// <summary>The dispenser's picture. Its items start from there.</summary>
@@ -16,7 +15,7 @@ public abstract class Dispenser : ObjBlocker
     /// <summary>Takes the dispenser off the board without counting it.</summary>
     public void Leave()
     {
-        PlayEffect(MyResources.instance.GetObj_Anim(LeavingEffect)(), pos.Position, LeavingSeconds);
+        PlayEffect(MyResources.instance.GetObj_Anim(MyResources.DispenserLeavingEffect)(), pos.Position, LeavingSeconds);
         RemoveManager.instance.KillObj(Piece);
     }
 

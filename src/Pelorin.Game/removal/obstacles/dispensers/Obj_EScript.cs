@@ -26,7 +26,7 @@ public sealed class Obj_EScript : Dispenser
     {
         openstate = false;
         paopao.Sprite = BoardedUp;
-        Decorate(Debris.Chips(), Node.WorldPosition);
+        Decorate(Rubble.Chips(), Node.WorldPosition);
     }
 
     protected override void OnItemOut()

@@ -43,7 +43,7 @@ public sealed partial class SkillManager
                 piece.img.Sprite = MyResources.instance.GetObjImg(PieceKind.Of(Keys.ShutJelly).Picture);
             }
 
-            piece.dltime = double.NegativeInfinity;
+            piece.dltime = double.MinValue;
         }
     }
 }

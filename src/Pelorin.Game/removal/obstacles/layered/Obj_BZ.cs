@@ -38,7 +38,7 @@ public sealed class Obj_BZ : BreakableBlocker
 
     void RemoveMe()
     {
-        PlayEffect(Debris.Burst(Span), Node.WorldPosition);
+        PlayEffect(Rubble.Burst(Span), Node.WorldPosition);
         ClearCells();
     }
 

@@ -51,7 +51,7 @@ public sealed class Obj_NT : LayeredBlocker
     {
         AudioManage.Play3DME(GlassBreak);
         CountForGoal(Keys.ChainedJar);
-        PlayEffect(Debris.Burst(Span), Node.WorldPosition);
+        PlayEffect(Rubble.Burst(Span), Node.WorldPosition);
     }
 
     void PassOn()

@@ -23,7 +23,7 @@ public sealed class obj_tgh : BreakableBlocker
         if (PD_Count()) return;
         ngimg.Sprite = splist[index - 1];
         AudioManage.Play3DME("hit_wood");
-        Decorate(Debris.Chips(), Node.WorldPosition);
+        Decorate(Rubble.Chips(), Node.WorldPosition);
         Jolt();
     }
 

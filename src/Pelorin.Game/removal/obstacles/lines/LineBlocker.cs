@@ -43,7 +43,7 @@ public abstract class LineBlocker : BreakableBlocker
 
     public override void Break() => After(WithdrawSeconds, () =>
     {
-        Decorate(Debris.Burst(Span), Node.WorldPosition);
+        Decorate(Rubble.Burst(Span), Node.WorldPosition);
         RemoveManager.instance.DesObjGame(Piece);
         DropManager.instance.StartDetectDrop();
     });
@@ -55,7 +55,7 @@ public abstract class LineBlocker : BreakableBlocker
         wasHit = true;
         ilen = Math.Max(0, ilen - 1);
 
-        Decorate(Debris.Chips(), Eel.WorldPosition);
+        Decorate(Rubble.Chips(), Eel.WorldPosition);
         Motion.Play("wince", track: 1);
         Eel.StopTweens();
         Eel.TweenY(ilen * DataManager.gridGap, BodyRemovalDelay).Eased(Ease.InOutSine);

@@ -30,7 +30,7 @@ public sealed class obj_deng : LayeredBlocker
 
     public override void Break()
     {
-        PlayEffect(Debris.Burst(Span), Node.WorldPosition, BreakSeconds);
+        PlayEffect(Rubble.Burst(Span), Node.WorldPosition, BreakSeconds);
         AudioManage.Play3DME(Collapse);
         ClearCells();
     }

@@ -25,7 +25,7 @@ static class DispenserViews
             Sending = ObstacleFigure.Sprite("letterbox-open"),
             BoardedUp = ObstacleFigure.Sprite("letterbox-shut"),
             Motion = figure.Motion,
-            Debris = Debris.Wood,
+            Rubble = Rubble.Wood,
         });
     }
 
@@ -34,13 +34,13 @@ static class DispenserViews
         var figure = new ObstacleFigure();
         var vent = figure.Show("vent");
         vent.Node.Particles(VentBubbles, y: 0.08f);
-        return figure.With(new obj_GT { paopao = vent, Motion = figure.Motion, Debris = Debris.Stone });
+        return figure.With(new obj_GT { paopao = vent, Motion = figure.Motion, Rubble = Rubble.Stone });
     }
 
     public static Node Whirlpool()
     {
         var figure = new ObstacleFigure(idle: "whirl");
-        return figure.With(new ob_feid { paopao = figure.Show("whirlpool"), Motion = figure.Motion, Debris = Debris.Glass });
+        return figure.With(new ob_feid { paopao = figure.Show("whirlpool"), Motion = figure.Motion, Rubble = Rubble.Glass });
     }
 
     public static Node Clam()
@@ -52,7 +52,7 @@ static class DispenserViews
             Open = ObstacleFigure.Sprite("clam-open"),
             Shut = ObstacleFigure.Sprite("clam-shut"),
             Motion = figure.Motion,
-            Debris = Debris.Turquoise,
+            Rubble = Rubble.Turquoise,
         });
     }
 }

@@ -8,13 +8,13 @@ static class LineViews
     public static Node Eel()
     {
         var figure = new ObstacleFigure(idle: "peer");
-        return figure.With(new Obj_DJ { Eel = InDen(figure, "eel"), Motion = figure.Motion, Debris = Debris.Stone });
+        return figure.With(new Obj_DJ { Eel = InDen(figure, "eel"), Motion = figure.Motion, Rubble = Rubble.Stone });
     }
 
     public static Node ArmouredEel()
     {
         var figure = new ObstacleFigure(idle: "peer");
-        return figure.With(new Obj_XDJ { Eel = InDen(figure, "armoured-eel"), Motion = figure.Motion, Debris = Debris.Steel });
+        return figure.With(new Obj_XDJ { Eel = InDen(figure, "armoured-eel"), Motion = figure.Motion, Rubble = Rubble.Steel });
     }
 
     public static Node Excavator()
@@ -31,7 +31,7 @@ static class LineViews
             Counter = figure.Root.Child("Counter").Add(new DigitCounter()),
             Wake = wake,
             Motion = figure.Motion,
-            Debris = Debris.Steel,
+            Rubble = Rubble.Steel,
         });
     }
 

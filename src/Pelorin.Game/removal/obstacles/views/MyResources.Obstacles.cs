@@ -10,10 +10,10 @@ public sealed partial class MyResources
     static Template obj_CX => StackViews.Planter;
     static Template obj_NW => StackViews.SnailJar;
     static Template obj_TGH => StackViews.HatStand;
-    static Template obj_NT => () => StackViews.ChainedJar("chainjar-1", Debris.Clay);
-    static Template obj_NT2 => () => StackViews.ChainedJar("chainjar-2", Debris.Amethyst);
-    static Template obj_BZ => () => StackViews.GroupedBox("box-1", "box-lid-1", Debris.Turquoise);
-    static Template obj_BZ2 => () => StackViews.GroupedBox("box-2", "box-lid-2", Debris.Coral);
+    static Template obj_NT => () => StackViews.ChainedJar("chainjar-1", Rubble.Clay);
+    static Template obj_NT2 => () => StackViews.ChainedJar("chainjar-2", Rubble.Amethyst);
+    static Template obj_BZ => () => StackViews.GroupedBox("box-1", "box-lid-1", Rubble.Turquoise);
+    static Template obj_BZ2 => () => StackViews.GroupedBox("box-2", "box-lid-2", Rubble.Coral);
     static Template obj_BP => SlotViews.BottleRack;
     static Template obj_YS => SlotViews.ColourBox;
     static Template obj_D => SlotViews.Lamps;

@@ -18,7 +18,7 @@ static class SlotViews
         figure.ShowAt("flame", ObstacleFigure.Grid(3, 2, 54, 85), under: flames);
         flames.Particles(ObstacleEffects.Embers);
         alarm.Active = flames.Active = false;
-        return figure.With(new Obj_BP { posSPR = bottles, bb2 = alarm, huoall = flames, Motion = figure.Motion, Debris = Debris.Wood });
+        return figure.With(new Obj_BP { posSPR = bottles, bb2 = alarm, huoall = flames, Motion = figure.Motion, Rubble = Rubble.Wood });
     }
 
     public static Node ColourBox()
@@ -30,7 +30,7 @@ static class SlotViews
             posSPR = [.. figure.ShowAt("gem-0", ObstacleFigure.Grid(2, 2, 84, 84))],
             objyslist = ObstacleFigure.Sprites("gem", 5),
             Motion = figure.Motion,
-            Debris = Debris.Brass,
+            Rubble = Rubble.Brass,
         });
     }
 
@@ -43,7 +43,7 @@ static class SlotViews
             Layers = figure.ShowAt("lamp-0", ObstacleFigure.Grid(3, 3, 88, -88), under: figure.Root.Child("Lights")),
             Lights = ObstacleFigure.Sprites("lamp", 4),
             Motion = figure.Motion,
-            Debris = Debris.Brass,
+            Rubble = Rubble.Brass,
         });
     }
 }

@@ -9,7 +9,7 @@ static class StackViews
         figure.Show("grape-dish");
         var ring = Enumerable.Range(0, 8).Select(i => Vector2.Transform(new(0, 51), Matrix3x2.CreateRotation(i * MathF.Tau / 8)));
         var grapes = figure.ShowAt("grape", ring.Prepend(Vector2.Zero));
-        return figure.With(new Obj_Strawberry { Layers = grapes, Motion = figure.Motion, Debris = Debris.Coral });
+        return figure.With(new Obj_Strawberry { Layers = grapes, Motion = figure.Motion, Rubble = Rubble.Coral });
     }
 
     public static Node PlateStack()
@@ -18,7 +18,7 @@ static class StackViews
         figure.Show("cupboard");
         var plates = figure.ShowAt("plate", ObstacleFigure.Grid(5, 2, 26, -79).Select(place => place + new Vector2(0, -9)));
         plates.Add(figure.Show("cupboard-doors"));
-        return figure.With(new Obj_panzi { Layers = plates, Motion = figure.Motion, Debris = Debris.Wood });
+        return figure.With(new Obj_panzi { Layers = plates, Motion = figure.Motion, Rubble = Rubble.Wood });
     }
 
     public static Node SealedStack()
@@ -27,7 +27,7 @@ static class StackViews
         figure.Show("vault");
         var bars = figure.ShowAt("ingot", [new(-51, -46), new(0, -46), new(51, -46), new(-26, -11), new(26, -11), new(0, 24)]);
         bars.Add(figure.Show("vault-seal"));
-        return figure.With(new obj_blq { Layers = bars, Motion = figure.Motion, Debris = Debris.Amethyst });
+        return figure.With(new obj_blq { Layers = bars, Motion = figure.Motion, Rubble = Rubble.Amethyst });
     }
 
     public static Node Safe()
@@ -35,7 +35,7 @@ static class StackViews
         var figure = new ObstacleFigure();
         figure.Show("safe");
         var locks = figure.ShowAt("safe-lock", [new(58, -46), new(58, 2), new(58, 50)]);
-        return figure.With(new Obj_TM { Layers = locks, Motion = figure.Motion, Debris = Debris.Steel });
+        return figure.With(new Obj_TM { Layers = locks, Motion = figure.Motion, Rubble = Rubble.Steel });
     }
 
     public static Node Planter()
@@ -44,7 +44,7 @@ static class StackViews
         figure.Show("planter-back");
         var tufts = figure.ShowAt("tuft", [new(-21, 34), new(21, 34), new(-62, 30), new(62, 30)]);
         figure.Show("planter-front");
-        return figure.With(new Obj_CX { Layers = tufts, Motion = figure.Motion, Debris = Debris.Clay });
+        return figure.With(new Obj_CX { Layers = tufts, Motion = figure.Motion, Rubble = Rubble.Clay });
     }
 
     public static Node SnailJar()
@@ -52,7 +52,7 @@ static class StackViews
         var figure = new ObstacleFigure();
         figure.Show("jar");
         SpriteView[] parts = [figure.Show("jar-cork", y: 80), .. figure.ShowAt("jar-rope", [new(0, -62), new(0, -26), new(0, 10)])];
-        return figure.With(new Obj_NW { posSPR = parts, Motion = figure.Motion, Debris = Debris.Glass });
+        return figure.With(new Obj_NW { posSPR = parts, Motion = figure.Motion, Rubble = Rubble.Glass });
     }
 
     public static Node HatStand()
@@ -63,22 +63,22 @@ static class StackViews
             ngimg = figure.Show("hatstand-0"),
             splist = ObstacleFigure.Sprites("hatstand", 4)[1..],
             Motion = figure.Motion,
-            Debris = Debris.Wood,
+            Rubble = Rubble.Wood,
         });
     }
 
-    public static Node ChainedJar(string picture, Debris debris)
+    public static Node ChainedJar(string picture, Rubble rubble)
     {
         var figure = new ObstacleFigure();
         figure.Show(picture);
         var chains = figure.ShowAt("chain", ObstacleFigure.Grid(1, 4, 0, -17).Select(place => place + new Vector2(0, -4)));
-        return figure.With(new Obj_NT { Layers = chains, Motion = figure.Motion, Debris = debris });
+        return figure.With(new Obj_NT { Layers = chains, Motion = figure.Motion, Rubble = rubble });
     }
 
-    public static Node GroupedBox(string picture, string lid, Debris debris)
+    public static Node GroupedBox(string picture, string lid, Rubble rubble)
     {
         var figure = new ObstacleFigure();
         figure.Show(picture);
-        return figure.With(new Obj_BZ { yyq = figure.Show(lid), Motion = figure.Motion, Debris = debris });
+        return figure.With(new Obj_BZ { yyq = figure.Show(lid), Motion = figure.Motion, Rubble = rubble });
     }
 }

@@ -1,23 +1,23 @@
 namespace Pelorin.Game;
 
 /// <summary>What an obstacle is made of, as the scraps that fly off it show.</summary>
-public sealed class Debris(string picture, params uint[] colours)
+public sealed class Rubble(string picture, params uint[] colours)
 {
     /// <summary>No scrap lasts longer.</summary>
     public const float Seconds = 1;
 
     const string Shard = "obstacles/shard";
 
-    public static Debris Wood => new("obstacles/splinter", 0xeeb468, 0xb06c2e, 0xd89048);
-    public static Debris Steel => new(Shard, 0xf0f6ff, 0xa5b4d4, 0x6f82b4);
-    public static Debris Stone => new(Shard, 0xdfe5ee, 0x98a4b8, 0xc8e040);
-    public static Debris Clay => new(Shard, 0xffc596, 0xe8793f, 0xc85c2c);
-    public static Debris Glass => new(Shard, 0xffffff, 0xbff0ff, 0x7fd8f5);
-    public static Debris Brass => new(Shard, 0xfff6c0, 0xffc93a, 0xe8921c);
-    public static Debris Amethyst => new(Shard, 0xd9c2ff, 0x8f5cf0, 0xffc93a);
-    public static Debris Turquoise => new(Shard, 0xc4fff0, 0x2fd6c0, 0xffe27a);
-    public static Debris Coral => new(Shard, 0xff8a7a, 0xe8405c, 0xffe6bd);
-    public static Debris Magic => new("fx/twinkle", 0xffffff, 0xf080f4, 0x7ff0ff);
+    public static Rubble Wood => new("obstacles/splinter", 0xeeb468, 0xb06c2e, 0xd89048);
+    public static Rubble Steel => new(Shard, 0xf0f6ff, 0xa5b4d4, 0x6f82b4);
+    public static Rubble Stone => new(Shard, 0xdfe5ee, 0x98a4b8, 0xc8e040);
+    public static Rubble Clay => new(Shard, 0xffc596, 0xe8793f, 0xc85c2c);
+    public static Rubble Glass => new(Shard, 0xffffff, 0xbff0ff, 0x7fd8f5);
+    public static Rubble Brass => new(Shard, 0xfff6c0, 0xffc93a, 0xe8921c);
+    public static Rubble Amethyst => new(Shard, 0xd9c2ff, 0x8f5cf0, 0xffc93a);
+    public static Rubble Turquoise => new(Shard, 0xc4fff0, 0x2fd6c0, 0xffe27a);
+    public static Rubble Coral => new(Shard, 0xff8a7a, 0xe8405c, 0xffe6bd);
+    public static Rubble Magic => new("fx/twinkle", 0xffffff, 0xf080f4, 0x7ff0ff);
 
     ParticleStyle Scraps => new()
     {
