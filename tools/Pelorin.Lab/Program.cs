@@ -7,5 +7,7 @@ static class Program
     static int Main(string[] args) => new RootCommand("Pelorin's lab: tools for making and checking the game.")
     {
         ArtCommand.Create(),
+        AutoplayCommand.Create(),
+        Workers.CreateCommand(),
     }.Parse(args).Invoke();
 }

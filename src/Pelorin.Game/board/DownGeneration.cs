@@ -39,7 +39,7 @@ public sealed class DownGeneration : Component
 
         var kind = GroundKind.Of(key);
         if (kind.HasHitEffect)
-            downParent.Spawn(() => MyResources.instance.GetDown_Anim(kind.Picture), cell.Position).Destroy(HitEffectSeconds);
+            downParent.Spawn(MyResources.instance.GetDown_Anim(kind.Picture), cell.Position).Destroy(HitEffectSeconds);
         if (key is Keys.Seagrass or Keys.SeaFlowers) GameUI.instance.RefreshTargetNumber_FlyEnd(key);
         if (kind.Sound != "") AudioManage.Play3DME(kind.Sound);
 

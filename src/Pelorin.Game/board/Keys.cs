@@ -40,12 +40,15 @@ public static partial class Keys
     public const string Hatchling = "NNG2";
     public const string Hat = "TGH1";
     public const string PlateStack = "NPANZI";
+    public const string Excavator = "NWJJ";
 
     // Covers
     public const string Net = "B";
     public const string DoubleNet = "B1";
     public const string Jelly = "NHTOP";
     public const string Foam = "NWK";
+    public const string Cage = "NTS";
+    public const string DoubleCage = "NTS1";
     public const string CurtainHead = "CL1";
 
     // Ground

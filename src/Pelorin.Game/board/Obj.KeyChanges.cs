@@ -8,7 +8,7 @@ public sealed partial class Obj
     {
         if (key == Keys.OpenJelly) dltime = Ulti.gethaomiao();
         if (PieceKind.Of(data.key).HasHitEffect)
-            ObjGeneration.instance.FxRemoveObjEspecially(data.key, otherObj.WorldPosition);
+            ObjGeneration.FxRemoveObjEspecially(data.key, otherObj.WorldPosition);
         if (data.IsSpecial) Log.Error("data.skillType != SkillType.None________________");
 
         TakeKey(key);
@@ -31,7 +31,7 @@ public sealed partial class Obj
     public void changeXN()
     {
         TakeKey(data.clearkey = Keys.Snail);
-        TriggerXNIe();
+        CollectIfAtBottomSoon();
     }
 
     void TakeKey(string key)

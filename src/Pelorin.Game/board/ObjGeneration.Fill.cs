@@ -29,8 +29,8 @@ public sealed partial class ObjGeneration
         // An eel can find its body only once all of it is there.
         foreach (var piece in objArray)
         {
-            piece._Obj_DJ?.InitSetKey(piece);
-            piece._Obj_XDJ?.InitSetKey(piece);
+            piece._Obj_DJ?.InitSetKey();
+            piece._Obj_XDJ?.InitSetKey();
         }
     }
 

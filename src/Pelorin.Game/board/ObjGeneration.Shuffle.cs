@@ -17,9 +17,9 @@ public sealed partial class ObjGeneration
     public static void Lose()
     {
         var level = UserData.DB_SelectLevel;
-        PelorinSDK.clog("败1", level.Text());
+        PelorinSDK.Instance.clog("败1", level.Text());
         var losses = GameUI.level_LoseCount[level] = GameUI.level_LoseCount.GetValueOrDefault(level) + 1;
-        PelorinSDK.clog("lose_" + losses.Text(), level.Text());
+        PelorinSDK.Instance.clog("lose_" + losses.Text(), level.Text());
         GameUI.instance.Lose();
         GameManager.instance.wait = true;
     }

@@ -57,7 +57,7 @@ public sealed partial class TopGeneration
 
         if (kind.Sound != "") AudioManage.Play3DME(kind.Sound);
         var effect = MyResources.instance.GetTop_Anim(kind.Picture);
-        FxGeneration.instance.Play(effect, cell.Position, key == Keys.Jelly ? JellyBreakSeconds : BreakSeconds);
+        FxGeneration.instance.Play(effect(), cell.Position, key == Keys.Jelly ? JellyBreakSeconds : BreakSeconds);
         if (kind.NextStage != "") cover.RefreshKeyImg(kind.NextStage);
         else Break(cover);
     }

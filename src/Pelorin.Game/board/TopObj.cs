@@ -94,5 +94,5 @@ public sealed class TopObj : Component
     }
 
     void CLremovefx() =>
-        FxGeneration.instance.Play(CoverEffects.LockOpening(), Node.Position + myTopSuoAddVectore, OpeningSeconds);
+        FxGeneration.instance.Play(BreakViews.LockOpening(), Node.Position + myTopSuoAddVectore, OpeningSeconds);
 }

@@ -76,8 +76,8 @@ public sealed partial class GameManager
         }
         if (Hud.isWin || Hud.IsLost) yield break;
         var level = UserData.DB_SelectLevel;
-        PelorinSDK.clog("败2", level.Text());
-        PelorinSDK.clog("loseclose_" + GameUI.level_Lose5Count.GetValueOrDefault(level).Text(), level.Text());
+        PelorinSDK.Instance.clog("败2", level.Text());
+        PelorinSDK.Instance.clog("loseclose_" + GameUI.level_Lose5Count.GetValueOrDefault(level).Text(), level.Text());
         Hud.Lose();
     }
 

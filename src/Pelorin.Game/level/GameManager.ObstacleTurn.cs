@@ -46,7 +46,7 @@ public sealed partial class GameManager
         {
             for (var col = 0; col < Board.Width; col++)
             {
-                var caged = Board.Covers[row, col] is { top.Key: "NTS" or "NTS1" };
+                var caged = Board.Covers[row, col] is { top.Key: Keys.Cage or Keys.DoubleCage };
                 if (!caged && Board.Pieces[row, col] is { data.qwTiao: true } frog) frog.QWTiao();
             }
         }

@@ -132,7 +132,7 @@ public sealed partial class RemoveManager
     }
 
     /// <summary>The first flower swells over the whole patch, and the others appear as it shrinks back.</summary>
-    static void createdownani(Node flower, int index)
+    public static void createdownani(Node flower, int index)
     {
         flower.Scale = Vector2.Zero;
         var (swell, swellTime, settleTime) = index == 0 ? (3.4f, 0.5f, 0.5f) : (0f, 0.45f, 0.1f);

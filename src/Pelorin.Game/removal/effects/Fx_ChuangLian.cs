@@ -35,7 +35,7 @@ public sealed class Fx_ChuangLian : Component
 
     Cell UncoverLowest()
     {
-        var cell = downTop[^1].Cell;
+        var cell = downTop[^1].top.Position;
         downTop.RemoveAt(downTop.Count - 1);
         length--;
         Curtain.Queue(HangingClip);
@@ -45,8 +45,8 @@ public sealed class Fx_ChuangLian : Component
 
     Cell RemoveHead()
     {
-        Board.Covers[top.Cell] = null;
+        Board.Covers[top.top.Position] = null;
         top.Node.Destroy(HeadLingers);
-        return top.Cell;
+        return top.top.Position;
     }
 }

@@ -13,7 +13,7 @@ public static partial class Ulti
         foreach (var piece in Board.Pieces)
         {
             if (piece.data is not { objState: ObjState.None, IsSpecial: false, type: <= LastShotColour, pos: var cell }) continue;
-            if (Board.Floor[cell]?.key == Keys.PlainFloor && !Board.Covers.Has(cell)) cells.Add(cell);
+            if (Board.Floor[cell]?.floor.Key == Keys.PlainFloor && !Board.Covers.Has(cell)) cells.Add(cell);
         }
 
         return RObjV(cells)[..Math.Min(c, cells.Count)];
@@ -30,7 +30,7 @@ public static partial class Ulti
     public static bool isDownNull(Cell cell) => cell.IsOnBoard && !Board.Ground.Has(cell);
 
     /// <summary>Whether a cell of the board has no floor that takes ground.</summary>
-    public static bool isFloorNull(Cell cell) => cell.IsOnBoard && Board.Floor[cell]?.key is null or Keys.BareFloor;
+    public static bool isFloorNull(Cell cell) => cell.IsOnBoard && Board.Floor[cell]?.floor.Key is null or Keys.BareFloor;
 
     /// <summary>Whether ground under this cell's piece could ever be reached; some obstacles never leave.</summary>
     public static bool CheckObjIsNoRemove(Cell cell) => Board.Pieces[cell]?.data.key is not

@@ -7,7 +7,7 @@ public sealed partial class ObjGeneration
     public void SkillTypePD(SkillTypeMax cType, Obj obj1, Obj obj2)
     {
         var skills = SkillManager.insance;
-        if (cType is SkillTypeMax.C2Max or SkillTypeMax.C3Skill) LevelManager.clearSkillPower();
+        if (cType is SkillTypeMax.C2Max or SkillTypeMax.C3Skill) LevelManager.instance.clearSkillPower();
 
         Action<Obj, Obj>? fire = cType switch
         {

@@ -6,11 +6,15 @@ public sealed class Obj_NG : Charger
     /// <summary>Volleys go on until the nests have made this many hatchlings more than the goal asks for.</summary>
     const int Surplus = 5;
 
+    /// <summary>False once the nest has found that the level needs no more hatchlings.</summary>
+    public bool openstate { get; private set; } = true;
+
     public void open()
     {
         var level = LevelManager.instance;
         if (!level.isNG)
         {
+            openstate = false;
             showIndex(number = 0);
             return;
         }
@@ -18,7 +22,7 @@ public sealed class Obj_NG : Charger
         if (!Charge()) return;
         if (level.iAddNG <= -Surplus)
         {
-            level.isNG = false;
+            level.isNG = openstate = false;
             return;
         }
 

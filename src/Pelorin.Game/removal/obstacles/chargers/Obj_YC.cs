@@ -13,7 +13,7 @@ public sealed class Obj_YC : Charger
     static void Sow(Obj piece)
     {
         // Ice, ink and flowers may be needed for a goal, so seagrass never takes their place.
-        if (Board.Ground[piece.data.pos]?.key is null or Keys.Seagrass or Keys.ThickSeagrass)
+        if (Board.Ground[piece.data.pos]?.down.Key is null or Keys.Seagrass or Keys.ThickSeagrass)
             DownGeneration.instance.initDown(piece.data.pos, Keys.ThickSeagrass, 0);
     }
 }

@@ -43,5 +43,5 @@ public sealed class Obj_BZ : BreakableBlocker
     }
 
     List<Obj_BZ> Group() =>
-        [.. ObjGeneration.instance.IsGroundBZ(pos, Piece.data.key).Select(piece => piece.Obstacle).OfType<Obj_BZ>()];
+        [.. ObjGeneration.IsGroundBZ(pos, Piece.data.key).Select(piece => piece.Obstacle).OfType<Obj_BZ>()];
 }

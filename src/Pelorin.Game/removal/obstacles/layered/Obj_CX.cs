@@ -23,7 +23,7 @@ public sealed class Obj_CX : LayeredBlocker
         AudioManage.Play3DME("caocreate1");
         var cells = Ulti.CreateCXDown(pos);
         foreach (var (index, cell) in cells.Index())
-            RemoveManager.instance.createdownani(DownGeneration.instance.initDown(cell, Keys.ThickSeagrass, 0).Node, index);
+            RemoveManager.createdownani(DownGeneration.instance.initDown(cell, Keys.ThickSeagrass, 0).Node, index);
         GameUI.instance.TargetAdd(Keys.Seagrass, cells.Count);
     }
 }

@@ -57,7 +57,7 @@ public sealed class Obj_NT : LayeredBlocker
     void PassOn()
     {
         ClearCells();
-        foreach (var (i, neighbour) in ObjGeneration.instance.IsGroundNT(pos, Piece.data.key).Index())
+        foreach (var (i, neighbour) in ObjGeneration.IsGroundNT(pos, Piece.data.key).Index())
             (neighbour.Obstacle as Obj_NT)?.RmoveNT(ChainStep * (i + 1));
         DropManager.instance.StartDetectDrop();
     }
