@@ -18,7 +18,7 @@ public sealed class GoalBanner : Component
         Node.Active = true;
         Node.Destroy(Lifetime);
         targetCountText.Text = count.Text();
-        Task.Text = DataMathLangauge.Instance.GetKeyAndType(TaskOf(kind));
+        Task.Text = Texts.Get(TaskOf(kind));
         if (GoalPictures.RigOf(kind) is not { } name)
         {
             targetCountSpr.Sprite = GoalPictures.Of(kind);

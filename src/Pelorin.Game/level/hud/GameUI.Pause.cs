@@ -12,7 +12,7 @@ public sealed partial class GameUI
     public void ClickPaused()
     {
         var manager = GameManager.instance;
-        if (!isPaused && (isWin || manager.gamePaused || manager.wait || GuideUI.isGuideIng)) return;
+        if (!isPaused && (isWin || IsLost || manager.gamePaused || manager.wait || GuideUI.isGuideIng)) return;
         AudioManage.Bt();
         SetPaused(!isPaused);
     }
@@ -21,25 +21,21 @@ public sealed partial class GameUI
     public void ClickBack()
     {
         AudioManage.Bt();
-        MyUiManager.OpenUI<ExitPanel>();
+        MyUiManager.action.OpenUI<ExitPanel>();
         ClickPaused();
     }
 
     /// <summary>Switches the music.</summary>
     public void ClickE()
     {
-        AudioManage.Bt();
-        AudioManage.orMusic = !AudioManage.orMusic;
-        if (AudioManage.orMusic) AudioManage.PlayCurrentMg();
-        else AudioManage.StopAllMg();
+        SoundSwitches.FlipMusic();
         RefreshSoundMarks();
     }
 
     /// <summary>Switches the sound effects.</summary>
     public void ClickS()
     {
-        AudioManage.orMusicEffect = !AudioManage.orMusicEffect;
-        AudioManage.Bt();
+        SoundSwitches.FlipEffects();
         RefreshSoundMarks();
     }
 

@@ -4,6 +4,7 @@ namespace Pelorin.Game;
 public sealed partial class GameUI : Component
 {
     const float TutorialDelay = 1.4f;
+    const int BackdropMaps = 3;
 
     public static GameUI instance = null!;
 
@@ -40,6 +41,9 @@ public sealed partial class GameUI : Component
     /// <summary>The tutorial player, inactive until its time comes.</summary>
     public required Node GuideUIObj { get; init; }
 
+    /// <summary>The sea behind the board.</summary>
+    public required Sea bgimage { get; init; }
+
     /// <summary>Whether <see cref="Init"/> has run, which it does not for a level that fails to load.</summary>
     bool isSetUp;
 
@@ -54,6 +58,7 @@ public sealed partial class GameUI : Component
         sendSelectInskill();
         Run(checkwin());
         After(TutorialDelay, () => GuideUIObj.Active = !isWin);
+        ShowMapScenery();
     }
 
     /// <summary>Sets the screen up for the level, once the board is built.</summary>
@@ -64,7 +69,7 @@ public sealed partial class GameUI : Component
         ForgetLastResult();
         KeepOnlyThisLevel(level_LoseCount);
         KeepOnlyThisLevel(level_Lose5Count);
-        PayManager.EnterGame();
+        PayManager.instance.EnterGame();
         Transition.currentSceneType = SceneType.OrvaneGame;
 
         bosstimeobj.Active = IsTimed;
@@ -108,6 +113,13 @@ public sealed partial class GameUI : Component
     {
         GoalCard.Order = null;
         foreach (var button in propsSkills) button.ClearHightLayer();
+    }
+
+    /// <summary>What stands in the distance follows the backdrop map that the player is decorating.</summary>
+    void ShowMapScenery()
+    {
+        if (Prefs.GetInt("NewMapID") is >= 0 and < BackdropMaps and var map)
+            bgimage.Theme = bgimage.Theme with { Far = SeaTheme.All[map].Far };
     }
 
     static void ForgetLastResult()

@@ -9,7 +9,7 @@ public readonly record struct TutorialPrompt(Vector2 From, Vector2 To)
 // What a step dims, raises and points at.
 public sealed partial class GuideUI
 {
-    const string TapClip = "GuideHandPoint_Click";
+    internal const string TapClip = "GuideHandPoint_Click";
     const float SlideSeconds = 0.4f, GuideEntranceSeconds = 1;
 
     /// <summary>Scripts give the panel's height in larger units than the canvas's.</summary>
@@ -86,7 +86,7 @@ public sealed partial class GuideUI
     {
         var place = step.Panel with { Y = step.Panel.Y * PanelYStretch };
         maskPanel.Active = true;
-        guiWarnText.Text = DataMathLangauge.Instance.GetKeyAndType(step.TextKey);
+        guiWarnText.Text = Texts.Get(step.TextKey);
         SlideIn(guiWarnPanel, PanelEntry, place, SlideSeconds).OnComplete(PromptForSpeechButton);
         SlideIn(guiWarnBt, ButtonEntry, ButtonPlace, SlideSeconds);
         SlideIn(readtGoAnim.Node, place with { X = place.X - GuideEntryGap }, place with { X = place.X - GuideGap }, GuideEntranceSeconds);

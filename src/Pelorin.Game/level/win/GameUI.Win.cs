@@ -72,8 +72,8 @@ public sealed partial class GameUI
 
     void CloseWhatIsInTheWay()
     {
-        MyUiManager.CloseUI<LoseBuyStepPanel>();
-        MyUiManager.CloseUI<ExitPanel>();
+        MyUiManager.action.CloseUI<LoseBuyStepPanel>();
+        MyUiManager.action.CloseUI<ExitPanel>();
         SetPaused(false);
         GuideUI.instance.OrNull()?.Dismiss();
     }
@@ -83,7 +83,7 @@ public sealed partial class GameUI
         if (winSkill) return;
         winSkill = true;
         GameManager.winclearLose();
-        PayManager.GameWin(nowplaylevel);
+        PayManager.instance.GameWin(nowplaylevel);
         winAnim.Active = true;
         AudioManage.StopAllMg();
         AudioManage.PlayME("ui_win");

@@ -1,7 +1,25 @@
 namespace Pelorin.Game;
 
-// PENDING
+// PENDING: the map's uses, and the tap that opens the chest's popup.
+/// <summary>The star chest's widget.</summary>
 public sealed class StarBox : Component
 {
     public const int openStarCount = 20;
+
+    public required Label countText { get; init; }
+    public required Image fillImg { get; init; }
+
+    /// <summary>Where won stars fly to.</summary>
+    public required Node targetTr { get; init; }
+
+    public required Button openBt { get; init; }
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
+    {
+        var stars = UserData.DB_ZynStarBoxCount;
+        countText.Text = $"{stars.Text()}/{openStarCount.Text()}";
+        fillImg.TweenFill((float)stars / openStarCount, 0.2f);
+    }
 }

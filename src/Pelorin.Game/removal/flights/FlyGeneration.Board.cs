@@ -66,7 +66,7 @@ public sealed partial class FlyGeneration
 
             // A cascade may have taken the piece meanwhile.
             if (Board.Pieces[piece.data.pos] != piece) return;
-            piece.ChangeToSkill(kind, sound: true, icount: 1, cline: false, cleardown: false);
+            piece.ChangeToSkill(kind);
             afterChange();
         });
     }
