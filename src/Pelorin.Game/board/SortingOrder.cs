@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>What is drawn over what on the board.</summary>
-public static class SortingOrder
+public static partial class SortingOrder
 {
     public const int Border = -16;
     public const int Floor = -15;
