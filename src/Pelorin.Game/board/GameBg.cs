@@ -1,11 +1,11 @@
 namespace Pelorin.Game;
 
-/// <summary>Changes the water behind the board every ten levels.</summary>
+/// <summary>The sea behind the board, which changes every ten levels.</summary>
 public sealed class GameBg : Component
 {
-    const int LevelsPerTheme = 10;
+    const int LevelsInOneSea = 10;
 
-    public required Sea bg { get; init; }
+    public required Sea bg;
 
-    protected override void Awake() => bg.Theme = SeaTheme.All[Math.Max(0, LevelManager.level) / LevelsPerTheme % SeaTheme.All.Count];
+    protected override void Awake() => bg.Theme = SeaTheme.All[Math.Max(0, LevelManager.level) / LevelsInOneSea % SeaTheme.All.Count];
 }

@@ -9,9 +9,10 @@ public sealed partial class GameManager
     /// <summary>Reads the developer's keys.</summary>
     static void updatedebug()
     {
-        if (!Hud.debugstate) return;
-        if (Input.KeyPressed(Key.Q)) ObjGeneration.Lose();
-        if (Input.KeyPressed(Key.W)) ObjGeneration.instance.LogPieceTypes();
+        if (Pressed(Key.Q)) ObjGeneration.Lose();
+        if (Pressed(Key.W)) ObjGeneration.instance.LogPieceTypes();
+
+        static bool Pressed(Key key) => Input.KeyPressed(key) && PelorinSDK.Instance.getDebug() == 1;
     }
 
     /// <summary>Destroys or converts a pressed piece if a developer's switch says so.</summary>
