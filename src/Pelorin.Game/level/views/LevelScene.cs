@@ -20,7 +20,6 @@ static class LevelScene
         scene.Add(new SkillManager());
 
         scene.Spawn(BoardView.BuildCamera);
-        scene.Spawn(GameBgView.Build);
         scene.Adopt(board).Spawn(BoardView.Build);
         scene.Spawn(FxView.Build);
         scene.Spawn(FlyView.Build);

@@ -8,6 +8,9 @@ static class GameUIView
     public static Node Build(Node boardRoot)
     {
         var root = new Node("LevelScreen");
+        var sea = Sea.Create(SeaTheme.Lagoon);
+        root.Adopt(sea.Node).Add(new GameBg { bg = sea });
+
         var canvas = root.Adopt(Canvas.Create("Hud", SortingOrder.Hud));
         var top = canvas.Child("Top");
         var (movesCard, moves) = CounterCard(top, "Moves", fontSize: 96);
