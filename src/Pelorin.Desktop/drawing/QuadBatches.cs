@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Pelorin.Desktop;
+
+/// <summary>
+/// A frame's quads, in runs that share a page and a clip. Nothing reaches the device before the frame is complete,
+/// so adding pixels to a page never has to wait for drawing that uses it.
+/// </summary>
+sealed unsafe class QuadBatches
+{
+    const int Corners = 4;
+
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<Batch> batches = [];
+
+    readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 Texel);
+
+    record struct Batch(AtlasPage? Page, Rect Clip, bool Blends, int FirstQuad, int Quads = 0);
+
+    /// <summary>In window pixels, y down.</summary>
+    public Rect Clip { get; set; }
+
+    public AtlasPage? CurrentPage => batches.Count > 0 ? batches[^1].Page : null;
+
+    /// <param name="quad">In window pixels.</param>
+    /// <param name="part">Of the slot, y up.</param>
+    /// <param name="left">A premultiplied tint; without alpha it adds light.</param>
+    public void Add(in AtlasSlot slot, Rect part, in Quad quad, Vector4 left, Vector4 right)
+    {
+        bool blends = slot.Page is not { IsOpaque: true } || left.W < 1 || right.W < 1;
+        if (batches is not [.., var last] || last.Page != slot.Page || last.Blends != blends || last.Clip != Clip)
+            batches.Add(new Batch(slot.Page, Clip, blends, vertices.Count / Corners));
+        CollectionsMarshal.AsSpan(batches)[^1].Quads++;
+
+        var from = slot.TopLeft + slot.Size * new Vector2(part.Min.X, 1 - part.Max.Y);
+        var to = slot.TopLeft + slot.Size * new Vector2(part.Max.X, 1 - part.Min.Y);
+        vertices.Add(new(quad.TopLeft, left, from));
+        vertices.Add(new(quad.TopRight, right, new(to.X, from.Y)));
+        vertices.Add(new(quad.BottomRight, right, to));
+        vertices.Add(new(quad.BottomLeft, left, new(from.X, to.Y)));
+    }
+
+    public void Submit(SDL_Renderer* renderer)
+    {
+        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        foreach (var batch in batches) Submit(renderer, batch);
+        SDL_SetRenderClipRect(renderer, null);
+        batches.Clear();
+        vertices.Clear();
+    }
+
+    void Submit(SDL_Renderer* renderer, Batch batch)
+    {
+        var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
+        var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
+        if (clip.w <= 0 || clip.h <= 0) return;
+        SDL_SetRenderClipRect(renderer, &clip);
+
+        var texture = batch.Page is null ? null : batch.Page.Texture;
+        var blend = batch.Blends ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE;
+        if (texture != null) SDL_SetTextureBlendMode(texture, blend);
+        var order = Indices(batch.Quads);
+        fixed (Vertex* first = &CollectionsMarshal.AsSpan(vertices)[batch.FirstQuad * Corners])
+        fixed (int* index = order)
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)first, batch.Quads * Corners, index, order.Length);
+    }
+
+    Span<int> Indices(int quads)
+    {
+        const int PerQuad = 6;
+        for (int at = indices.Count / PerQuad * Corners; at < quads * Corners; at += Corners)
+            indices.AddRange([at, at + 1, at + 2, at, at + 2, at + 3]);
+        return CollectionsMarshal.AsSpan(indices)[..(quads * PerQuad)];
+    }
+}

@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Pelorin.Desktop;
+
+/// <summary>Chooses the system's best face for each character: rounded where there is one, and always bold.</summary>
+sealed class Fonts
+{
+    const float RoundedExtraWeight = 0.035f, FallbackExtraWeight = 0.012f;
+
+    static readonly string[] Rounded =
+        ["Quicksand", "Nunito", "Arial Rounded MT Bold", "SF Pro Rounded", "Varela Round", "Trebuchet MS", "Segoe UI"];
+
+    readonly Dictionary<string, Face?> byFamily = [];
+    readonly Dictionary<(int Character, string Language), Face> fallbacks = [];
+    readonly Face main;
+
+    public Fonts() => main = new Face(
+        Rounded.Select(Installed).FirstOrDefault(typeface => typeface != null)
+            ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold),
+        RoundedExtraWeight);
+
+    public Face For(int character, string language)
+    {
+        if (main.Has(character)) return main;
+        if (!fallbacks.TryGetValue((character, language), out var face))
+            fallbacks[(character, language)] = face = Fallback(character, language);
+        return face;
+    }
+
+    Face Fallback(int character, string language)
+    {
+        // Chinese, Japanese and Korean share characters but not their forms.
+        string region = language switch { "ja" => "JP", "ko" => "KR", _ => "SC" };
+        string[] preferred = ["Noto Sans", "Noto Sans Arabic", $"Noto Sans CJK {region}"];
+        if (preferred.Select(Named).FirstOrDefault(face => face?.Has(character) == true) is { } known) return known;
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character) is not { } offered) return main;
+        return byFamily.GetValueOrDefault(offered.FamilyName)
+            ?? (byFamily[offered.FamilyName] = new Face(offered, FallbackExtraWeight));
+    }
+
+    Face? Named(string family)
+    {
+        if (!byFamily.TryGetValue(family, out var face))
+            byFamily[family] = face = Installed(family) is { } typeface ? new Face(typeface, FallbackExtraWeight) : null;
+        return face;
+    }
+
+    static SKTypeface? Installed(string family) =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family
+            ? typeface
+            : null;
+}

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Pelorin.Desktop;
+
+/// <summary>Shapes, wraps and shrinks text blocks with the system's fonts.</summary>
+public sealed class Typesetter : ITextMeasurer
+{
+    // Shares of the font size. Arabic letters reach further up and down than the others.
+    const float LineHeight = 1.22f, ArabicLineHeight = 1.45f;
+    const float BaselineBelowMiddle = 0.35f, ArabicBaselineBelowMiddle = 0.28f;
+    const float InkBeyondMiddle = 0.9f, InkBeyondEnds = 0.15f;
+
+    const float ShrinkStep = 0.96f;
+    const float SmallestSize = 1;
+
+    /// <summary>Lets a box that was cut to a text's measured width hold it in spite of rounding.</summary>
+    const float Tolerance = 0.01f;
+
+    // Finding fonts takes as long as opening the window, so both happen at once.
+    readonly Task<Fonts> fonts = Task.Run(() => new Fonts());
+
+    public float Width(TextBlock block)
+    {
+        var runs = new TextRuns(block.Text, block.Language, fonts.Result);
+        var lines = Breaker(block with { Wraps = false }, runs).Lines(float.MaxValue);
+        return LineBreaker.Widest(lines) * block.FontSize + 2 * block.OutlineWidth;
+    }
+
+    internal TextLayout Set(TextBlock block)
+    {
+        var runs = new TextRuns(block.Text, block.Language, fonts.Result);
+        float lineHeight = runs.IsRightToLeft ? ArabicLineHeight : LineHeight;
+        var (lines, size) = Fit(block, Breaker(block, runs), lineHeight);
+        float outline = block.OutlineWidth * size / block.FontSize, width = LineBreaker.Widest(lines) * size;
+        float left = -width / 2 + (block.Box.X / 2 - outline - width / 2) * Side(block.Align);
+        float top = -(lines.Count - 1) * lineHeight * size / 2;
+        float baseline = top + size * (runs.IsRightToLeft ? ArabicBaselineBelowMiddle : BaselineBelowMiddle);
+
+        // Arabic lines that are not centred start at the right, wherever the block as a whole stands.
+        int side = runs.IsRightToLeft ? Math.Abs(Side(block.Align)) : Side(block.Align);
+        var glyphs = new List<GlyphRun>();
+        foreach (var (index, line) in lines.Index())
+        {
+            var pen = new SKPoint(left + (width - line.Width * size) * (side + 1) / 2, baseline + index * lineHeight * size);
+            foreach (var run in runs.Between(line.Start, line.End)) pen.X += Place(block, run, pen, size, glyphs);
+        }
+
+        var reach = new Vector2(width / 2 + size * InkBeyondEnds, size * InkBeyondMiddle - top) + new Vector2(outline);
+        return new TextLayout(lines, glyphs, size, block.Outline, outline, Rect.Around(new(left + width / 2, 0), 2 * reach));
+    }
+
+    static LineBreaker Breaker(TextBlock block, TextRuns runs) => new(block.Text, block.Wraps, (start, end) =>
+        runs.Between(start, end).Sum(run => run.Face.Shape(block.Text, run, block.Language).Width) / Face.ShapingSize);
+
+    static (List<Stretch> Lines, float Size) Fit(TextBlock block, LineBreaker breaker, float lineHeight)
+    {
+        var box = new Vector2(Limit(block.Box.X), Limit(block.Box.Y));
+        float outlines = 2 * block.OutlineWidth / block.FontSize;
+        for (float size = block.FontSize; ; size *= ShrinkStep)
+        {
+            float room = box.X / size - outlines;
+            var lines = breaker.Lines(room);
+            bool fits = LineBreaker.Widest(lines) <= room && ((lines.Count - 1) * lineHeight + 1) * size <= box.Y;
+            if (fits || size <= SmallestSize) return (breaker.EvenLines(room), size);
+        }
+
+        static float Limit(float side) => side > 0 ? side + Tolerance : float.PositiveInfinity;
+    }
+
+    /// <returns>The run's width.</returns>
+    static float Place(TextBlock block, TextRun run, SKPoint pen, float size, List<GlyphRun> placed)
+    {
+        var shaped = run.Face.Shape(block.Text, run, block.Language);
+        float scale = size / Face.ShapingSize;
+        foreach (var alike in Enumerable.Range(0, shaped.Codepoints.Length).GroupBy(i => ColourAt(block, shaped.Clusters[i])))
+        {
+            placed.Add(new GlyphRun(
+                run.Face,
+                alike.Key,
+                [.. alike.Select(i => (ushort)shaped.Codepoints[i])],
+                [.. alike.Select(i => pen + new SKPoint(shaped.Points[i].X * scale, shaped.Points[i].Y * scale))]));
+        }
+
+        return shaped.Width * scale;
+    }
+
+    static Colour ColourAt(TextBlock block, uint index)
+    {
+        foreach (var span in block.Spans ?? [])
+        {
+            if (index >= span.Start && index < span.Start + span.Length) return span.Colour;
+        }
+
+        return block.Colour;
+    }
+
+    static int Side(TextAlign align) => align switch { TextAlign.Left => -1, TextAlign.Right => 1, _ => 0 };
+}
