@@ -23,6 +23,11 @@ sealed unsafe class Speakers : IDisposable
 
     public Mixer Mixer { get; }
 
+    public bool Paused
+    {
+        set => _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
     /// <returns>Null when there is no device to play on.</returns>
     public static Speakers? Open(IDataFolder data)
     {

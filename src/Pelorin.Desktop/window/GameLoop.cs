@@ -1,0 +1,48 @@
+namespace Pelorin.Desktop;
+
+/// <summary>Runs a game in a window until it quits: events, steps, drawing, and sleep for what is left of the frame.</summary>
+sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? speakers)
+{
+    readonly EventPump events = new(window, renderer, stage);
+    readonly FramePacer pacer = new(stage.Platform.Time);
+
+    /// <param name="afterSteps">Runs between the game's frames.</param>
+    public void Run(Action afterSteps)
+    {
+        while (!stage.QuitRequested)
+        {
+            events.Pump();
+            if (events.IsAway) Pause();
+            int steps = pacer.TakeSteps();
+            for (int step = 0; step < steps; step++) stage.Step();
+            afterSteps();
+            if (steps > 0) Draw();
+            var rest = pacer.Until(Math.Max(1, Clock.FramesPerSecond / stage.TargetFrameRate));
+            if (rest > TimeSpan.Zero) SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+
+    /// <summary>The game stands still and silent, as on a phone, until the player is back.</summary>
+    void Pause()
+    {
+        // One more step tells the game of the pause, and saves what it does about that.
+        stage.Step();
+        speakers?.Paused = true;
+        while (events.IsAway && !stage.QuitRequested)
+        {
+            Draw();
+            EventPump.SleepUntilEvent();
+            events.Pump();
+        }
+
+        speakers?.Paused = false;
+        pacer.Restart();
+    }
+
+    void Draw()
+    {
+        if (!window.CanBeSeen) return;
+        renderer.Render(stage);
+        renderer.Present();
+    }
+}
