@@ -18,6 +18,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly Atlas atlas;
     readonly SpritePixels sprites;
     readonly TextPixels texts;
+    readonly ScenePainter painter;
     readonly QuadBatches batches = new();
 
     public Renderer(Window window, string dataFolder, Typesetter typesetter)
@@ -27,6 +28,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         atlas = new Atlas(device);
         sprites = new SpritePixels(dataFolder, atlas);
         texts = new TextPixels(typesetter, atlas);
+        painter = new ScenePainter(this);
     }
 
     public Viewport Viewport { get; private set; } = new(Screen.Size);
@@ -36,8 +38,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// <summary>Makes <see cref="Present"/> wait for the display, where the device can.</summary>
     public void SyncToDisplay() => SDL_SetRenderVSync(device, 1);
 
-    /// <summary>Draws a frame, which stays hidden until it is presented.</summary>
-    public void Render(Action<IRenderer> draw)
+    /// <summary>Draws the current stage. The frame stays hidden until it is presented.</summary>
+    public void Render()
     {
         int width, height;
         SDL_GetRenderOutputSize(device, &width, &height);
@@ -45,7 +47,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         atlas.BeginFrame(Viewport.Size);
         texts.BeginFrame(Viewport.DesignScale);
         Clip(Visible);
-        draw(this);
+        painter.Paint();
         SDL_SetRenderDrawColorFloat(device, DeepSea.R, DeepSea.G, DeepSea.B, 1);
         SDL_RenderClear(device);
         batches.Submit(device);

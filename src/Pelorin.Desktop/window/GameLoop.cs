@@ -42,7 +42,7 @@ sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? s
     void Draw()
     {
         if (!window.CanBeSeen) return;
-        renderer.Render(stage);
+        renderer.Render();
         renderer.Present();
     }
 }

@@ -20,7 +20,7 @@ public sealed unsafe class Window : IDisposable
 
     Window(string drivers, Vector2? size, SDL_WindowFlags flags)
     {
-        SDL_SetAppMetadata(Title, (byte*)null, "pelorin");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

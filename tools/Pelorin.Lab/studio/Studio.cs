@@ -1,0 +1,1 @@
+namespace Pelorin.Lab; public class Studio{}
