@@ -1,1 +1,75 @@
-return 0;
+namespace Pelorin.Desktop;
+
+static class Program
+{
+    const int Refused = 1;
+
+    static readonly TimeSpan LongestAlert = TimeSpan.FromSeconds(5);
+
+    static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (PlatformException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return Refused;
+        }
+        catch (SaveInUseException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+
+            // A copy that a script started has nobody to close the box.
+            using var timeout = new Timer(_ => Environment.Exit(Refused), null, LongestAlert, Timeout.InfiniteTimeSpan);
+            Window.Alert(refusal.Message);
+            return Refused;
+        }
+    }
+
+    static void Play()
+    {
+        var typesetter = new Typesetter();
+        var data = DiskDataFolder.Packed();
+        using var window = Window.Open();
+        using var save = new SqlitePreferenceStore(Surroundings.Home);
+        using var renderer = new Renderer(window, data.Root, typesetter);
+        using var speakers = Speakers.Open(data);
+        renderer.SyncToDisplay();
+        window.SetIcon(data.Root);
+
+        var host = NewHost();
+        var stage = PelorinApp.Start(NewPlatform(data, save, typesetter, speakers?.Mixer), host);
+        Log.Info($"Started, drawing with {renderer.DeviceName}, {(speakers is null ? "without" : "with")} sound.");
+        window.Show();
+        new GameLoop(window, renderer, stage, speakers).Run(afterSteps: () =>
+        {
+            if (save.TakeNotice() is not { } notice) return;
+            Log.Error($"The save reports {notice}. {save.Trouble?.Message}");
+            host.Tell(notice);
+        });
+    }
+
+    static DesktopHost NewHost() => new()
+    {
+        Country = Surroundings.Country,
+        IsDebug = Surroundings.IsDebug,
+        SupportMail = Surroundings.SupportMail,
+        Analytics = new BoundedFile(Path.Combine(Surroundings.Home, "analytics.log")),
+    };
+
+    static Platform NewPlatform(IDataFolder data, IPreferenceStore save, ITextMeasurer text, IAudioOutput? audio) => new()
+    {
+        Time = TimeProvider.System,
+        Seed = Random.Shared.Next(),
+        Preferences = save,
+        Data = data,
+        Log = new FileLog(new BoundedFile(Path.Combine(Surroundings.Home, "pelorin.log")), TimeProvider.System),
+        Text = text,
+        Audio = audio,
+        DeviceLanguage = Surroundings.Language,
+        OpenLink = Window.OpenLink,
+    };
+}

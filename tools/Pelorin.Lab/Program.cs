@@ -9,5 +9,6 @@ static class Program
         ArtCommand.Create(),
         AutoplayCommand.Create(),
         Workers.CreateCommand(),
+        ShotsCommand.Create(),
     }.Parse(args).Invoke();
 }

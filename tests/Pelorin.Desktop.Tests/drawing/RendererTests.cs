@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Pelorin.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    static readonly Vector2 WindowSize = new(600, 667);
+
+    readonly Window window = Window.Offscreen(WindowSize);
+    readonly Renderer renderer;
+    readonly Node canvas;
+
+    public RendererTests()
+    {
+        renderer = new Renderer(window, DiskDataFolder.Packed().Root, new Typesetter());
+        canvas = new Harness().Stage.Root.Adopt(Canvas.Create("Test", order: 0));
+        canvas.Flat(Colour.Black, 0, 0, 5000, 5000).Node.ReachesWindowEdges = true;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    SKBitmap Frame()
+    {
+        renderer.Render();
+        using var image = renderer.Capture();
+        return SKBitmap.FromImage(image);
+    }
+
+    [Theory]
+    [InlineData(Blend.Normal, 128)]
+    [InlineData(Blend.Glow, 255)]
+    public void Half_transparent_green_covers_or_lights_red_where_the_canvas_puts_it(Blend blend, int red)
+    {
+        canvas.Flat(new Colour(1, 0, 0), 0, 300, 5000, 100);
+        canvas.Flat(new Colour(0, 1, 0, 0.5f), 200, 300, 100, 100).Blend = blend;
+
+        using var frame = Frame();
+
+        Assert.InRange(frame.GetPixel(400, 183).Red, red - 2, red);
+        Assert.InRange(frame.GetPixel(400, 183).Green, 126, 129);
+        Assert.Equal(SKColors.Red, frame.GetPixel(200, 183));
+        Assert.Equal(SKColors.Black, frame.GetPixel(50, 183));
+    }
+
+    [Fact]
+    public void Pictures_and_text_come_back_the_same_after_a_flood_of_text_has_pushed_them_out()
+    {
+        canvas.Picture("desktop/gift", 0, 300);
+        canvas.OutlinedText("Pelorin", 0, -300, 60);
+        using var before = Frame();
+        canvas.Opacity = 0;
+
+        var flood = Stage.Current.Root.Adopt(Canvas.Create("Flood", order: 0)).Text("", 0, 0, 1200);
+        for (int number = 10_000; number < 10_020; number++)
+        {
+            flood.Text = number.Text();
+            renderer.Render();
+        }
+
+        (flood.Text, canvas.Opacity) = ("", 1);
+        using var after = Frame();
+
+        Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
+        Assert.NotEqual(SKColors.Black, after.GetPixel(300, 200));
+    }
+}

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Pelorin.Desktop.Tests;
+
+/// <summary>Runs the built program itself.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly string home = Directory.CreateTempSubdirectory().FullName;
+    readonly List<Process> started = [];
+    string display = "";
+
+    static string Program => Path.Combine(DiskDataFolder.Packed().Root, "..", "Pelorin.Desktop.dll");
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        Directory.Delete(home, recursive: true);
+    }
+
+    Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["XDG_RUNTIME_DIR"] = start.Environment["PELORIN_HOME"] = home;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+
+    string Xdotool(string command) => Start("xdotool", command.Split(' ')).StandardOutput.ReadToEnd().Trim();
+
+    [LinuxFact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        var game = Start("dotnet", Program);
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Matches(@"\APelorin found no display.*\n\z", game.StandardError.ReadToEnd());
+    }
+
+    [LinuxFact]
+    public void In_a_resized_window_escape_and_one_instant_click_quit_the_game()
+    {
+        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
+        var game = Start("dotnet", Program);
+        var clock = Stopwatch.StartNew();
+        string window = "";
+        while (window == "" && !game.HasExited && clock.Elapsed < Patience) window = Xdotool("search --onlyvisible --name ^Pelorin$");
+        Xdotool($"windowmove {window} 0 0 windowsize {window} 1000 667 windowfocus {window}");
+
+        // The canvas is now drawn at half size. Until the map is up, the key and the click on "Quit" meet nothing.
+        while (!game.WaitForExit(TimeSpan.FromSeconds(0.5)) && clock.Elapsed < Patience)
+            Xdotool("key Escape sleep 0.5 mousemove 431 438 mousedown 1 mouseup 1");
+
+        Assert.True(game.HasExited, "The game is still running.");
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(home, "pelorin.log")));
+    }
+
+    sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server of its own.";
+    }
+}
