@@ -97,7 +97,10 @@ public sealed partial class MyResources
     public SpriteList skillSprites_T { get; } = new("board/mine");
     public Sprite skillSprites_C => Assets.Sprite("board/pearl");
 
-    public SpriteList rewardProps { get; } = new(); // PENDING
+    public SpriteList rewardProps { get; } = new(
+        "icons/coin", "icons/hammer", "icons/column-brush", "icons/row-brush",
+        "board/mine", "board/torpedo-row", "board/pearl", "icons/heart", "icons/endless-heart", "icons/endless-heart",
+        "board/mine", "board/torpedo-row", "board/pearl", "icons/shuffle");
 
     static SpriteList Border(string kind) =>
         new($"board/edge-{kind}-left", $"board/edge-{kind}-top", $"board/edge-{kind}-right", $"board/edge-{kind}-bot");
