@@ -23,7 +23,7 @@ public sealed class ElementTableTests : IDisposable
         {
             int picture = DataGameTop.Instance.GetKeyAndType_Int(key, DataGameTopType.type);
             art.GetTopImg(picture);
-            if (DataGameTop.Instance.Flag(key, DataGameTopType.b_RemoveBySkill)) Scenes.Spawn(art.GetTop_Anim(picture));
+            if (!Keys.IsLocked(key)) Scenes.Spawn(art.GetTop_Anim(picture));
         }
 
         foreach (string key in DataGameDown.Instance.dDataObj.Keys)

@@ -5,9 +5,6 @@ namespace Pelorin.Game;
 /// <summary>The effect of a hit on a piece, a cover or the ground: its picture flashes, and bits of it fly.</summary>
 public static class BreakViews
 {
-    /// <summary>Above the covers, wherever the effect is hung.</summary>
-    const int Order = 20;
-
     const float CellPixels = 76;
 
     static readonly ParticleStyle Sawdust = Cloud(0xf0d0a0);
@@ -64,6 +61,7 @@ public static class BreakViews
         ["covers/foam"] = [Cloud(0xffffff), Air with { Count = 14 }],
         ["covers/cage-2"] = [Splinters(0xffe27a, 0xf8a22c)],
         ["covers/cage-1"] = [Splinters(0xf0f6ff, 0xa4b6d8)],
+        ["covers/curtain"] = [Greenery with { Count = 12 }],
         ["ground/ice"] = [Cloud(0xe8fcff), Shards(0xffffff, 0xa8e8ff)],
         ["ground/seagrass"] = [Greenery],
         ["ground/flowers"] = [Petals(0xfff0f6, 0xffb0d0)],
@@ -83,7 +81,7 @@ public static class BreakViews
 
     static Node Burst(ReadOnlySpan<ParticleStyle> swarms)
     {
-        var root = new Node("Break") { Order = Order };
+        var root = new Node("Break") { Order = SortingOrder.Effects };
         foreach (var swarm in swarms) root.Particles(swarm);
         return root;
     }

@@ -42,7 +42,7 @@ public sealed partial class MyResources
     /// <summary>Covers, by the type column of DataGameTop; 26 is what lies under a lock's badge.</summary>
     public SpriteList topSprites { get; } = new()
     {
-        { 0, "covers/net-1" }, { 1, "covers/net-2" }, { 2, "covers/jelly" }, { 3, "board/blank" },
+        { 0, "covers/net-1" }, { 1, "covers/net-2" }, { 2, "covers/jelly" }, { 3, "covers/curtain" },
         { 26, "covers/lock-grille" }, { 27, "covers/lock-red" }, { 28, "covers/lock-yellow" },
         { 29, "covers/lock-blue" }, { 30, "covers/lock-green" }, { 31, "covers/lock-cell-red" },
         { 32, "covers/lock-cell-yellow" }, { 33, "covers/lock-cell-blue" }, { 34, "covers/lock-cell-green" },
