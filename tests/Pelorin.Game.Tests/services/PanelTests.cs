@@ -1,0 +1,109 @@
+namespace Pelorin.Game.Tests;
+
+public sealed class PanelTests
+{
+    static MyUiManager Panels => MyUiManager.action;
+
+    [Fact]
+    public void The_back_key_closes_the_first_registered_dialog_and_then_toggles_the_quit_dialog()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        var settings = Panels.OpenUI<SettingPanel>();
+        var chooser = Panels.OpenUI<LanguagePanel>();
+        Assert.Equal(2, Panels.GetUICount());
+
+        GoBack();
+        Assert.Equal((false, true), (settings.isOpenIng, chooser.isOpenIng));
+        chooser.canEesClose = false;
+        GoBack();
+        Assert.Equal(1, Panels.GetUICount());
+        Panels.CloseUI<LanguagePanel>();
+
+        GoBack();
+        Assert.NotNull(game.Shown<ExitGamePanel>());
+        GoBack();
+        Assert.Equal(0, Panels.GetUICount());
+        Assert.Same(settings, Panels.OpenUI<SettingPanel>());
+
+        void GoBack()
+        {
+            game.PressKey(Key.Back);
+            game.RunFor(0.4f);
+        }
+    }
+
+    [Fact]
+    public void A_toast_fits_its_text_is_no_dialog_and_is_gone_after_two_seconds()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        var brief = Panels.OpenUI<zynWarnUI>("Brief");
+        var wordy = Panels.OpenUI<zynWarnUI>(new string('w', 200));
+
+        Assert.Equal((brief.text.PreferredWidth + 50, 750, 0), (brief.rectBack.Width, wordy.rectBack.Width, Panels.GetUICount()));
+        game.RunFor(2.1f);
+        Assert.False(brief.Exists() || wordy.Exists());
+    }
+
+    [Fact]
+    public void Settings_switch_the_sound_and_start_a_mail()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        var settings = Panels.OpenUI<SettingPanel>();
+
+        game.Press("icons/music");
+        game.Press("Contact us");
+
+        Assert.Equal((false, true), (AudioManage.orMusic, AudioManage.orMusicEffect));
+        Assert.Equal((true, false), (settings.pausedERed.Active, settings.pausedSRed.Active));
+        Assert.Equal([$"mailto:support@example.com?subject=&body={new string('-', 30)}%20--%0D%0A"], game.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("Rate", true)]
+    [InlineData("Close", false)]
+    [InlineData(null, false)]
+    public void The_start_popup_follows_the_rating_prompt_however_it_goes(string? button, bool rated)
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        Panels.OpenUI<HaoPing1Pane>();
+
+        if (button is null) game.PressKey(Key.Back);
+        else game.Press(button);
+        game.RunFor(0.5f);
+
+        Assert.NotNull(game.Shown<PlayPanel>());
+        Assert.Equal((true, rated), (HaoPing1Pane.WasShownToday, game.Host.Calls.Contains("haop1")));
+    }
+
+    [Theory]
+    [InlineData("German", DataLangaugeType.Deutsch)]
+    [InlineData("ChineseTraditional", DataLangaugeType.Chinese)]
+    [InlineData("Korean", DataLangaugeType.Korean)]
+    [InlineData("Welsh", DataLangaugeType.English)]
+    public void The_first_language_is_the_devices(string device, DataLangaugeType expected)
+    {
+        using var game = new Harness(new HarnessOptions { DeviceLanguage = device });
+        Assert.Equal(expected, DataMathLangauge.Instance.languageKey);
+        Assert.Equal("no such row", DataMathLangauge.Instance.GetKeyAndType("no such row"));
+    }
+
+    [Fact]
+    public void A_chosen_language_remakes_the_panels_and_survives_a_restart()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        var english = Panels.OpenUI<SettingPanel>();
+        game.Press("Language");
+        var chooser = game.Shown<LanguagePanel>()!;
+        Assert.True(chooser.noSaveObj.Active);
+
+        game.Click(chooser.languageItems[2].Node);
+        Assert.False(chooser.noSaveObj.Active);
+        game.Press("Save");
+        game.RunUntilIn(SceneType.OrvaneMap);
+
+        Assert.False(english.Exists());
+        Assert.Contains(Panels.OpenUI<SettingPanel>().Node.FindAll<Label>(), label => label.Text == "Réglages");
+        game.Restart();
+        Assert.Equal(DataLangaugeType.French, DataMathLangauge.Instance.languageKey);
+    }
+}
