@@ -63,7 +63,10 @@ public sealed class DropManager : Component
     {
         falling.Clear();
         foreach (var cell in Board.CellsByColumn)
-            if (Board.Pieces[cell] is { } piece && piece.FindAllDropPath()) falling.Add(piece);
+        {
+            // A piece that was claimed in mid-fall and then let go still has the rest of its path to go.
+            if (Board.Pieces[cell] is { } piece && (piece.FindAllDropPath() || piece.dropPath.Count > 0)) falling.Add(piece);
+        }
         foreach (var piece in falling) piece.DropPath();
     }
 

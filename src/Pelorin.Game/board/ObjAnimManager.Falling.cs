@@ -8,6 +8,9 @@ public sealed partial class ObjAnimManager
     /// <summary>Farther from the board than anything is seen.</summary>
     const float FarAway = 100;
 
+    /// <summary>A piece that survives a hit in mid-fall counts as resting, and may start a new fall before this one ends.</summary>
+    Tween? fall;
+
     /// <summary>Falls through these cells, and lands unless more have been added by then.</summary>
     public void IEDrop_Path(IReadOnlyList<Cell> path)
     {
@@ -30,6 +33,7 @@ public sealed partial class ObjAnimManager
     /// <summary>A fall takes over from a swap or a bounce, whose end would drag the piece back or put it to rest.</summary>
     void BeginFall()
     {
+        fall?.Stop();
         if (obj.data.objState == ObjState.MoveIng && !obj.data.changeSkillMove)
         {
             Node.StopTweens();
@@ -55,7 +59,7 @@ public sealed partial class ObjAnimManager
         }
 
         var cells = turns + Vector2.Distance(Node.Position, points[^1]) / DataManager.gridGap;
-        return Node.TweenPath(points, OneCellFallSeconds * MathF.Sqrt(cells)).Eased(Ease.InSine);
+        return fall = Node.TweenPath(points, OneCellFallSeconds * MathF.Sqrt(cells)).Eased(Ease.InSine);
     }
 
     void EndFall()

@@ -12,8 +12,11 @@ public sealed partial class RemoveManager
     public bool CheckObj(Obj piece)
     {
         if (SkillManager.insance.isCCSillIng || piece.data.objState == ObjState.ReMoveIng) return false;
-        piece.data.objState = ObjState.None;
-        var matched = NewCheckObj(piece);
+
+        // A piece that is falling again is tested when it lands.
+        var falling = piece.data.objState == ObjState.Drop;
+        if (!falling) piece.data.objState = ObjState.None;
+        var matched = !falling && NewCheckObj(piece);
         AddRemobeDes();
         return matched;
     }

@@ -62,7 +62,10 @@ public sealed partial class RemoveManager
     {
         var row = Ulti.GetObjLittleH_Skill_Pos(pot.data.pos);
         var column = Ulti.GetObjLittleV_Skill_Pos(pot.data.pos);
-        var struck = Ulti.RemoveState(Ulti.getObjforList([.. row.Concat(column).Where(cell => cell != pot.data.pos)]));
+
+        // The pot goes first, or the pieces removed beside it would hit it again.
+        ShrinkAway(pot);
+        var struck = Ulti.RemoveState(Ulti.getObjforList(row.Concat(column)));
         SetDownAffect(struck);
         Run(RemoveMFGIE(struck.ConvertAll(piece => (piece, piece.data))));
         Run(AffectIE(row));

@@ -11,37 +11,37 @@ public sealed partial class RemoveManager
 
     const float ShrinkTime = 0.4f;
 
+    /// <summary>A removal can free a piece whose match test sweeps the board, and that sweep must pass these by.</summary>
+    readonly Stack<Obj> beingRemoved = [];
+
     /// <summary>Deals a marked piece its hit. True when neither a cover nor a layer of its own absorbed it.</summary>
     public bool Remove(
-        Obj? mObj, SkillType isSkill = SkillType.None, bool playfx = true, string skillid = NoSkillId, int crushindex = 0)
+        Obj? mObj, SkillType isSkill = SkillType.None, bool playfx = true, string skillid = NoSkillId,
+        int crushindex = 0)
     {
-        if (mObj is null) return false;
-        var data = mObj.data;
-        if (data.objState != ObjState.ReMoveIng || !mObj.IsOnBoard) return false;
-        var hitsCoversBeside = isSkill is SkillType.None or SkillType.C_SKILL;
+        if (mObj is not { data: { objState: ObjState.ReMoveIng } data, IsOnBoard: true }) return false;
+        if (beingRemoved.Contains(mObj)) return false;
         if (data.key is Keys.Snail or Keys.Frog)
         {
-            if (!CoverTakesHit(mObj) && hitsCoversBeside) HitCoversBeside(mObj);
             data.objState = ObjState.None;
+            if (!CoverTakesHit(mObj) && ReachesCoversBeside(isSkill)) HitCoversBeside(mObj);
             return false;
         }
 
         ClearQW(data.pos);
         if (!BreaksGround(data.key) && Board.Ground[data.pos] is { } ground) ground.down.crushtime = Ulti.gethaomiao();
         if (CoverTakesHit(mObj)) return false;
-        if (hitsCoversBeside) HitCoversBeside(mObj);
-        HitGround(data.pos);
-        if (playfx) FxGeneration.instance.Fx_ObjRemove(mObj.Node.Position, (SkillColor)data.type);
-        if (isSkill == SkillType.None) HitPiecesBeside(mObj);
 
-        if (!ObjGeneration.instance.DesObjObj(data.key, mObj, data.removeStr, isSkill, skillid))
+        beingRemoved.Push(mObj);
+        try
         {
-            data.objState = ObjState.None;
-            return false;
+            HitAround(mObj, isSkill, playfx);
+            return HitItself(mObj, isSkill, skillid, crushindex);
         }
-        ObjGeneration.PlayHitSound(data.key);
-        DesObjGame(mObj, crushindex, isSkill);
-        return true;
+        finally
+        {
+            beingRemoved.Pop();
+        }
     }
 
     /// <summary>The end of a piece: it counts for its goal, does what its kind does on leaving, and goes.</summary>
@@ -77,6 +77,29 @@ public sealed partial class RemoveManager
         for (var cell = from; cell.IsOnBoard; cell = cell.Up)
             if (Board.Pieces[cell] is { } piece) piece.data.qwTiao = false;
     }
+
+    void HitAround(Obj piece, SkillType hit, bool playfx)
+    {
+        if (ReachesCoversBeside(hit)) HitCoversBeside(piece);
+        HitGround(piece.data.pos);
+        if (playfx) FxGeneration.instance.Fx_ObjRemove(piece.Node.Position, (SkillColor)piece.data.type);
+        if (hit == SkillType.None) HitPiecesBeside(piece);
+    }
+
+    bool HitItself(Obj piece, SkillType hit, string skillid, int crushindex)
+    {
+        var data = piece.data;
+        if (!ObjGeneration.instance.DesObjObj(data.key, piece, data.removeStr, hit, skillid))
+        {
+            if (piece.IsOnBoard) data.objState = ObjState.None;
+            return false;
+        }
+        ObjGeneration.PlayHitSound(data.key);
+        DesObjGame(piece, crushindex, hit);
+        return true;
+    }
+
+    static bool ReachesCoversBeside(SkillType hit) => hit is SkillType.None or SkillType.C_SKILL;
 
     static bool BreaksGround(string key) => key is "A" or "B" or "C" or "D" or "E";
 
