@@ -37,6 +37,8 @@ public static class BreakViews
         ["board/pufferfish"] = [Air, Shards(0xffe6bd, 0xe8b068)],
         ["board/sand-dollar"] = [Cloud(0xf7dd9c), Chips(0xfff4dc, 0xf0c888)],
         ["board/coin"] = [Gleam],
+        ["board/snail"] = [Air, Gleam],
+        ["board/frog"] = [Air, Gleam],
         ["board/bottle-2"] = [Sawdust, Threads(0xf0b468, 0xc8803c)],
         ["board/bottle-1"] = [Air, Shards(0xa8f8e0, 0x4cd0c0)],
         ["board/gem-2"] = [Cloud(0xf7dd9c), Stones(0xf7dd9c, 0xd9a65f)],
