@@ -3,7 +3,7 @@ namespace Pelorin.Lab;
 static class SystemShots
 {
     [Shot(nameof(SceneType.OrvaneHome))]
-    static void Title(Studio studio) => new Harness(studio.Options).RunFor(0.9f);
+    static void Title(Studio studio) => new Harness(studio.Options).RunFor(0.4f);
 
     [Shot("Loading")]
     static void Loading(Studio studio)

@@ -117,7 +117,7 @@ public sealed class Sea : Drawable
         if (Math.Abs(slot) < 2) return;
         var chance = new Scatter(3, slot);
         var place = new Vector2((slot + chance.Next(-0.1f, 0.1f)) * PlantSpacing * 1.85f, -Top + chance.Next(95, 135));
-        brush.Placed(place, 0, new Vector2(chance.Next(0.85f, 1.1f))).Picture(Assets.Sprite(Corals[slot & 3]), Light);
+        brush.Placed(place, 0, new Vector2(chance.Next(0.85f, 1.1f))).Picture(Assets.Sprite(Corals[(slot < 0 ? slot + 2 : slot) & 3]), Light);
     }
 
     static void DrawBubble(in Brush brush, int slot, Rect view, double time)
