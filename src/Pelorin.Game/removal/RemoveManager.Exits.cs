@@ -5,7 +5,6 @@ public sealed partial class RemoveManager
 {
     const float CoralInterval = 0.02f;
     const float InkInterval = 0.05f;
-    const float FlowerScale = 0.6f;
 
     /// <summary>Starts the exits that replace the usual count and removal.</summary>
     bool TakesOwnWayOut(Obj piece)
@@ -134,11 +133,12 @@ public sealed partial class RemoveManager
         GameUI.instance.TargetAdd(Keys.SeaFlowers, cells.Count);
     }
 
-    /// <summary>The first flower swells over the whole patch, and the others appear as it shrinks back.</summary>
-    public static void createdownani(Node flower, int index)
+    /// <summary>The first cell of new ground swells over the whole patch, and the others appear as it shrinks back.</summary>
+    public static void createdownani(Node ground, int index)
     {
-        flower.Scale = Vector2.Zero;
+        var restScale = ground.Scale;
+        ground.Scale = Vector2.Zero;
         var (swell, swellTime, settleTime) = index == 0 ? (3.4f, 0.5f, 0.5f) : (0f, 0.45f, 0.1f);
-        flower.TweenScale(swell, swellTime).Eased(Ease.OutSine).OnComplete(() => flower.TweenScale(FlowerScale, settleTime));
+        ground.TweenScale(swell, swellTime).Eased(Ease.OutSine).OnComplete(() => ground.TweenScale(restScale, settleTime));
     }
 }

@@ -6,15 +6,14 @@ public sealed class Obj_NG : Charger
     /// <summary>Volleys go on until the nests have made this many hatchlings more than the goal asks for.</summary>
     const int Surplus = 5;
 
-    /// <summary>False once the nest has found that the level needs no more hatchlings.</summary>
-    public bool openstate { get; private set; } = true;
+    /// <summary>False once any nest has found that the level needs no more hatchlings.</summary>
+    public bool openstate => LevelManager.instance.isNG;
 
     public void open()
     {
         var level = LevelManager.instance;
-        if (!level.isNG)
+        if (!openstate)
         {
-            openstate = false;
             showIndex(number = 0);
             return;
         }
@@ -22,7 +21,7 @@ public sealed class Obj_NG : Charger
         if (!Charge()) return;
         if (level.iAddNG <= -Surplus)
         {
-            level.isNG = openstate = false;
+            level.isNG = false;
             return;
         }
 

@@ -1,0 +1,40 @@
+namespace Pelorin.Game.Tests;
+
+public class ExcavatorTests
+{
+    [Fact]
+    public void Excavators_of_one_colour_are_fed_in_their_order_and_take_no_more_than_they_need()
+    {
+        using var pen = new Pen("NWJJB1:2:2 NWJJB1:1:1 NWJJC1 / + + +");
+        var (second, first, other) = (At(0), At(1), At(2));
+
+        Assert.True(Feed("B"));
+        Assert.Equal((0, 2, 10), (first.max, second.max, other.max));
+        Assert.Equal([true, true, false], [Feed("B"), Feed("B"), Feed("B")]);
+
+        static Obj_WJJ At(int col) => Board.Pieces[1, col]!._Obj_WJJ!;
+    }
+
+    [Theory]
+    [InlineData("NST3 NWJJA4:2 + NMBMAX", 0, 0)]
+    [InlineData("NMBMAX NWJJA3:2 + NST3", 0, 3)]
+    [InlineData("NMBMAX / NWJJA1:2 / + / NST3", 0, 0)]
+    [InlineData("NST3 / NWJJA2:2 / + / NMBMAX", 3, 0)]
+    public void A_full_excavator_clears_what_is_ahead_of_it_whatever_its_layers_and_leaves(string layout, int row, int col)
+    {
+        using var pen = new Pen(layout);
+
+        Feed("A");
+        pen.Game.RunUntilStill();
+        Assert.Equal(1, pen.Game.CountOf("NMBMAX"));
+        Feed("A");
+        pen.Game.RunUntil(() => GameUI.instance.wjjing);
+        pen.Game.RunFor(1.6f);
+
+        Assert.False(GameUI.instance.wjjing);
+        Assert.Equal("NST3", pen.Game.KeyAt(row, col));
+        Assert.DoesNotContain(Board.Pieces.ToList(), piece => piece.data.key.Contains("NMB") || Keys.IsExcavator(piece.data.key));
+    }
+
+    static bool Feed(string colour) => ObjGeneration.instance.WJJfly(colour, (0, Board.Width - 1));
+}

@@ -1,0 +1,148 @@
+namespace Pelorin.Game.Tests;
+
+public class ObstacleHitTests
+{
+    const int Wanted = 50;
+
+    [Theory]
+    [InlineData("NPANZI + / + +", "NPANZI", "A", 0, true)]
+    [InlineData("NPANZI + / + +", "NPANZI", "AAAAAAAAAA", 9, true)]
+    [InlineData("NPANZI + / + +", "NPANZI", "AAAAAAAAAAA", 10, false)]
+    [InlineData("NPANZI + / + +", "NPANZI", "W", 10, false)]
+    [InlineData("NPANZI + / + +", "NPANZI", "AAW", 10, false)]
+    [InlineData("NBQL + / + +", "NBQL", "AAA-", 0, true)]
+    [InlineData("NBQL + / + +", "NBQL", "-A-W", 3, true)]
+    [InlineData("NBQL + / + +", "NBQL", "-AAAAAA", 6, false)]
+    [InlineData("NTM + / + +", "NTM", "AAAA--", 0, true)]
+    [InlineData("NTM + / + +", "NTM", "---", 1, false)]
+    [InlineData("NTM + / + +", "NTM", "W", 1, false)]
+    [InlineData("NCX + / + +", "NCX", "A--", 0, true)]
+    [InlineData("NCX + / + +", "NCX", "A--a", 1, false)]
+    [InlineData("NCX + / + +", "NCX", "W", 1, false)]
+    [InlineData("NNW + / + +", "NNW", "AaAa-W", 0, true)]
+    [InlineData("NNW + / + +", "NNW", "AAA-W", 1, false)]
+    [InlineData("NYS:CCAE + / + +", "NYS", "BDCCC", 2, true)]
+    [InlineData("NYS:CCAE + / + +", "NYS", "W", 1, true)]
+    [InlineData("NYS:CCAE + / + +", "NYS", "--EA", 4, false)]
+    [InlineData("NBP + / + +", "NBP", "EAAA", 2, true)]
+    [InlineData("NBP + / + +", "NBP", "Ab-", 2, true)]
+    [InlineData("NBP + / + +", "NBP", "ABCWW-A", 8, false)]
+    [InlineData("NCD2 + + / + + + / + + +", "NCD1", "ACB-", 2, true)]
+    [InlineData("NCD2 + + / + + + / + + +", "NCD1", "BBBW", 9, false)]
+    [InlineData("NNT NNT2", "NNT", "AAA", 0, true)]
+    [InlineData("NNT NNT2", "NNT", "AAAAA-", 1, false)]
+    [InlineData("NNT NNT2", "NNT", "W", 2, false)]
+    [InlineData("NBZ NBZ", "NBZ", "AAA", 1, true)]
+    [InlineData("NBZ NBZ", "NBZ", "A-", 2, false)]
+    [InlineData("NBZ NBZ2", "NBZ", "A", 1, false)]
+    [InlineData("NDJ4 NDJ0 NDJ0 NDJ0", "NDJ1", "Aa-", 0, true)]
+    [InlineData("NDJ4 NDJ0 NDJ0 NDJ0", "NDJ1", "AA-A", 1, false)]
+    [InlineData("NDJ1", "NDJ1", "A", 1, false)]
+    [InlineData("NXDJ4 NXDJ0 NXDJ0", "NXDJ1", "AAAW", 0, true)]
+    [InlineData("NXDJ4 NXDJ0 NXDJ0", "NXDJ1", "---", 1, false)]
+    [InlineData("NE", "NE", "A-W", 3, true)]
+    [InlineData("NGT", "NGT", "Aa", 2, true)]
+    [InlineData("NFEID", "NFEID", "A-W", 2, true)]
+    [InlineData("NHDJ1", "NHDJ1", "Aa", 1, false)]
+    [InlineData("NHDJ2", "NHDJ1", "A-", 0, true)]
+    public void Each_family_counts_the_hits_that_its_rules_allow(string layout, string goal, string hits, int items, bool stands)
+    {
+        using var pen = new Pen(layout, $"{goal}:{Wanted}");
+
+        pen.Deal(hits, (0, 0));
+        pen.Game.RunFor(3);
+        pen.Game.RunUntilStill();
+
+        Assert.Equal((items, stands), (Wanted - pen.Game.GoalLeft(goal), pen.Game.KeyAt(0, 0) is not null));
+    }
+
+    [Fact]
+    public void A_hit_on_any_cell_reaches_its_own_block_and_not_the_one_beside_it()
+    {
+        using var pen = new Pen("NTM + NTM + / + + + +");
+
+        foreach (Cell cell in new Cell[] { (0, 2), (0, 3), (1, 3) }) pen.Blast(SkillType.X_SKILL, cell);
+
+        Assert.Equal(4, pen.Game.CountOf("NTM"));
+        Assert.Equal(3, Board.Pieces[1, 0]!._Obj_TM!.Layers.Count);
+    }
+
+    [Fact]
+    public void A_block_breaks_once_when_its_last_hit_goes_on_to_its_other_cells()
+    {
+        using var pen = new Pen("NTGH + / + +");
+        pen.Deal("AAA", (0, 0));
+        pen.Game.RunFor(0.2f);
+
+        pen.Blast(SkillType.T_SKILL, (0, 0), (0, 1), (1, 0), (1, 1));
+        pen.Game.RunUntilStill();
+
+        Assert.Equal(4, pen.Game.CountOf("TGH1"));
+    }
+
+    [Fact]
+    public void A_planter_lays_seagrass_on_the_floor_around_it_and_raises_that_goal()
+    {
+        using var pen = new Pen("o NE x o / NCX + o o / + + o o", "NDC1:1");
+
+        pen.Deal("W", (0, 0));
+
+        Cell[] sown = [(0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (1, 2), (2, 0)];
+        Assert.Equal(sown, Board.Cells.Where(cell => pen.Game.GroundAt(cell.Row, cell.Col) == "NDC2"));
+        Assert.Equal(8, pen.Game.GoalLeft("NDC1"));
+    }
+
+    [Fact]
+    public void Chained_jars_break_one_after_another_and_each_counts_once()
+    {
+        using var pen = new Pen("NNT NNT NNT NNT2 / NNT NNT x x", "NNT:9");
+        pen.Deal("AAAA", (1, 2));
+
+        List<int> jars = [];
+        pen.Game.RunFor(0.45f);
+        for (int i = 0; i < 6; i++)
+        {
+            jars.Add(pen.Game.CountOf("NNT"));
+            pen.Game.RunFor(0.1f);
+        }
+
+        Assert.Equal([5, 4, 3, 2, 0, 0], jars);
+        Assert.Equal((4, 1), (pen.Game.GoalLeft("NNT"), pen.Game.CountOf("NNT2")));
+    }
+
+    [Fact]
+    public void An_empty_rack_blasts_the_whole_board_two_seconds_later()
+    {
+        using var pen = new Pen("NBP + x NST1 / + + x x");
+        pen.Deal("W", (0, 0));
+
+        pen.Game.RunFor(1.9f);
+        Assert.Equal("NST1", pen.Game.KeyAt(1, 3));
+        pen.Game.RunFor(0.2f);
+        Assert.Equal((0, 0), (pen.Game.CountOf("NST1"), pen.Game.CountOf("NBP")));
+    }
+
+    [Fact]
+    public void A_hit_on_a_colour_box_drops_the_claims_of_planes()
+    {
+        using var pen = new Pen("NYS + / + +");
+        var box = Board.Pieces[1, 0]!._Obj_YS!;
+        for (int planes = 0; planes < 4; planes++) box.findRemove();
+        Assert.True(box.CheckFind());
+
+        pen.Deal("A", (0, 0));
+
+        Assert.False(box.CheckFind());
+    }
+
+    [Fact]
+    public void An_eel_loses_its_farthest_cell_wherever_it_is_hit()
+    {
+        using var pen = new Pen("NDJ2 / NDJ0 / NDJ0 / NDJ0");
+
+        pen.Deal("A", (2, 0));
+        pen.Game.RunFor(0.55f);
+
+        Assert.Equal([null, "NDJ0", "NDJ0", "NDJ2"], Enumerable.Range(0, 4).Select(row => pen.Game.KeyAt(row, 0)));
+    }
+}
