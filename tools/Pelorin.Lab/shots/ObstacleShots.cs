@@ -1,0 +1,90 @@
+using Pelorin.Packer;
+
+namespace Pelorin.Lab;
+
+/// <summary>Every obstacle in every stage, on boards of the largest size, where cells are smallest.</summary>
+static class ObstacleShots
+{
+    const int Rows = 11, Columns = 9;
+    const float HitInterval = 0.15f;
+
+    /// <summary>The pieces to compare with. The colour bomb among them keeps the board from being reshuffled.</summary>
+    const string BottomRow = "G A B C D E NNG2 NNG1 TGH1";
+
+    [Shot("obstacles-stacks")]
+    static void Stacks(Studio studio) => Stages(studio, "NPANZI:99 NBQL:99", ("NPANZI", 11), ("NBQL", 7));
+
+    [Shot("obstacles-blocks")]
+    static void Blocks(Studio studio) => Stages(studio, "NTM:9 NCX:9 TGH1:9", ("CM", 9), ("NTM", 3), ("NCX", 4), ("NTGH", 4));
+
+    [Shot("obstacles-slots")]
+    static void Slots(Studio studio) => Stages(studio, "NBP:99 NYS:99 NNW:9", ("NBP", 8), ("NYS:ABCD", 4), ("NYS:EEAC", 1), ("NNW", 5));
+
+    [Shot("obstacles-lamps")]
+    static void Lamps(Studio studio) => Stages(studio, "NCD1:99", ("NCD1", 9));
+
+    [Shot("obstacles-small")]
+    static void Small(Studio studio)
+    {
+        Stages(
+            studio, "NNT:9 NE:1 NNG:9 NGT:9",
+            ("NNT", 4), ("NE", 2), ("NNG", 3), ("NNT2", 4), ("NGT", 1), ("NFEID", 1), ("NYC", 3),
+            ("MQ", 4), ("NHDJ1", 1), ("NHDJ2", 1), ("NMAOZI", 3), ("NBZ", 2), ("NBZ2", 2), ("NE", 1), ("NMAOZI", 1),
+            ("NCD2", 1), ("NCD3", 1), ("NCD4", 1));
+        Board.Pieces.ToList().First(piece => piece._obj_maozi is not null)._obj_maozi!.closemz();
+    }
+
+    [Shot("obstacles-lines")]
+    static void Lines(Studio studio) => Open(studio, "NDJ1:3 NXDJ1:3 NHDJ1:3 NFEID:3", $"""
+        NDJ4     NDJ0       NDJ0      NDJ0 .  NXDJ0    NXDJ0 NXDJ0 NXDJ3
+        .        .          .         .    .  .        .     NDJ2  NXDJ2
+        .        .          .         .    .  NWJJA4   +     NDJ0  NXDJ0
+        .        .          .         .    .  NWJJB3:7 +     NDJ0  .
+        NWJJC1:5 NWJJD2:120 NWJJE1:48 .    .  .        .     .     .
+        +        +          +         .    .  .        .     .     .
+        {BottomRow}
+        """).RunFor(1);
+
+    /// <summary>Lays out so many copies of each element, and hits each copy once more than the one before it.</summary>
+    static void Stages(Studio studio, string goals, params (string Token, int Copies)[] elements)
+    {
+        string?[,] grid = new string?[Rows, Columns];
+        List<(Cell Cell, int Hits)> copies = [];
+        foreach (var (token, count) in elements)
+            for (int hits = 0; hits < count; hits++) copies.Add((Place(grid, token), hits));
+
+        var rows = Enumerable.Range(1, Rows - 1).Reverse()
+            .Select(row => string.Join(' ', Enumerable.Range(0, Columns).Select(col => grid[row, col] ?? TokenGrid.Wall)));
+        var game = Open(studio, goals, string.Join('\n', rows.Append(BottomRow)));
+        foreach (var (cell, hits) in copies)
+            for (int i = 0; i < hits; i++)
+            {
+                SkillManager.insance.RemoveObj(Board.Pieces[cell]!, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
+                game.RunFor(HitInterval);
+            }
+
+        game.RunFor(3);
+    }
+
+    /// <summary>Writes an element into the first place from the top left where it fits, and answers its top-left cell.</summary>
+    static Cell Place(string?[,] grid, string token)
+    {
+        int span = Keys.SpanOf(token.Split(':')[0]);
+        var anchor = (
+            from row in Enumerable.Range(0, Rows).Reverse()
+            from col in Enumerable.Range(0, Columns - span + 1)
+            select new Cell(row, col)).First(cell => Covered(cell).All(part => grid[part.Row, part.Col] is null));
+        foreach (var cell in Covered(anchor)) grid[cell.Row, cell.Col] = cell == anchor ? token : TokenGrid.Continued;
+        return anchor;
+
+        IEnumerable<Cell> Covered(Cell top) => Enumerable.Range(0, span * span).Select(i => top.Offset(-i / span, i % span));
+    }
+
+    static Harness Open(Studio studio, string goals, string pieces)
+    {
+        var level = new WrittenLevel($"goals: {goals}\n[pieces]\n{pieces}", Harness.PlainLevel);
+        var game = new Harness(studio.Options with { Data = level });
+        game.EnterLevel(Harness.PlainLevel);
+        return game;
+    }
+}
