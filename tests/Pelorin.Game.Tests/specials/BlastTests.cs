@@ -1,0 +1,185 @@
+namespace Pelorin.Game.Tests;
+
+public class BlastTests
+{
+    [Fact]
+    public void A_row_rocket_runs_outward_over_holes_and_hits_covers_and_bare_ground()
+    {
+        using var game = Quarry.Level("""
+            r r r r  r r r r
+            r r x A- o r J r
+            r r r r  r r r r
+            [covers]
+            . . . . . . . .
+            . . . . . B . .
+            . . . . . . . .
+            [ground]
+            . . . . .    . . .
+            . . . . NDC1 . . .
+            . . . . .    . . .
+            """);
+
+        Assert.Equal("""
+            . . . . . . . .
+            4 2 . 0 1 3 . 5
+            . . . . . . . .
+            """, game.HitMap(() => Quarry.Fire((1, 3))));
+        Assert.Equal("NST1", game.KeyAt(1, 5));
+    }
+
+    [Fact]
+    public void A_column_rocket_at_the_edge_spends_time_on_a_hole_too()
+    {
+        using var game = Quarry.Level("""
+            r  r
+            x  r
+            r  r
+            A| r
+            r  r
+            """);
+
+        var hits = game.HitFrames(() => Quarry.Fire((1, 0)));
+
+        Assert.Equal(new() { [(1, 0)] = 3, [(0, 0)] = 7, [(2, 0)] = 9, [(4, 0)] = 13 }, hits);
+    }
+
+    [Fact]
+    public void A_bomb_by_the_edge_takes_its_square_at_once()
+    {
+        using var game = Quarry.Level("""
+            r r  r r r
+            r r  x r r
+            r r  r o r
+            r A* J r r
+            [covers]
+            B . . . B
+            . . . . .
+            . . . . .
+            B . . . .
+            [ground]
+            . . . .    .
+            . . . .    .
+            . . . NDC1 .
+            . . . .    .
+            """);
+
+        Assert.Equal("""
+            . . . . .
+            1 1 . 1 .
+            1 1 1 1 .
+            1 0 . 1 .
+            """, game.HitMap(() => Quarry.Fire((0, 1))));
+    }
+
+    [Fact]
+    public void Two_column_rockets_clear_the_row_and_the_column_that_one_was_dragged_to()
+    {
+        using var game = Quarry.Level("""
+            r r  r  r r
+            r r  x  r r
+            r A| B| r r
+            r r  r  r r
+            """);
+
+        Assert.Equal("""
+            . . 4 . .
+            . . . . .
+            2 0 0 1 3
+            . . 1 . .
+            """, game.HitMap(() => Quarry.Swap((1, 1), (1, 2))));
+    }
+
+    [Fact]
+    public void A_rocket_with_a_bomb_on_the_bottom_row_clears_what_there_is_of_three_rows_and_columns()
+    {
+        using var game = Quarry.Level("""
+            r r r  r  r r r
+            r r r  x  r r r
+            r r r  r  r r r
+            r r A* B- r r r
+            """);
+
+        Assert.Equal("""
+            . . 4 4 4 . .
+            . . 3 . 3 . .
+            6 4 2 1 2 5 7
+            4 2 0 0 1 3 5
+            """, game.HitMap(() => Quarry.Swap((0, 2), (0, 3))));
+    }
+
+    [Fact]
+    public void Two_bombs_flood_four_steps_and_stop_at_a_wall_beyond_the_first_ring()
+    {
+        using var game = Quarry.Level("""
+            r x r r  r  r r r r
+            r x r x  r  r r r r
+            r x r A* B* r r r r
+            """);
+
+        var hits = game.HitFrames(() => Quarry.Swap((0, 4), (0, 3)));
+
+        Cell[] expected = [.. Board.Cells.Where(cell => cell.Col is >= 2 and <= 7 && Board.Floor.Has(cell))];
+        Assert.Equal(expected.ToHashSet(), [.. hits.Keys]);
+        Assert.All(hits, hit => Assert.Equal(hit.Key is (0, 3 or 4) ? 90 : 96, hit.Value));
+    }
+
+    [Fact]
+    public void Two_colour_bombs_clear_ring_after_ring_until_three_rings_were_empty()
+    {
+        using var game = Quarry.Level("""
+            r r r x r  x x r
+            r r r x A- x x r
+            G G r x r  x x r
+            """);
+
+        Assert.Equal("""
+            2 2 2 . 3 . . .
+            1 1 2 . 3 . . .
+            0 0 2 . 3 . . .
+            """, game.HitMap(() => Quarry.Swap((0, 1), (0, 0))));
+        game.AssertEndsCleanly();
+    }
+
+    [Fact]
+    public void A_blast_lists_its_cells_in_a_fixed_order()
+    {
+        using var game = Quarry.Level("""
+            r  r r
+            r  r r
+            A* r r
+            """);
+
+        Cell[] square = [(1, 1), (1, 0), (0, 1), (0, 2), (1, 2), (2, 2), (2, 1), (2, 0)];
+        Cell[] flood = [(0, 0), (1, 1), (1, 0), (0, 1), (0, 2), (2, 2), (2, 1), (2, 0), (1, 2)];
+        Cell[] ring = [(2, 0), (2, 1), (2, 2), (0, 0), (0, 1), (0, 2), (1, 0), (1, 2)];
+        Assert.Equal(square, Ulti.GetObjGround_L_Skill_Pos((0, 0)));
+        Assert.Equal(flood, Ulti.GetObjBigGround_Tian9_9((0, 0)));
+        Assert.Equal([ring], Ulti.RingsAround((1, 1)).Select(cells => cells.ToArray()));
+    }
+
+    [Theory]
+    [InlineData(true, ". . . .\n0 3 1 2\n. . . .")]
+    [InlineData(false, ". 0 . .\n. 2 . .\n. 1 . .")]
+    public void A_brush_sweeps_from_one_end_and_takes_the_tapped_piece_last(bool isRow, string expected)
+    {
+        using var game = Quarry.Level("""
+            r r r r
+            r A r r
+            r r r r
+            """);
+
+        var brush = SkillManager.insance.Skill_LittleHV_PropsSkillUse(Board.Pieces[1, 1]!, isRow);
+
+        Assert.Equal(expected, game.HitMap(() => GameManager.instance.Run(brush)));
+    }
+
+    [Fact]
+    public void The_hammer_fires_a_special_piece_after_its_swing()
+    {
+        using var game = Quarry.Level("r A* r");
+
+        var hits = game.HitFrames(() => GameManager.instance.Run(SkillManager.insance.Skill_PointRemove(Board.Pieces[0, 1]!)));
+
+        Assert.Equal(new() { [(0, 1)] = 48, [(0, 0)] = 60, [(0, 2)] = 60 }, hits);
+    }
+}

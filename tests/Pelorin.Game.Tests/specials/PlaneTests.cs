@@ -1,0 +1,166 @@
+namespace Pelorin.Game.Tests;
+
+public class PlaneTests
+{
+    const string WantsCrates = "goals: NMB1:99\n[pieces]\n";
+
+    [Fact]
+    public void A_plane_hits_its_four_neighbours_and_then_what_the_goal_wants()
+    {
+        using var game = Quarry.Level(WantsCrates + """
+            r r  r r NMB1
+            r r  r r r
+            r A^ x r r
+            r r  r r r
+            """);
+
+        Assert.Equal("""
+            . . . . 2
+            . 1 . . .
+            1 0 . . .
+            . 1 . . .
+            """, game.HitMap(() => Quarry.Fire((1, 1))));
+        game.AssertEndsCleanly();
+    }
+
+    [Theory]
+    [InlineData("A^ A^ x  x", 2)]
+    [InlineData("A* A^ A^ x", 2)]
+    [InlineData("x  A^ A^ A^", 3)]
+    public void Every_plane_of_a_chain_flies_to_a_target_of_its_own(string chain, int planes)
+    {
+        using var game = Quarry.Level(WantsCrates + $"""
+            x x x x x x    x    x    x
+            {chain} x NMB2 NMB2 NMB2 NMB2
+            """);
+
+        Quarry.Fire(Board.Pieces.ToList()[0].data.pos);
+        game.AssertEndsCleanly();
+
+        Assert.Equal(planes, game.CountOf("NMB1"));
+    }
+
+    [Fact]
+    public void A_covered_plane_does_not_join_a_chain()
+    {
+        using var game = Quarry.Level(WantsCrates + """
+            x  x  x x    x
+            A^ A^ x NMB2 NMB2
+            [covers]
+            . .   . . .
+            . NTS . . .
+            """);
+
+        Quarry.Fire((0, 0));
+
+        Assert.Single(Board.Cells, SkillManager.insance.CheckFindX);
+        Assert.Equal(ObjState.None, game.PieceAt(0, 1).objState);
+    }
+
+    [Fact]
+    public void A_plane_whose_target_has_gone_chooses_another()
+    {
+        using var game = Quarry.Level(WantsCrates + """
+            x  x x    x
+            A^ x NMB1 NMB1
+            """);
+
+        Quarry.Fire((0, 0));
+        RemoveManager.instance.KillObj(Board.Pieces[Board.Cells.Single(SkillManager.insance.CheckFindX)]!);
+        game.AssertEndsCleanly();
+
+        Assert.Equal(0, game.CountOf("NMB1"));
+    }
+
+    [Fact]
+    public void A_plane_with_nothing_to_hit_lets_the_board_move_again()
+    {
+        using var game = Quarry.Level("A^ x B*");
+
+        Quarry.Fire((0, 0));
+
+        Assert.False(SkillManager.insance.skillXFlying);
+    }
+
+    [Fact]
+    public void Planes_go_for_the_pieces_that_hold_up_a_snail()
+    {
+        using var game = Quarry.Level("""
+            goals: NXN:1
+            [pieces]
+            A NXN B
+            B C   A
+            A D*  B
+            B A   C
+            """);
+
+        Cell?[] targets = [Ulti.GetObjGround_X_Skill(), Ulti.GetObjGround_X_Skill()];
+
+        Assert.Equal([new Cell(0, 1), new Cell(2, 1)], targets.OrderBy(cell => cell?.Row));
+    }
+
+    [Fact]
+    public void Two_planes_become_three()
+    {
+        using var game = Quarry.Level(WantsCrates + """
+            x  x  x x    x    x    x
+            A^ B^ x NMB2 NMB2 NMB2 NMB2
+            """);
+
+        Quarry.Swap((0, 0), (0, 1));
+        game.AssertEndsCleanly();
+
+        Assert.Equal(3, game.CountOf("NMB1"));
+    }
+
+    [Theory]
+    [InlineData("B-", 3, -1)]
+    [InlineData("B|", -1, 5)]
+    public void A_plane_carries_a_rocket_to_the_richest_line(string rocket, int row, int col)
+    {
+        using var game = Quarry.Level(WantsCrates + $"""
+            r  r        r NMB1 r NMB1
+            r  r        r r    r r
+            r  r        r r    r NMB1
+            A^ {rocket} r r    r r
+            """);
+
+        var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
+
+        Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
+        Assert.Equal([.. Board.Cells.Where(cell => cell.Row == row || cell.Col == col), .. takeOff], hits.Keys.ToHashSet());
+    }
+
+    [Fact]
+    public void A_plane_carries_a_bomb_to_the_first_of_the_richest_squares()
+    {
+        using var game = Quarry.Level(WantsCrates + """
+            r  r  r r r r r r NMB1
+            r  r  r r r r r r NMB1
+            A^ B* r r r r r r r
+            """);
+
+        Assert.Equal("""
+            . . . . 2 2 2 2 2
+            . 1 . . 2 2 2 2 2
+            0 0 1 . 2 2 2 2 2
+            """, game.HitMap(() => Quarry.Swap((0, 0), (0, 1))));
+    }
+
+    [Fact]
+    public void A_carried_bomb_that_is_bound_for_a_hole_lands_on_the_nearest_floor()
+    {
+        using var game = Quarry.Level("""
+            kind: barrels
+            count: 9
+            [pieces]
+            x x r r r x x  x
+            x r r r r x A^ B*
+            """);
+
+        Assert.Equal("""
+            . . 1 1 . . . .
+            . 1 1 1 . . 0 0
+            """, game.HitMap(() => Quarry.Swap((0, 6), (0, 7))));
+    }
+}
