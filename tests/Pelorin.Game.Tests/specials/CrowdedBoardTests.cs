@@ -1,0 +1,88 @@
+namespace Pelorin.Game.Tests;
+
+/// <summary>Random play on boards crowded with special pieces. Set PELORIN_CROWDED_RUNS for a long soak.</summary>
+public class CrowdedBoardTests
+{
+    const int Size = 8;
+
+    static readonly int Runs = Environment.GetEnvironmentVariable("PELORIN_CROWDED_RUNS")?.ToInt() ?? 12;
+
+    static readonly string[] Specials = ["A-", "B|", "C*", "D^", "A^", "G"];
+    static readonly string[] Clutter = ["NMB2", "NST2", "NHP2", "NZZ3", "NGB", "NXN", "NE", "NHDJ1", "MQ", "MFG2", "NFDC", "NNT", "NBZ"];
+    static readonly string[] Covers = ["B", "B1", "NTS", "NHTOP"];
+
+    [Fact]
+    public void The_random_player_always_reaches_a_result() => ForEachBoard(moves: 12, (game, chance) =>
+        new Playthrough(game, new RandomPlayer(chance)).ToTheEnd().Trouble);
+
+    [Fact]
+    public void Moves_and_boosters_played_into_running_blasts_leave_nothing_behind() => ForEachBoard(moves: 99, (game, chance) =>
+    {
+        for (var turn = 0; turn < 15; turn++)
+        {
+            game.Step(chance.Next(25, 70));
+            if (GameManager.instance.TakesInput) PlayAtOnce(game, chance);
+        }
+
+        if (!game.TryRunUntil(() => !SkillManager.insance.loseCSkill && FxGeneration.instance.checkFxingisNull(), 120)) return "an effect never ends";
+        game.RunUntilStill();
+        return BoardAudit.FindFault();
+    });
+
+    static void PlayAtOnce(Harness game, Random chance)
+    {
+        var (skills, moves) = (SkillManager.insance, Move.AllLegal());
+        if (moves.Count == 0) return;
+
+        var move = moves[chance.Next(moves.Count)];
+        var piece = Board.Pieces[move.From]!;
+        switch (chance.Next(8))
+        {
+            case 0: GameManager.instance.Run(skills.Skill_PointRemove(piece)); break;
+            case 1: GameManager.instance.Run(skills.Skill_LittleHV_PropsSkillUse(piece, isL: chance.Next(2) == 0)); break;
+            default: game.Swipe(Screen.ToScreen(move.From.Position), Screen.ToScreen(move.To.Position), frames: 1); break;
+        }
+    }
+
+    /// <param name="play">Answers what went wrong, if anything.</param>
+    static void ForEachBoard(int moves, Func<Harness, Random, string?> play)
+    {
+        List<string> troubles = [];
+        for (var seed = 1; seed <= Runs; seed++)
+        {
+            var chance = new Random(seed);
+            try
+            {
+                using var game = Harness.Level(CrowdedLevel(chance, moves), seed);
+                if (play(game, chance) is { } trouble) troubles.Add($"seed {seed}: {trouble}");
+            }
+            catch (HarnessException problem)
+            {
+                troubles.Add($"seed {seed}: {problem.Message} {BoardAudit.DescribeFlags()} {BoardAudit.FindFault()}");
+            }
+        }
+        Assert.True(troubles.Count == 0, string.Join('\n', troubles));
+    }
+
+    static string CrowdedLevel(Random chance, int moves)
+    {
+        string Sometimes(string[] tokens, int percent, string otherwise = ".") =>
+            chance.Next(100) < percent ? tokens[chance.Next(tokens.Length)] : otherwise;
+
+        static string Grid(IEnumerable<string> tokens) => string.Join('\n', tokens.Chunk(Size).Select(row => string.Join(' ', row)));
+
+        var pieces = Enumerable.Range(0, Size * Size).Select(_ => Sometimes(Specials, 30, Sometimes(Clutter, 12, Sometimes(["_"], 4)))).ToList();
+        string[] ground = [Sometimes(["NDD1"], 50, "NDC2")];
+        return $"""
+            {Sometimes(["kind: coins\ngoals: NGB:1"], 15, "goals: A:999 NMB1:99 NXN:99")}
+            moves: {moves}
+            spawns: 1:SKILL:25 3:SKILLX:25 4:G:6 6:SKILL:25
+            [pieces]
+            {Grid(pieces)}
+            [covers]
+            {Grid(pieces.Select(piece => piece == "." || Specials.Contains(piece) ? Sometimes(Covers, 8) : "."))}
+            [ground]
+            {Grid(pieces.Select(piece => piece == "_" ? "." : Sometimes(ground, 10)))}
+            """;
+    }
+}
