@@ -40,6 +40,8 @@ public sealed partial class RemoveManager
                 piece.RemoveMaozi(addcount: hit == SkillType.WJJ_SKILL ? 3 : 1);
                 break;
             case Keys.LastInkPot:
+                // The pot goes first, or the first piece that its ink takes would hit it again, without end.
+                ShrinkAway(piece);
                 SpillInk(piece);
                 break;
         }

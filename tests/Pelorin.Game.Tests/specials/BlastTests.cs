@@ -82,7 +82,7 @@ public class BlastTests
             """);
 
         Assert.Equal("""
-            . . 4 . .
+            . . 3 . .
             . . . . .
             2 0 0 1 3
             . . 1 . .
@@ -103,7 +103,7 @@ public class BlastTests
             . . 4 4 4 . .
             . . 3 . 3 . .
             6 4 2 1 2 5 7
-            4 2 0 0 1 3 5
+            5 3 0 0 1 4 6
             """, game.HitMap(() => Quarry.Swap((0, 2), (0, 3))));
     }
 

@@ -43,17 +43,17 @@ public class HitRuleTests
     public void A_large_obstacle_takes_one_hit_from_a_whole_pair(string first, string second)
     {
         using var game = Quarry.Level($"""
-            goals: NPANZI:10
+            goals: NYS:4
             [pieces]
-            x x       x        x      x
-            x x       x        NPANZI +
-            r {first} {second} +      +
+            x x       x        x        x
+            x x       x        NYS:ABCE +
+            r {first} {second} +        +
             """);
 
         Quarry.Swap((0, 1), (0, 2));
         game.RunFor(5);
 
-        Assert.Equal(9, game.GoalLeft("NPANZI"));
+        Assert.Equal(3, game.GoalLeft("NYS"));
     }
 
     [Fact]

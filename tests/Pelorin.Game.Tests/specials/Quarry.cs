@@ -45,13 +45,16 @@ static partial class Quarry
 
     public static void Swap(Cell from, Cell to) => ObjGeneration.instance.RuleChecker(Board.Pieces[from]!, Board.Pieces[to]!);
 
-    /// <summary>Runs until the board is still, and checks that no run has left anything behind.</summary>
+    /// <summary>Lets every run end, and checks that none has left anything behind.</summary>
     public static void AssertEndsCleanly(this Harness game)
     {
-        game.RunUntilStill();
-        game.RunUntil(() => !SkillManager.insance.loseCSkill && FxGeneration.instance.checkFxingisNull());
-        Assert.DoesNotContain(Board.Cells, SkillManager.insance.CheckFindX);
-        Assert.DoesNotContain(Board.Pieces.ToList(), piece => piece.data.isAddQueueC);
+        const float Ample = 15;
+        game.RunFor(Ample);
+
+        var skills = SkillManager.insance;
+        Assert.False(GameManager.instance.skillPlayIng || skills.skillXFlying || skills.isCCSillIng || skills.loseCSkill);
+        Assert.True(FxGeneration.instance.checkFxingisNull());
+        Assert.Null(BoardAudit.FindFault());
     }
 
     static Func<bool> TestForHit(Cell cell)
