@@ -1,0 +1,91 @@
+namespace Pelorin.Game.Tests;
+
+public class CoverTests
+{
+    static TopGeneration Covers => TopGeneration.instance;
+
+    [Fact]
+    public void A_wave_hits_a_cover_once_and_each_hit_counts_its_stage()
+    {
+        using var game = Harness.LoadLevel("goals: NTS1:5 NTS:5\nA B C\n[covers]\n. NTS1 .");
+
+        Covers.DesTopObj(Covers.IsTopGround((0, 0)), "0");
+        Covers.DesTopObj(Covers.IsTopGround((0, 2)), "0");
+        Covers.DesTopObj((0, 1), "0");
+        Assert.Equal(("NTS", 4, 5), (game.CoverAt(0, 1), game.GoalLeft("NTS1"), game.GoalLeft("NTS")));
+
+        Covers.Clear();
+        Covers.DesTopObj((0, 1), "0");
+        Assert.Equal((null, 4), (game.CoverAt(0, 1), game.GoalLeft("NTS")));
+    }
+
+    [Fact]
+    public void A_net_is_cut_by_the_match_under_it_and_is_no_starfish()
+    {
+        using var game = Harness.Level("""
+            goals: B:9
+            C D A
+            A A D
+            [covers]
+            . . .
+            B . .
+            [drops]
+            . C E
+            """);
+
+        game.Drag(from: (1, 2), to: (0, 2));
+        game.RunFor(0.5f);
+
+        Assert.Equal((null, "A", 9), (game.CoverAt(0, 0), game.KeyAt(0, 0), game.GoalLeft("B")));
+    }
+
+    [Fact]
+    public void A_berry_counts_once_when_its_last_cover_goes()
+    {
+        using var game = Harness.Level("kind: berries\nJ J A-\n[covers]\nNTS1 NTS .");
+
+        Covers.DesTopObj((0, 0));
+        Covers.DesTopObj((0, 0));
+        game.RunUntilStill();
+
+        Assert.Equal((1, 1), (game.GoalLeft(), game.CountOf("J")));
+    }
+
+    [Fact]
+    public void A_curtain_loses_its_lowest_cell_to_each_wave_and_its_head_last()
+    {
+        using var game = Harness.LoadLevel("A B\nC D\nA B\nC D\n[covers]\nCL1 .\nCL .\nCL1 .\nCL .");
+
+        Covers.DesTopObj(Covers.IsTopGround((3, 1)), "0");
+        Covers.DesTopObj(Covers.IsTopGround((2, 1)), "0");
+        Assert.Equal(["CL", "CL1", null, "CL1"], Column());
+
+        Covers.DesTopObj(Covers.IsTopGround((3, 1)), "1");
+        Assert.Equal(["CL", "CL1", null, null], Column());
+
+        IEnumerable<string?> Column() => Enumerable.Range(0, 4).Select(row => game.CoverAt(row, 0));
+    }
+
+    [Fact]
+    public void A_lock_opens_its_colours_regions_on_its_last_piece_and_what_it_held_falls()
+    {
+        using var game = Harness.Level("""
+            E B C  A-
+            o D NST1 B
+            [covers]
+            NSUOXA:2 NSUOA NSUOXB:1 .
+            NSUOA    NSUOA .        .
+            """);
+
+        Covers.DesTopObj((0, 1));
+        Covers.topflytop("A", (0, 3));
+        game.RunUntilStill();
+        Assert.Equal(("NSUOA", 1), (game.CoverAt(0, 1), Board.Covers[1, 0]!.clearcount));
+
+        Covers.topflytop("A", (0, 3));
+        Covers.topflytop("A", (0, 3));
+        game.RunUntilStill();
+        Assert.Equal("NSUOXB", Assert.Single(Board.Covers.ToList()).top.Key);
+        Assert.Equal("E", game.KeyAt(0, 0));
+    }
+}

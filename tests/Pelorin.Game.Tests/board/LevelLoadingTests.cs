@@ -1,0 +1,81 @@
+namespace Pelorin.Game.Tests;
+
+public class LevelLoadingTests
+{
+    [Theory]
+    [InlineData(5, 5, 23)]
+    [InlineData(199, 199, 25)]
+    [InlineData(205, 205, 20)]
+    [InlineData(0, 1, 20)]
+    [InlineData(1000, 1000, 20)]
+    [InlineData(1001, 801, 20)]
+    [InlineData(1200, 1000, 20)]
+    [InlineData(1201, 801, 20)]
+    public void The_selected_level_decides_the_file_and_the_bonus_moves(int selected, int file, int moves)
+    {
+        using var game = Harness.LoadLevel("moves: 20\n. . .", number: file, prepare: () => LevelManager.level = selected);
+
+        Assert.Equal((file, moves), (LevelManager.instance.iLev, DataManager.moveStep));
+    }
+
+    [Theory]
+    [InlineData("ink", ". . . _ x v\n[ground]\nNDD1 . . . . .\n[floor]\n. E . . . .", 1)]
+    [InlineData("ink", "count: 5\n. . .", 5)]
+    [InlineData("ice", ". . .\n[collectables]\nP2H + P1", 2)]
+    [InlineData("berries", "J J J\n[covers]\nNTS . NTS", 2)]
+    [InlineData("anemones", "S1 S4 .", 2)]
+    [InlineData("grapes", "count: 1\nCM + CM +\n+ + + +", 18)]
+    public void A_single_goal_is_counted_on_the_board(string kind, string board, int goal)
+    {
+        using var game = Harness.LoadLevel($"kind: {kind}\n{board}");
+
+        Assert.Equal(goal, game.GoalLeft());
+    }
+
+    [Fact]
+    public void A_berry_without_a_cover_becomes_a_colour()
+    {
+        using var game = Harness.LoadLevel("kind: berries\nJ J\n[covers]\nNTS .");
+
+        Assert.Equal("J", game.KeyAt(0, 0));
+        Assert.True(game.PieceAt(0, 1).HasColour);
+    }
+
+    [Theory]
+    [InlineData("colours: A\n. . .", "its board cannot be filled")]
+    [InlineData("kind: timed\n. . .", "\"bosstime\" is missing")]
+    public void A_level_that_cannot_be_played_is_logged_and_left(string source, string reason)
+    {
+        using var game = Harness.LoadLevel(source);
+
+        Assert.Contains(game.LogLines, line => line.Contains($"l_300.data is broken: {reason}"));
+        Assert.Equal(SceneType.OrvaneMap, Transition.currentSceneType);
+    }
+
+    [Theory]
+    [InlineData(9, 9, 7.77f, -3.04f, -3.66f)]
+    [InlineData(7, 7, 6.77f, -2.28f, -3.14f)]
+    [InlineData(5, 6, 6.2f, -1.9f, -2.62f)]
+    public void The_board_is_centred_and_the_camera_fits_it(int rows, int cols, float cameraSize, float x, float y)
+    {
+        using var game = Harness.LoadLevel(Packer.LevelSource.Blank(rows, cols).ToText());
+
+        Assert.Equal(cameraSize, Camera.Main!.Size);
+        Assert.True(Vector2.Distance(new(x, y), Board.Pieces[0, 0]!.Node.WorldPosition) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(".", 4, 0, 0)]
+    [InlineData(". .", 4, 4, 0)]
+    [InlineData(". _\n. .", 5, 8, 1)]
+    [InlineData(". _\n_ .", 6, 0, 2)]
+    public void The_border_follows_the_floor(string board, int outerCorners, int halfSides, int innerCorners)
+    {
+        using var game = Harness.LoadLevel(board);
+        var pictures = GridGeneration.instance.edgeParent.FindAll<EdgeObj>().Select(edge => edge.Img.Sprite!.Name).ToList();
+
+        Assert.Equal((outerCorners, halfSides, innerCorners), (Count("outer"), Count("line"), Count("inner")));
+
+        int Count(string kind) => pictures.Count(name => name.Contains(kind));
+    }
+}

@@ -1,0 +1,106 @@
+namespace Pelorin.Game.Tests;
+
+public class PieceTests
+{
+    [Theory]
+    [InlineData(SkillType.H_SKILL, 0, 1, true, SkillType.V_SKILL)]
+    [InlineData(SkillType.V_SKILL, 0, 1, true, SkillType.H_SKILL)]
+    [InlineData(SkillType.H_SKILL, 1, 0, true, SkillType.H_SKILL)]
+    [InlineData(SkillType.H_SKILL, 0, 1, false, SkillType.H_SKILL)]
+    public void A_colour_bombs_rocket_avoids_a_line_that_has_one(SkillType asked, int row, int col, bool byLine, SkillType made)
+    {
+        using var game = Harness.LoadLevel("""
+            C  D|
+            A- B
+            """);
+
+        Board.Pieces[row, col]!.ChangeToSkill(asked, cline: byLine);
+
+        Assert.Equal(made, game.PieceAt(row, col).skillType);
+    }
+
+    [Fact]
+    public void A_claimed_piece_stays_claimed_through_a_conversion_and_the_end_of_a_move()
+    {
+        using var game = Harness.LoadLevel("A B");
+        var piece = Board.Pieces[0, 0]!;
+
+        piece.MoveTo(new Cell(0, 1).Position);
+        piece.data.objState = ObjState.WaitRemove;
+        piece.ChangeToSkill(SkillType.X_SKILL);
+        game.RunFor(0.2f);
+
+        Assert.Equal(ObjState.WaitRemove, piece.data.objState);
+    }
+
+    [Fact]
+    public void A_reused_piece_keeps_nothing_of_its_earlier_life()
+    {
+        using var game = Harness.LoadLevel(Packer.LevelSource.Blank(3, 7).ToText());
+        var last = Board.Pieces[2, 6]!;
+        last.Init((2, 6), "NFDB", SkillType.X_SKILL);
+        last.MoveTo(Vector2.Zero);
+        foreach (var piece in Board.Pieces) RemoveManager.instance.KillObj(piece);
+
+        var reused = Board.Pieces[0, 0] = PoolManager.instance.OutObjStack();
+        reused.Init((0, 0), "NFD");
+        game.RunFor(0.1f);
+
+        Assert.Same(last, reused);
+        Assert.Equal((new Cell(0, 0).Position, "R", false), (reused.Node.Position, reused.fdconfig, reused.data.IsSpecial));
+        Assert.Empty(reused.otherObj.Children);
+        Assert.True(PoolManager.instance.OutObjStack().data.key == "", "Twenty pieces are held back.");
+    }
+
+    [Theory]
+    [InlineData(1, 12)]
+    [InlineData(4, 24)]
+    public void A_fall_takes_the_root_of_its_height(int cells, int frames)
+    {
+        using var game = Harness.LoadLevel("A\no\no\no\no");
+        var piece = Board.Pieces[4, 0]!;
+
+        piece.animManager.IEDrop_Path([(4 - cells, 0)]);
+        game.Step(frames - 1);
+        Assert.Equal(ObjState.Drop, piece.data.objState);
+        game.Step();
+
+        Assert.Equal((ObjState.None, new Cell(4 - cells, 0).Position), (piece.data.objState, piece.Node.Position));
+    }
+
+    [Fact]
+    public void A_fall_takes_over_from_a_bounce()
+    {
+        using var game = Harness.LoadLevel("A B\no C");
+        var piece = Board.Pieces[1, 0]!;
+
+        piece.SetBackAnimation(Board.Pieces[1, 1]!);
+        game.Step(5);
+        DropManager.instance.StartDetectDrop();
+        game.RunFor(0.6f);
+
+        Assert.Equal((new Cell(0, 0).Position, 0, piece.RestScale), (piece.Node.Position, piece.Node.Angle, piece.Node.Scale));
+    }
+
+    [Fact]
+    public void A_piece_is_seen_to_fall_onto_a_portal_before_it_passes()
+    {
+        using var game = Harness.LoadLevel("""
+            E x
+            o x
+            o o
+            [portals]
+            .   .
+            .   .
+            in1 out1
+            """);
+        var piece = Board.Pieces[2, 0]!;
+        var lowest = float.MaxValue;
+
+        game.RunUntil(() => piece.Node.X > 0 || (lowest = piece.Node.Y) > 100);
+        game.RunFor(0.2f);
+
+        Assert.True(lowest < new Cell(0, 0).Position.Y);
+        Assert.Equal((new Cell(0, 1).Position, null), (piece.Node.Position, piece.Node.WorldClip));
+    }
+}
