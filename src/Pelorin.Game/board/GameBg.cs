@@ -7,5 +7,6 @@ public sealed class GameBg : Component
 
     public required Sea bg;
 
-    protected override void Awake() => bg.Theme = SeaTheme.All[Math.Max(0, LevelManager.level) / LevelsInOneSea % SeaTheme.All.Count];
+    protected override void Awake() =>
+        bg.Theme = SeaTheme.All[Math.Max(0, LevelManager.level) / LevelsInOneSea % SeaTheme.All.Count];
 }

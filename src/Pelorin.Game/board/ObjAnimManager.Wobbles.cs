@@ -38,9 +38,6 @@ public sealed partial class ObjAnimManager
         _ => "R",
     });
 
-    /// <summary>A hint: keeps swelling, as part of the match that a move would make.</summary>
-    public void Pulse() => Play("Size");
-
     public void Calm()
     {
         animator?.Tracks.Clear();

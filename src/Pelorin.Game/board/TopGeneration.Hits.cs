@@ -56,10 +56,19 @@ public sealed partial class TopGeneration
         }
 
         if (kind.Sound != "") AudioManage.Play3DME(kind.Sound);
-        var effect = MyResources.instance.GetTop_Anim(kind.Picture);
-        FxGeneration.instance.Play(effect(), cell.Position, key == Keys.Jelly ? JellyBreakSeconds : BreakSeconds);
+        if (!Keys.IsCurtain(key)) ShowHit(cover);
         if (kind.NextStage != "") cover.RefreshKeyImg(kind.NextStage);
         else Break(cover);
+    }
+
+    /// <summary>The break of a net or a jelly is one of the effects that the game waits for; the rest are not.</summary>
+    void ShowHit(TopObj cover)
+    {
+        var (key, cell) = cover.top;
+        var effect = MyResources.instance.GetTop_Anim(cover.Kind.Picture);
+        var seconds = key == Keys.Jelly ? JellyBreakSeconds : BreakSeconds;
+        if (key is Keys.Net or Keys.Jelly) FxGeneration.instance.Play(effect(), cell.Position, seconds);
+        else TopParent.Spawn(effect, cell.Position).Destroy(seconds);
     }
 
     void Break(TopObj cover)

@@ -56,9 +56,10 @@ public sealed partial class TopGeneration : Component
     }
 
     /// <summary>Takes a cover off the board, and lets the piece under it fall again.</summary>
-    public void Uncover(TopObj cover)
+    /// <param name="lingerSeconds">How long the cover is still seen.</param>
+    public void Uncover(TopObj cover, float lingerSeconds = 0)
     {
-        cover.Node.Destroy();
+        cover.Node.Destroy(lingerSeconds);
         TopObjArray[cover.top.Position] = null;
         if (Board.Pieces[cover.top.Position] is { } piece) piece.data.drop = PieceKind.Of(piece.data.key).Falls;
     }

@@ -67,7 +67,10 @@ public sealed partial class GameManager
     {
         var hint = FindHint();
         warnKuang1.Active = warnKuang2.Active = hint is not null;
-        if (hint is var (from, to)) (warnKuang1.Position, warnKuang2.Position) = (from.Position, to.Position);
+        foreach (var piece in Board.Pieces) piece.Close_Shake();
+        if (hint is not var (from, to)) return;
+        (warnKuang1.Position, warnKuang2.Position) = (from.Position, to.Position);
+        Board.Pieces[from]!.animManager.Nudge(towards: to);
     }
 
     static (Cell From, Cell To)? FindHint()

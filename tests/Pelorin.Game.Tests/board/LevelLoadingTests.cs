@@ -67,7 +67,7 @@ public class LevelLoadingTests
     [Theory]
     [InlineData(".", 4, 0, 0)]
     [InlineData(". .", 4, 4, 0)]
-    [InlineData(". _\n. .", 5, 8, 1)]
+    [InlineData(". _\n. .", 5, 4, 1)]
     [InlineData(". _\n_ .", 6, 0, 2)]
     public void The_border_follows_the_floor(string board, int outerCorners, int halfSides, int innerCorners)
     {

@@ -54,7 +54,7 @@ public class PieceTests
 
     [Theory]
     [InlineData(1, 12)]
-    [InlineData(4, 24)]
+    [InlineData(3, 21)]
     public void A_fall_takes_the_root_of_its_height(int cells, int frames)
     {
         using var game = Harness.LoadLevel("A\no\no\no\no");

@@ -16,17 +16,19 @@ public sealed partial class Harness
     /// goal is out of reach.
     /// </summary>
     /// <param name="prepare">Runs before the level is loaded: the place to arrange the save.</param>
-    public static Harness Level(string source, int seed = 1, int number = PlainLevel, Action? prepare = null)
+    public static Harness Level(
+        string source, int seed = 1, int number = PlainLevel, Action? prepare = null, HarnessOptions? options = null)
     {
-        var game = LoadLevel(source, seed, number, prepare);
+        var game = LoadLevel(source, seed, number, prepare, options);
         game.RunUntil(() => !GameManager.instance.gamePaused);
         return game;
     }
 
     /// <summary>As <see cref="Level"/>, but stops in the level's first frame, before anything has fallen or matched.</summary>
-    public static Harness LoadLevel(string source, int seed = 1, int number = PlainLevel, Action? prepare = null)
+    public static Harness LoadLevel(
+        string source, int seed = 1, int number = PlainLevel, Action? prepare = null, HarnessOptions? options = null)
     {
-        var game = new Harness(new HarnessOptions { Seed = seed, Data = new WrittenLevel(source, number) });
+        var game = new Harness((options ?? new()) with { Seed = seed, Data = new WrittenLevel(source, number) });
         game.EnterLevel(number, prepare);
         return game;
     }

@@ -23,6 +23,10 @@ public sealed class Studio(Renderer renderer, Typesetter typesetter, DataLangaug
     /// <inheritdoc cref="Harness.InScene"/>
     public Harness Scene(SceneType scene, Action? prepare = null) => Harness.InScene(scene, prepare, Options);
 
+    /// <inheritdoc cref="Harness.Level"/>
+    public Harness Level(string source, int number = Harness.PlainLevel, Action? prepare = null) =>
+        Harness.Level(source, number: number, prepare: prepare, options: Options);
+
     /// <summary>Opens a panel over the map and lets it settle.</summary>
     public Harness Panel<T>(Action? prepare = null, params object[] args) where T : MyUIBase
     {

@@ -13,7 +13,7 @@ static class CoverView
         // The badge overlaps the region's other cells, so it is nearer than they are.
         var badge = root.Adopt(new Node("Badge") { Position = badgeOffset, Z = -1 });
         badge.Add(new SpriteView { Sprite = MyResources.instance.GetTopImg(badgePicture) });
-        root.Add(new LockBadge { Badge = badge, Digits = badge.Child("Digits", y: -0.12f) });
+        root.Add(new LockBadge { Badge = badge, Counter = badge.Child("Counter", y: -0.12f).Add(new DigitCounter()) });
         return root;
     }
 }

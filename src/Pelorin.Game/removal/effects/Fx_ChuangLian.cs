@@ -45,8 +45,7 @@ public sealed class Fx_ChuangLian : Component
 
     Cell RemoveHead()
     {
-        Board.Covers[top.top.Position] = null;
-        top.Node.Destroy(HeadLingers);
+        TopGeneration.instance.Uncover(top, HeadLingers);
         return top.top.Position;
     }
 }
