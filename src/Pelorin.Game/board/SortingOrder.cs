@@ -14,7 +14,7 @@ public static partial class SortingOrder
     public const int Piece = -9;
     public const int Cover = 0;
 
-    /// <summary>Portals, spawners and the water line.</summary>
+    /// <summary>Portals and spawners.</summary>
     public const int Marker = 2;
 
     /// <summary>Two special pieces that were swapped together.</summary>

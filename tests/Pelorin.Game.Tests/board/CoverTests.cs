@@ -36,7 +36,6 @@ public class CoverTests
         game.Drag(from: (1, 2), to: (0, 2));
         game.RunFor(0.5f);
 
-        Assert.Fail(game.BoardText+DataManager.moveStep+string.Join("\n",game.LogLines));
         Assert.Equal((null, "A", 9), (game.CoverAt(0, 0), game.KeyAt(0, 0), game.GoalLeft("B")));
     }
 

@@ -21,6 +21,9 @@ public sealed partial class Harness
     {
         var game = LoadLevel(source, seed, number, prepare, options);
         game.RunUntil(() => !GameManager.instance.gamePaused);
+
+        // The end of the first settling pass drops any press that has begun by then.
+        game.Step(2);
         return game;
     }
 

@@ -15,12 +15,7 @@ static class FittingViews
 
     public static Node PortalExit() => Marker("board/portal-exit", "shimmer");
 
-    public static Node Wave()
-    {
-        var wave = Marker("board/wave", "swell");
-        wave.Order = SortingOrder.Marker;
-        return wave;
-    }
+    public static Node Wave() => Marker("board/wave", "swell");
 
     /// <summary>An object that is one picture, which its component chooses.</summary>
     public static Node Pictured(Func<SpriteView, Component> component)
