@@ -13,7 +13,7 @@ static class ElementShots
         NMBA1  NMBB1 NMBC1  NMBD1 NMBE1 YU3   YU2   YU1    H
         S1     S2    S3     S4    NXN   NQW   NJD   NPIG   NYZ
         NHP2   NHP1  NBS2   NBS1  NZZ3  NZZ2  NZZ1  NZHUA2 NZHUA1
-        NDL1   NDL2  NFD    NFD2  MFG2  MFG1  NGB   NNG2   NNG1
+        NDL1   NDL2  NFD    NFD   MFG2  MFG1  NGB   NNG2   NNG1
         SJ1    SJ2   SJ3    SJ4   SJ5   A     B     A      B
         SJ6    SJ7   SJ8    SJ9   SJ10  C     D     D      C
         """;
@@ -104,6 +104,10 @@ static class ElementShots
     static void PiecesAndTheirHits(Studio studio)
     {
         var game = Show(studio, Pieces);
+
+        // A level can't place an opened gift box: it would read the "2" as the gift.
+        Board.Pieces[2, 3]!.RefreshKeyImg("NFD2");
+        game.RunFor(1);
         studio.Snap();
         foreach (var piece in Board.Cells.Select(cell => Board.Pieces[cell]?.data).OfType<Obj.Data>())
         {

@@ -15,7 +15,8 @@ public static class BreakViews
     static readonly ParticleStyle Greenery = Leaves(0x8ce058, 0x3cb44c);
     static readonly ParticleStyle Ink = Drops(0xa858f8, 0x7a34d0);
 
-    static readonly ParticleStyle Flash = new() { Pictures = [], Life = 0.22f, Growth = 1.3f, FadeOut = 1, Blend = Blend.Glow };
+    static readonly ParticleStyle Flash =
+        new() { Pictures = [], Life = 0.22f, Growth = 1.3f, FadeOut = 1, Blend = Blend.Glow };
 
     /// <summary>By the picture's name. A name without its stage serves every stage that has no entry of its own.</summary>
     static readonly Dictionary<string, ParticleStyle[]> Materials = new()

@@ -3,7 +3,8 @@ namespace Pelorin.Game;
 /// <summary>What flies from things of each material. All of it is gone within 0.8 s, an effect's shortest life.</summary>
 public static class Debris
 {
-    public static ParticleStyle Splinters(params uint[] colours) => Heavy("debris/splinter", colours) with { Size = (20, 34) };
+    public static ParticleStyle Splinters(params uint[] colours) =>
+        Heavy("debris/splinter", colours) with { Size = (26, 42) };
 
     public static ParticleStyle Stones(params uint[] colours) => Heavy("debris/stone", colours);
 
@@ -13,9 +14,11 @@ public static class Debris
 
     public static ParticleStyle Petals(params uint[] colours) => Light("debris/petal", colours);
 
-    public static ParticleStyle Leaves(params uint[] colours) => Light("debris/leaf-blade", colours) with { Size = (20, 30) };
+    public static ParticleStyle Leaves(params uint[] colours) =>
+        Light("debris/leaf-blade", colours) with { Size = (20, 30) };
 
-    public static ParticleStyle Threads(params uint[] colours) => Light("debris/thread", colours) with { Size = (22, 34) };
+    public static ParticleStyle Threads(params uint[] colours) =>
+        Light("debris/thread", colours) with { Size = (22, 34) };
 
     public static ParticleStyle Drops(params uint[] colours) =>
         Light("debris/blob", colours) with { Spin = 0, Angle = 0, Growth = 0.3f, Gravity = new(0, -260) };
@@ -24,7 +27,7 @@ public static class Debris
         Light("fx/bubble", colours) with { Spin = 0, Angle = 0, Size = (10, 26), Gravity = new(0, 240), Sway = 4 };
 
     public static ParticleStyle Glitter(params uint[] colours) =>
-        Light("fx/twinkle", colours) with { Count = 7, Size = (20, 38), Growth = 0.2f, Gravity = default, Blend = Blend.Glow };
+        Light("fx/twinkle", colours) with { Count = 7, Size = (20, 38), Growth = 0.2f, Blend = Blend.Glow };
 
     public static ParticleStyle Cloud(uint colour) => new()
     {
@@ -50,10 +53,10 @@ public static class Debris
         Life = (0.55f, 0.75f),
         Area = new(36, 36),
         Direction = (-20, 200),
-        Speed = (170, 330),
+        Speed = (200, 380),
         Drag = 2.5f,
         Gravity = new(0, -700),
-        Size = (15, 27),
+        Size = (19, 32),
         Growth = 0.75f,
         Angle = (0, 360),
         Spin = (-480, 480),
@@ -67,7 +70,7 @@ public static class Debris
         Speed = (150, 270),
         Drag = 4.5f,
         Gravity = new(0, -90),
-        Size = (14, 24),
+        Size = (16, 28),
         Spin = (-220, 220),
     };
 }
