@@ -18,7 +18,7 @@ public static class BreakViews
     static readonly ParticleStyle Flash =
         new() { Pictures = [], Life = 0.22f, Growth = 1.3f, FadeOut = 1, Blend = Blend.Glow };
 
-    /// <summary>By the picture's name. A name without its stage serves every stage that has no entry of its own.</summary>
+    /// <summary>By picture. A name without its stage serves every stage that has no entry of its own.</summary>
     static readonly Dictionary<string, ParticleStyle[]> Materials = new()
     {
         ["board/crate"] = [Sawdust, Wood],

@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-/// <summary>What flies from things of each material. All of it is gone within 0.8 s, an effect's shortest life.</summary>
+/// <summary>What flies from each material. All of it is gone within 0.8 s, the life of an effect.</summary>
 public static class Debris
 {
     public static ParticleStyle Splinters(params uint[] colours) =>
