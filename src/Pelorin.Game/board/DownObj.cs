@@ -36,6 +36,7 @@ public sealed class DownObj : Component
         if (down.isAffectShow) return;
         down.isAffectShow = true;
         RefreshKeyImg(down.Key);
+        Node.Add(new ClipPlayer("board/ink")).Play("spread");
         GameUI.instance.RefreshTargetNumber_FlyEnd(LevelManager.levelsType == LevelsType._1 ? "" : Keys.Ink);
     }
 
