@@ -55,7 +55,9 @@ public sealed class DownGeneration : Component
         return false;
     }
 
-    /// <summary>Spreads ground into a cell whose floor takes any. It is seen, and counts, now or at the cell's next hit.</summary>
+    /// <summary>
+    /// Spreads ground into a cell whose floor takes any. It is seen, and counts, now or at the cell's next hit.
+    /// </summary>
     public void Affect(Cell cell, string key, bool isShowAffect = false)
     {
         if (Board.Floor[cell] is null or { floor.Key: Keys.BareFloor }) return;
@@ -68,5 +70,6 @@ public sealed class DownGeneration : Component
     /// <summary>Whether ground that was stamped at this time is still shielded from hits.</summary>
     public static bool checktime(double lasttime) => lasttime != 0 && Ulti.gethaomiao() - lasttime < ShieldMilliseconds;
 
-    DownObj NewGround(Cell cell) => downArray[cell] = downParent.Spawn(GroundViews.Ground, cell.Position).Require<DownObj>();
+    DownObj NewGround(Cell cell) =>
+        downArray[cell] = downParent.Spawn(GroundViews.Ground, cell.Position).Require<DownObj>();
 }

@@ -2,7 +2,9 @@ namespace Pelorin.Game;
 
 public sealed partial class GridGeneration
 {
-    /// <summary>Outlines the floor. Each quarter of a tile is edged according to the three cells that touch its corner.</summary>
+    /// <summary>
+    /// Outlines the floor. Each quarter of a tile is edged according to the three cells that touch its corner.
+    /// </summary>
     void EdgeInit()
     {
         ReadOnlySpan<Cell> corners = [(1, -1), (1, 1), (-1, -1), (-1, 1)];

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The element keys that rules ask for by name. All other behaviour of a key comes from its table row.</summary>
+/// <summary>
+/// The element keys that rules ask for by name. All other behaviour of a key comes from its table row.
+/// </summary>
 public static partial class Keys
 {
     public const string Nothing = "N";
@@ -44,7 +46,6 @@ public static partial class Keys
 
     // Covers
     public const string Net = "B";
-    public const string DoubleNet = "B1";
     public const string Jelly = "NHTOP";
     public const string Foam = "NWK";
     public const string Cage = "NTS";

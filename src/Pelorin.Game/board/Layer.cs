@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>What stands in each cell of one of the board's layers. Off the board, or destroyed, counts as nothing.</summary>
+/// <summary>
+/// What stands in each cell of one of the board's layers. Off the board, or destroyed, counts as nothing.
+/// </summary>
 public sealed class Layer<T>(int height, int width) where T : Component
 {
     readonly T?[] items = new T?[height * width];
@@ -27,7 +29,9 @@ public sealed class Layer<T>(int height, int width) where T : Component
 
     public bool Has(Cell cell) => this[cell] is not null;
 
-    /// <summary>Visits the occupied cells row by row from the bottom, each row from the left, reading each when reached.</summary>
+    /// <summary>
+    /// Visits the occupied cells row by row from the bottom, each row from the left, reading each when reached.
+    /// </summary>
     public Enumerator GetEnumerator() => new(items);
 
     /// <summary>What the layer holds now, in the same order.</summary>

@@ -39,13 +39,15 @@ public sealed partial class LevelManager
         LevelsType._2 => Board.Cells.Count(cell => GetCollectKey_0(cell) != Keys.Nothing),
         LevelsType._3 => KeepCoveredBerries(),
         LevelsType._5 => Board.Cells.Count(cell => Keys.IsAnemone(GetObjKey_0(cell))),
-        LevelsType._6 =>
-            GrapesOnAPlate * Board.Cells.Count(cell => GetObjKey_0(cell) == Keys.GrapePlate && GetObjKey_1(cell) == "1"),
+        LevelsType._6 => GrapesOnAPlate * Board.Cells.Count(StartsGrapePlate),
         _ => 0,
     };
 
+    static bool StartsGrapePlate(Cell cell) => GetObjKey_0(cell) == Keys.GrapePlate && GetObjKey_1(cell) == "1";
+
     static bool CanTakeInk(Cell cell) =>
-        FloorKind.Of(GetfloorKey_0(cell)).HasTile && GetfloorKey_0(cell) != Keys.BareFloor && GetDownKey_0(cell) != Keys.Ink;
+        FloorKind.Of(GetfloorKey_0(cell)).HasTile && GetfloorKey_0(cell) != Keys.BareFloor
+        && GetDownKey_0(cell) != Keys.Ink;
 
     /// <summary>A berry is collected when its cover goes, so one without a cover becomes a random piece.</summary>
     /// <returns>How many berries remain.</returns>

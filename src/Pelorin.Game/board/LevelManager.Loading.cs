@@ -21,7 +21,7 @@ public sealed partial class LevelManager
     public void Init()
     {
         DropCreateSkill = 0;
-        iLev = level > LastFile ? LastFile - RepeatedFiles + 1 + (level - LastFile - 1) % RepeatedFiles : Math.Max(level, 1);
+        iLev = FileOf(level);
         try
         {
             using var file = JsonDocument.Parse(MyData.LoadDataLevel(iLev));
@@ -35,6 +35,9 @@ public sealed partial class LevelManager
         CameraTr.instance.Init();
         dropData = ReadDropScript(MyData.LoadDropData_Text(level));
     }
+
+    static int FileOf(int level) =>
+        level > LastFile ? LastFile - RepeatedFiles + 1 + (level - LastFile - 1) % RepeatedFiles : Math.Max(level, 1);
 
     void Read(JsonElement file)
     {
@@ -68,7 +71,8 @@ public sealed partial class LevelManager
     void ReadBoard(JsonElement board)
     {
         var size = Get(board, Member.Size);
-        Board.Resize(Get(size, Member.Height).GetInt32(), Get(size, Member.Width).GetInt32());
+        GribVisibleSize = new(Get(size, Member.Width).GetInt32(), Get(size, Member.Height).GetInt32());
+        Board.Resize(GribVisibleSize.height, GribVisibleSize.width);
         floor = new(Get(board, Member.Floor));
         top = new(Get(board, Member.Covers));
         down = new(Get(board, Member.Ground));
@@ -96,7 +100,8 @@ public sealed partial class LevelManager
         {
             using var file = JsonDocument.Parse(script);
             var keys = new CellStrings(Get(file.RootElement, "obj"));
-            return [.. Board.CellsByColumn.Select(cell => keys[cell, 0]).Chunk(Board.Height).Select(col => new Queue<string>(col))];
+            var columns = Board.CellsByColumn.Select(cell => keys[cell, 0]).Chunk(Board.Height);
+            return [.. columns.Select(column => new Queue<string>(column))];
         }
         catch (Exception fault)
         {
@@ -112,7 +117,9 @@ public sealed partial class LevelManager
         parent.TryGetProperty(name, out var member) ? member : throw new FormatException($"\"{name}\" is missing");
 
     static int? Number(JsonElement parent, string name) =>
-        parent.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.Number ? member.GetInt32() : null;
+        parent.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.Number
+            ? member.GetInt32()
+            : null;
 
     static IEnumerable<LevelObject> Amounts(JsonElement amounts) =>
         amounts.EnumerateObject().Select(member => new LevelObject(member.Name, member.Value.GetInt32()));

@@ -6,7 +6,9 @@ public sealed partial class LevelManager : Component
     /// <summary>The scale of a piece at rest.</summary>
     public const float candysize = 0.95f;
 
-    /// <summary>With fewer moves left than this, a pair of special pieces no longer uses up the refill charge.</summary>
+    /// <summary>
+    /// With fewer moves left than this, a pair of special pieces no longer uses up the refill charge.
+    /// </summary>
     const int MovesThatSpendCharge = 5;
 
     public static LevelManager instance = null!;
@@ -18,7 +20,9 @@ public sealed partial class LevelManager : Component
     public static bool _portal;
     public static bool _iceDown;
 
-    /// <summary>The refill charge: moves raise it, and above 1 a refill spends it on a special piece's pattern.</summary>
+    /// <summary>
+    /// The refill charge: moves raise it, and above 1 a refill spends it on a special piece's pattern.
+    /// </summary>
     public static float DropCreateSkill;
 
     public readonly record struct Size(int width, int height);
@@ -33,7 +37,9 @@ public sealed partial class LevelManager : Component
         public TargetItem? targetItem;
     }
 
-    /// <summary>A colour lock: how many pieces open it, and where its badge sits, in half cells right and down.</summary>
+    /// <summary>
+    /// A colour lock: how many pieces open it, and where its badge sits, in half cells right and down.
+    /// </summary>
     public sealed record LevelSuoConfig(string key, int Count, Vector2 BadgeOffset);
 
     /// <summary>What may enter at the top of a column in place of a random colour.</summary>
@@ -81,7 +87,7 @@ public sealed partial class LevelManager : Component
     public CellStrings floor = null!, top = null!, down = null!, obj = null!, collect = null!, chuansong = null!;
 
     /// <summary>The board's size in cells.</summary>
-    public Size GribVisibleSize => new(Board.Width, Board.Height);
+    public Size GribVisibleSize;
 
     /// <summary>The selected level.</summary>
     public static int level
@@ -129,7 +135,9 @@ public sealed partial class LevelManager : Component
         _ => SkillType.None,
     };
 
-    /// <summary>A pair of special pieces is reward enough: it uses up the refill charge, unless moves are short.</summary>
+    /// <summary>
+    /// A pair of special pieces is reward enough: it uses up the refill charge, unless moves are short.
+    /// </summary>
     public void clearSkillPower()
     {
         if (DataManager.moveStep >= MovesThatSpendCharge) DropCreateSkill = Math.Min(DropCreateSkill, 0);

@@ -52,12 +52,12 @@ public sealed partial class Obj
         /// <summary>The piece is sliding into a new special piece.</summary>
         public bool changeSkillMove;
 
-        /// <summary>The exit chosen for the portal pass under way.</summary>
-        public Cell portalPos = Cell.None;
-
+        /// <summary>The piece is passing through a portal.</summary>
         public bool portalDropIng;
 
-        /// <summary>The exits that the piece has come out of since it was last swapped, so that it cannot loop.</summary>
+        /// <summary>
+        /// The exits that the piece has come out of since it was last swapped, so that it cannot loop.
+        /// </summary>
         public readonly List<Cell> portalEnds = [];
 
         public int defOrderLayer = SortingOrder.Released;

@@ -106,7 +106,6 @@ public sealed partial class Obj
         var entry = data.pos;
         FxGeneration.instance.Fx_ChuangsongUp(entry.Position, exit.Position);
         data.portalDropIng = true;
-        data.portalPos = exit;
         data.portalEnds.Add(exit);
         RefreshPos(exit);
         animManager.DropPortal(entry);

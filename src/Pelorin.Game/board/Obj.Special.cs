@@ -8,7 +8,8 @@ public sealed partial class Obj
     /// <param name="icount">How many pieces merged into it.</param>
     /// <param name="cline">A colour bomb's line makes it.</param>
     /// <param name="cleardown">Whether the ground under it is hit.</param>
-    public void ChangeToSkill(SkillType newSkill, bool sound = true, int icount = 1, bool cline = false, bool cleardown = false)
+    public void ChangeToSkill(
+        SkillType newSkill, bool sound = true, int icount = 1, bool cline = false, bool cleardown = false)
     {
         if (cline) newSkill = AcrossOtherRockets(newSkill);
         else if (sound)

@@ -43,7 +43,8 @@ public sealed partial class Obj : Component
             (key, fdconfig) = (Keys.GiftBox, key.Substring(Keys.GiftBox.Length, 1));
 
         var kind = PieceKind.Of(key);
-        data = new Data { key = key, type = kind.Picture, pos = cell, qw = key == Keys.Frog, qwTiao = key == Keys.Frog };
+        data = new Data { key = key, type = kind.Picture, pos = cell };
+        data.qw = data.qwTiao = key == Keys.Frog;
         data.LoadFlags(kind);
         if (data.type == Data.ColourBombType) data.skillType = SkillType.C_SKILL;
         dropPath.Clear();
@@ -76,7 +77,8 @@ public sealed partial class Obj : Component
         img.Sprite = lightObj.Sprite = null;
         if (AttachObstacle()) return;
 
-        if (data.key == Keys.DivingFish) AnimSpine.AddToGameObject(otherObj.Child(), "diaoluoyu").Play("fish1", loop: true);
+        if (data.key == Keys.DivingFish)
+            AnimSpine.AddToGameObject(otherObj.Child(), "diaoluoyu").Play("fish1", loop: true);
         else if (data.key == Keys.ColourBomb) ShowAsSpecial();
         else ShowPicture();
     }

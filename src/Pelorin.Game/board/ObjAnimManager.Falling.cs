@@ -8,7 +8,9 @@ public sealed partial class ObjAnimManager
     /// <summary>Farther from the board than anything is seen.</summary>
     const float FarAway = 100;
 
-    /// <summary>A piece that survives a hit in mid-fall counts as resting, and may start a new fall before this one ends.</summary>
+    /// <summary>
+    /// A piece that survives a hit in mid-fall counts as resting, and may start a new fall before this one ends.
+    /// </summary>
     Tween? fall;
 
     /// <summary>Falls through these cells, and lands unless more have been added by then.</summary>
@@ -30,7 +32,9 @@ public sealed partial class ObjAnimManager
     /// <summary>Until the piece lands, shows only what has come down into this cell or below.</summary>
     public void HideAbove(Cell cell) => ShowBetween(-FarAway, cell.Position.Y + DataManager.gridSize / 2);
 
-    /// <summary>A fall takes over from a swap or a bounce, whose end would drag the piece back or put it to rest.</summary>
+    /// <summary>
+    /// A fall takes over from a swap or a bounce, whose end would drag the piece back or put it to rest.
+    /// </summary>
     void BeginFall()
     {
         fall?.Stop();
@@ -47,7 +51,9 @@ public sealed partial class ObjAnimManager
 
     void ShowBetween(float bottom, float top) => Node.WorldClip = new Rect(new(-FarAway, bottom), new(FarAway, top));
 
-    /// <summary>The time grows with the root of the distance, as under gravity; each turn aside counts as one more cell.</summary>
+    /// <summary>
+    /// The time grows with the root of the distance, as under gravity; each turn aside counts as one more cell.
+    /// </summary>
     Tween Fall(IReadOnlyList<Cell> path)
     {
         var points = new Vector2[path.Count];
@@ -89,7 +95,6 @@ public sealed partial class ObjAnimManager
         var exit = obj.data.pos;
         Node.Position = exit.Up.Position;
         HideAbove(exit);
-        obj.data.portalPos = Cell.None;
         obj.dropPath.Clear();
         Then(Node.TweenPosition(exit.Position, PortalStepSeconds).Eased(Ease.Linear), () =>
         {

@@ -16,7 +16,9 @@ public sealed partial class ObjAnimManager : Component
 
     static Vector2 HopStretch => new(0.7f, 1.3f);
 
-    /// <summary>A removed piece lingers while it shrinks; a motion that ends then must not bring it back to life.</summary>
+    /// <summary>
+    /// A removed piece lingers while it shrinks; a motion that ends then must not bring it back to life.
+    /// </summary>
     bool IsInPlay => obj.data.objState != ObjState.RemoveOK;
 
     /// <summary>Forgets all that the piece was doing in an earlier life.</summary>

@@ -18,7 +18,7 @@ public sealed partial class ObjGeneration
     {
         for (var attempt = 1; !ChooseKeys(); attempt++)
             if (attempt == FillTries)
-                throw new BrokenLevelException(LevelManager.instance.iLev, "its board cannot be filled without a match");
+                throw new BrokenLevelException(LevelManager.instance.iLev, "its board cannot be filled");
 
         objArray = new();
         buildColLastGameDic = new Obj?[Board.Width];

@@ -49,7 +49,9 @@ public sealed partial class ObjGeneration
         LevelManager.ShowCharge();
     }
 
-    /// <summary>The cells still open when reached, from the bottom row up and from the middle out, left first.</summary>
+    /// <summary>
+    /// The cells still open when reached, from the bottom row up and from the middle out, left first.
+    /// </summary>
     IEnumerable<Cell> Anchors(int rows)
     {
         for (var row = 0; row < rows; row++)
@@ -91,7 +93,9 @@ public sealed partial class ObjGeneration
         return colour ?? geteasyRandKey();
     }
 
-    /// <summary>Whether a special piece rests left of, right of or below the anchor, before any unplanned cell.</summary>
+    /// <summary>
+    /// Whether a special piece rests left of, right of or below the anchor, before any unplanned cell.
+    /// </summary>
     bool groudSkill(Cell anchor)
     {
         foreach (var cell in (ReadOnlySpan<Cell>)[anchor.Left, anchor.Right, anchor.Down])

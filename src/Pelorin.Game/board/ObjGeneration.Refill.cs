@@ -91,7 +91,9 @@ public sealed partial class ObjGeneration
         return piece;
     }
 
-    /// <summary>How far above the top row the column's previous piece still is; the given piece takes its role.</summary>
+    /// <summary>
+    /// How far above the top row the column's previous piece still is; the given piece takes its role.
+    /// </summary>
     float GetTopBuildPos(int col, Obj piece)
     {
         var previous = buildColLastGameDic[col].OrNull();

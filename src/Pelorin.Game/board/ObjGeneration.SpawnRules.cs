@@ -67,10 +67,16 @@ public sealed partial class ObjGeneration
     /// <summary>The special piece that a spawn key stands for, if it is such a key.</summary>
     static SkillType SpecialSpawned(string key) => key switch
     {
-        AnyRocketOrBomb => RollOfNine() <= 2 ? SkillType.C_SKILL : LevelManager.GetCreateSkillTypeForID(Ulti.RandomInt(1, 4)),
+        AnyRocketOrBomb when RollOfNine() <= 2 => SkillType.C_SKILL,
+        AnyRocketOrBomb => LevelManager.GetCreateSkillTypeForID(Ulti.RandomInt(1, 4)),
         AnyPlane => RollOfNine() >= 8 ? SkillType.C_SKILL : SkillType.X_SKILL,
-        "SKILLHV" => RollOfNine() switch { <= 3 => SkillType.H_SKILL, <= 7 => SkillType.V_SKILL, _ => SkillType.L_SKILL },
-        ['S', 'K', 'I', 'L', 'L', '_', var id] => LevelManager.GetCreateSkillTypeForID(id - '0'),
+        "SKILLHV" => RollOfNine() switch
+        {
+            <= 3 => SkillType.H_SKILL,
+            <= 7 => SkillType.V_SKILL,
+            _ => SkillType.L_SKILL,
+        },
+        "SKILL_1" or "SKILL_2" or "SKILL_3" or "SKILL_4" => LevelManager.GetCreateSkillTypeForID(key[^1] - '0'),
         _ => SkillType.None,
     };
 

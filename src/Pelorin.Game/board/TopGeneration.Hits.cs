@@ -61,7 +61,9 @@ public sealed partial class TopGeneration
         else Break(cover);
     }
 
-    /// <summary>The break of a net or a jelly is one of the effects that the game waits for; the rest are not.</summary>
+    /// <summary>
+    /// The break of a net or a jelly is one of the effects that the game waits for; the rest are not.
+    /// </summary>
     void ShowHit(TopObj cover)
     {
         var (key, cell) = cover.top;

@@ -8,7 +8,5 @@ public sealed class WaveRecord<T> where T : Component
     /// <returns>Whether this is the wave's first hit on the target.</returns>
     public bool Add(T target, string wave) => hits.Add((target, wave));
 
-    public bool Contains(T target, string wave) => hits.Contains((target, wave));
-
     public void Clear() => hits.Clear();
 }

@@ -13,7 +13,8 @@ public class LevelLoadingTests
     [InlineData(1201, 801, 20)]
     public void The_selected_level_decides_the_file_and_the_bonus_moves(int selected, int file, int moves)
     {
-        using var game = Harness.LoadLevel("moves: 20\n. . .", number: file, prepare: () => LevelManager.level = selected);
+        using var game = Harness.LoadLevel("moves: 20\n. . .", number: file,
+            prepare: () => LevelManager.level = selected);
 
         Assert.Equal((file, moves), (LevelManager.instance.iLev, DataManager.moveStep));
     }
@@ -72,7 +73,8 @@ public class LevelLoadingTests
     public void The_border_follows_the_floor(string board, int outerCorners, int halfSides, int innerCorners)
     {
         using var game = Harness.LoadLevel(board);
-        var pictures = GridGeneration.instance.edgeParent.FindAll<EdgeObj>().Select(edge => edge.Img.Sprite!.Name).ToList();
+        var pictures = GridGeneration.instance.edgeParent.FindAll<EdgeObj>()
+            .Select(edge => edge.Img.Sprite!.Name).ToList();
 
         Assert.Equal((outerCorners, halfSides, innerCorners), (Count("outer"), Count("line"), Count("inner")));
 

@@ -7,7 +7,8 @@ public class PieceTests
     [InlineData(SkillType.V_SKILL, 0, 1, true, SkillType.H_SKILL)]
     [InlineData(SkillType.H_SKILL, 1, 0, true, SkillType.H_SKILL)]
     [InlineData(SkillType.H_SKILL, 0, 1, false, SkillType.H_SKILL)]
-    public void A_colour_bombs_rocket_avoids_a_line_that_has_one(SkillType asked, int row, int col, bool byLine, SkillType made)
+    public void A_colour_bombs_rocket_avoids_a_line_that_has_one(
+        SkillType asked, int row, int col, bool byLine, SkillType made)
     {
         using var game = Harness.LoadLevel("""
             C  D|
@@ -47,7 +48,8 @@ public class PieceTests
         game.RunFor(0.1f);
 
         Assert.Same(last, reused);
-        Assert.Equal((new Cell(0, 0).Position, "R", false), (reused.Node.Position, reused.fdconfig, reused.data.IsSpecial));
+        Assert.Equal(new Cell(0, 0).Position, reused.Node.Position);
+        Assert.Equal(("R", false), (reused.fdconfig, reused.data.IsSpecial));
         Assert.Empty(reused.otherObj.Children);
         Assert.True(PoolManager.instance.OutObjStack().data.key == "", "Twenty pieces are held back.");
     }
@@ -79,7 +81,8 @@ public class PieceTests
         DropManager.instance.StartDetectDrop();
         game.RunFor(0.6f);
 
-        Assert.Equal((new Cell(0, 0).Position, 0, piece.RestScale), (piece.Node.Position, piece.Node.Angle, piece.Node.Scale));
+        Assert.Equal(new Cell(0, 0).Position, piece.Node.Position);
+        Assert.Equal((0, piece.RestScale), (piece.Node.Angle, piece.Node.Scale));
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public class RefillTests
 
         var cellsAboveTop = Board.Pieces.ToList().Select(piece => (piece.Node.Y - new Cell(4, 0).Position.Y) / 0.76f);
         Assert.Equal([2f, 4f, 6f, 8f], cellsAboveTop.Select(cells => MathF.Round(cells, 2)));
-        Assert.All(Board.Pieces.ToList(), piece => Assert.Equal(new Cell(3, 0).Position.Y + 0.38f, piece.Node.WorldClip!.Value.Max.Y));
+        var spawnersMouth = new Cell(3, 0).Position.Y + 0.38f;
+        Assert.All(Board.Pieces.ToList(), piece => Assert.Equal(spawnersMouth, piece.Node.WorldClip!.Value.Max.Y));
     }
 
     [Fact]
@@ -110,14 +111,16 @@ public class RefillTests
     [InlineData("V", "0,2 1,2 2,2 3,2")]
     public void A_charged_refill_lays_its_pattern_low_and_central(string pattern, string cells)
     {
+        var emptyBoard = string.Concat(Enumerable.Repeat("o o o o o\n", 5));
+        Cell[] expected = [.. cells.Split(' ').Select(cell => new Cell(cell[0] - '0', cell[2] - '0'))];
         for (var seed = 1; seed <= 4; seed++)
         {
-            using var game = Harness.LoadLevel($"patterns: {pattern}:1\n" + string.Concat(Enumerable.Repeat("o o o o o\n", 5)), seed);
+            using var game = Harness.LoadLevel($"patterns: {pattern}:1\n{emptyBoard}", seed);
             LevelManager.DropCreateSkill = 2;
 
             Refill();
 
-            Assert.True(Alike([.. cells.Split(' ').Select(cell => new Cell(cell[0] - '0', cell[2] - '0'))]), game.BoardText);
+            Assert.True(Alike(expected), game.BoardText);
             Assert.Equal(1, LevelManager.DropCreateSkill);
         }
     }
@@ -134,7 +137,7 @@ public class RefillTests
         using var game = Harness.LoadLevel($"patterns: X:1\n_ _\n_ _\no o\n{bottomRow}\n{more}");
         LevelManager.DropCreateSkill = 2;
 
-        ObjGeneration.instance.BuildObj([.. Board.Cells.Where(cell => Board.Floor.Has(cell) && !Board.Pieces.Has(cell))]);
+        ObjGeneration.instance.BuildObj([.. Board.Cells.Where(cell => cell.Row < 2 && !Board.Pieces.Has(cell))]);
 
         Assert.Equal(fits, game.KeyAt(1, 0) == game.KeyAt(0, 0));
         Assert.Equal(fits ? 1 : 2, LevelManager.DropCreateSkill);

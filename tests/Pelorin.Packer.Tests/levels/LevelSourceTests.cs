@@ -44,7 +44,8 @@ public class LevelSourceTests
     static readonly LevelCheck Check = new(_ => ["A", "B", "C", "D", "X", "W", "NTM", "NMB1"]);
 
     [Fact]
-    public void A_level_is_written_back_as_it_was_read() => Assert.Equal(Everything, LevelSource.Parse(Everything).ToText());
+    public void A_level_is_written_back_as_it_was_read() =>
+        Assert.Equal(Everything, LevelSource.Parse(Everything).ToText());
 
     [Fact]
     public void The_shorthand_becomes_the_games_cell_strings()

@@ -27,7 +27,9 @@ public sealed partial class Harness
         return game;
     }
 
-    /// <summary>As <see cref="Level"/>, but stops in the level's first frame, before anything has fallen or matched.</summary>
+    /// <summary>
+    /// As <see cref="Level"/>, but stops in the level's first frame, before anything has fallen or matched.
+    /// </summary>
     public static Harness LoadLevel(
         string source, int seed = 1, int number = PlainLevel, Action? prepare = null, HarnessOptions? options = null)
     {
@@ -63,7 +65,8 @@ public sealed partial class Harness
         var calmFrames = 0;
         RunUntil(() => (calmFrames = IsCalm() ? calmFrames + 1 : 0) > Clock.FramesIn(CalmSeconds), mostSeconds);
 
-        static bool IsCalm() => GameManager.instance.BoardIsStill && FlyGeneration.instance.flyParent.Children.Count == 0;
+        static bool IsCalm() =>
+            GameManager.instance.BoardIsStill && FlyGeneration.instance.flyParent.Children.Count == 0;
     }
 
     /// <summary>The piece that a cell must hold.</summary>

@@ -19,7 +19,9 @@ sealed class LevelCells(LevelSource level)
         (_, var token) => token.Split(':')[0],
     };
 
-    /// <summary>Each colour lock's key with its count and its badge's offset, in half cells, to its region's middle.</summary>
+    /// <summary>
+    /// Each colour lock's key with its count and its badge's offset, in half cells, to its region's middle.
+    /// </summary>
     public IEnumerable<(string Key, string Setting)> Locks()
     {
         if (!level.Grids.TryGetValue(LevelLayer.Covers, out var covers)) yield break;
@@ -35,7 +37,8 @@ sealed class LevelCells(LevelSource level)
         }
     }
 
-    string Token(LevelLayer layer, int row, int col) => level.Grids.GetValueOrDefault(layer)?[row, col] ?? TokenGrid.Blank;
+    string Token(LevelLayer layer, int row, int col) =>
+        level.Grids.GetValueOrDefault(layer)?[row, col] ?? TokenGrid.Blank;
 
     string ImpliedFloor(int row, int col) => Token(LevelLayer.Pieces, row, col) switch
     {

@@ -57,7 +57,8 @@ public sealed partial class LevelJson(LevelSource level, Func<string, string> ou
     JsonArray Rows(Func<int, int, string> cell) =>
         Array(Enumerable.Range(0, level.Height).Reverse().Select(row => Columns(col => cell(row, col))));
 
-    JsonArray Columns(Func<int, string> cell) => Array(Enumerable.Range(0, level.Width).Select(col => (JsonNode)cell(col)));
+    JsonArray Columns(Func<int, string> cell) =>
+        Array(Enumerable.Range(0, level.Width).Select(col => (JsonNode)cell(col)));
 
     string Name(Member member) => outKey($"Level_{(int)member}");
 

@@ -24,13 +24,16 @@ sealed partial class LevelParser
             if (line.Text is ['[', .. var name, ']']) section = OpenSection(name);
             else if (section == level.Tutorial) section.Add(line);
             else if (line.Text is ['#', .. var note]) level.Notes.Add(note.Trim());
-            else if (Setting.Match(line.Text) is { Success: true, Groups: var parts }) Set(parts[1].Value, parts[2].Value);
+            else if (Setting.Match(line.Text) is { Success: true, Groups: var parts })
+                Set(parts[1].Value, parts[2].Value);
             else section.Add(line);
         }
 
         ReadGrids();
         return level;
     }
+
+    public static string[] Words(string text) => text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
 
     List<NumberedLine> OpenSection(string name)
     {
@@ -42,7 +45,7 @@ sealed partial class LevelParser
 
     void Set(string name, string value)
     {
-        var words = value.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
+        var words = Words(value);
         switch (name)
         {
             case "kind": level.Kind = Choice<LevelKind>(value); break;

@@ -37,7 +37,9 @@ public sealed class LevelSource
 
     public List<TopSpawn> Spawns { get; set; } = [];
 
-    /// <summary>The grids in use. Every level has <see cref="LevelLayer.Pieces"/>, which gives the board's size.</summary>
+    /// <summary>
+    /// The grids in use. Every level has <see cref="LevelLayer.Pieces"/>, which gives the board's size.
+    /// </summary>
     public SortedDictionary<LevelLayer, TokenGrid> Grids { get; } = [];
 
     /// <summary>The lines of the tutorial section, as written.</summary>

@@ -10,13 +10,15 @@ public sealed class LevelStep : IPackStep
     /// <summary>A folder of sources, and where its levels and scripts go.</summary>
     sealed record LevelSet(string Sources, string Levels, string Scripts);
 
-    static readonly LevelSet[] Sets = [new("data/levels", "l", "levelguide"), new("data/levels-br", "lbr", "levelguidebr")];
+    static readonly LevelSet[] Sets =
+        [new("data/levels", "l", "levelguide"), new("data/levels-br", "lbr", "levelguidebr")];
 
     public string CodeFolder => "levels";
 
     public IEnumerable<PackJob> Jobs(SourceTree tree)
     {
-        var tables = LevelCheck.Tables.Append(NameTable).ToDictionary(name => name, name => tree.File($"data/tables/{name}.txt"));
+        var tables = LevelCheck.Tables.Append(NameTable)
+            .ToDictionary(name => name, name => tree.File($"data/tables/{name}.txt"));
         foreach (var set in Sets)
         {
             var sources = tree.Find(set.Sources, "*.level");
@@ -24,7 +26,8 @@ public sealed class LevelStep : IPackStep
         }
     }
 
-    static void Pack(LevelSet set, IEnumerable<SourceFile> sources, Dictionary<string, SourceFile> tables, PackOutput output)
+    static void Pack(
+        LevelSet set, IEnumerable<SourceFile> sources, Dictionary<string, SourceFile> tables, PackOutput output)
     {
         var names = Rows(NameTable).ToDictionary(row => row[0], row => row[1]);
         var check = new LevelCheck(table => Rows(table).Select(row => row[0]));

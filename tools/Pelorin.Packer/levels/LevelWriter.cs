@@ -8,7 +8,8 @@ static class LevelWriter
         List<string> lines = [.. level.Notes.Select(note => $"# {note}".TrimEnd())];
         lines.AddRange(Settings(level).Where(s => s.Value is not (null or "")).Select(s => $"{s.Name}: {s.Value}"));
         foreach (var (layer, grid) in level.Grids)
-            if (layer == LevelLayer.Pieces || !grid.IsBlank) lines.AddRange(["", $"[{Word(layer)}]", .. grid.ToLines()]);
+            if (layer == LevelLayer.Pieces || !grid.IsBlank)
+                lines.AddRange(["", $"[{Word(layer)}]", .. grid.ToLines()]);
         if (level.Tutorial.Count > 0) lines.AddRange(["", "[tutorial]", .. level.Tutorial.Select(line => line.Text)]);
         return string.Join('\n', lines) + '\n';
     }

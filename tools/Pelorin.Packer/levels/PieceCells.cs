@@ -28,9 +28,8 @@ public sealed class PieceCells
     public static (int Height, int Width) SizeOf(string key) => key switch
     {
         "CM" or "NPANZI" or "NBQL" or "NYS" or "NBP" or "NNW" or "NTM" or "NCX" or "NTGH" => (2, 2),
-        ['N', 'C', 'D', _] => (3, 3),
-        ['N', 'W', 'J', 'J', _, '1' or '2'] => (2, 1),
-        ['N', 'W', 'J', 'J', _, _] => (1, 2),
+        "NCD1" or "NCD2" or "NCD3" or "NCD4" => (3, 3),
+        [.., var direction] when IsExcavator(key) => direction is '1' or '2' ? (2, 1) : (1, 2),
         _ => (1, 1),
     };
 
@@ -60,7 +59,8 @@ public sealed class PieceCells
         for (var index = 0; index < height * width; index++)
         {
             var (row, col) = (top - index / width, left + index % width);
-            if (index > 0 && (grid[row, col] != TokenGrid.Continued && grid[row, col] != key || cells[row, col] != null))
+            var continues = grid[row, col] == TokenGrid.Continued || grid[row, col] == key;
+            if (index > 0 && (!continues || cells[row, col] != null))
                 throw grid.Error(top, $"{key} covers {height} rows of {width} cells: write '+' in the others");
 
             var part = index == 0 || height * width == 4 ? index + 1 : 0;
@@ -73,10 +73,12 @@ public sealed class PieceCells
         ("NYS", []) => $"0#{index}",
         ("NYS", [{ Length: 4 } slots]) when slots.All(Colours.Contains) => $"0#{Colours.IndexOf(slots[index])}",
         (_, []) => "0#@",
-        (['N', 'W', 'J', 'J', ..], [var count]) when IsNumber(count) => $"{count}#@",
-        (['N', 'W', 'J', 'J', ..], [var count, var order]) when IsNumber(count) && IsNumber(order) => $"{count}#{order}",
+        (_, [var count]) when IsExcavator(key) && IsNumber(count) => $"{count}#@",
+        (_, [var count, var order]) when IsExcavator(key) && details.All(IsNumber) => $"{count}#{order}",
         _ => throw grid.Error(row, $"{key} cannot take '{string.Join(':', details)}'"),
     };
+
+    static bool IsExcavator(string key) => key.StartsWith("NWJJ", StringComparison.Ordinal);
 
     internal static bool IsNumber(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
 }

@@ -27,7 +27,7 @@ public sealed class TokenGrid
     /// <param name="lines">The rows as written, from the top.</param>
     internal TokenGrid(IReadOnlyList<NumberedLine> lines)
     {
-        rows = [.. lines.Reverse().Select(line => line.Text.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries))];
+        rows = [.. lines.Reverse().Select(line => LevelParser.Words(line.Text))];
         lineOfRow = [.. lines.Reverse().Select(line => line.Number)];
         for (var row = Height - 1; row >= 0; row--)
             if (rows[row].Length != Width) throw Error(row, $"the row has {rows[row].Length} cells, not {Width}");

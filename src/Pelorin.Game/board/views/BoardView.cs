@@ -2,7 +2,9 @@ namespace Pelorin.Game;
 
 public static class BoardView
 {
-    /// <summary>The level's model and its empty layers. Where sorting orders tie, later children are drawn on top.</summary>
+    /// <summary>
+    /// The level's model and its empty layers. Where sorting orders tie, later children are drawn on top.
+    /// </summary>
     public static Node Build()
     {
         var board = new Node("Board");

@@ -8,7 +8,8 @@ static class CoverView
     public static Node Lock(string colour, int badgePicture, Vector2 badgeOffset)
     {
         var root = new Node("Lock");
-        root.Picture("covers/lock-frame-" + colour switch { "B" => "yellow", "C" => "blue", "D" => "green", _ => "red" });
+        var tint = colour switch { "B" => "yellow", "C" => "blue", "D" => "green", _ => "red" };
+        root.Picture($"covers/lock-frame-{tint}");
 
         // The badge overlaps the region's other cells, so it is nearer than they are.
         var badge = root.Adopt(new Node("Badge") { Position = badgeOffset, Z = -1 });
