@@ -20,7 +20,7 @@ public sealed class WrittenLevel(LevelSource level, int number) : IDataFolder
     {
         if (path == $"l/l_{number}.data") return DataRecordWriter.Wrap(Json.Level("Written level"));
         if (path == $"levelguide/Drop_{number}.json") return Bytes(Json.Drops());
-        return path == $"levelguide/Guid_{number}.json" ? null : HarnessOptions.PackedData.Read(path);
+        return path == $"levelguide/Guid_{number}.json" ? Bytes(Json.Tutorial()) : HarnessOptions.PackedData.Read(path);
     }
 
     static byte[]? Bytes(string? script) => script is null ? null : Encoding.UTF8.GetBytes(script);

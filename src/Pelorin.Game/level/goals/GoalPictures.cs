@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The picture that stands for a goal, on its counter and in flight.</summary>
-static class GoalPictures
+public static class GoalPictures
 {
     static MyResources Art => MyResources.instance;
 

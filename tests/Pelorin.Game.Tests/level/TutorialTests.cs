@@ -1,0 +1,100 @@
+using System.Text;
+
+namespace Pelorin.Game.Tests;
+
+public class TutorialTests
+{
+    const string Pieces = """
+        B  C A D
+        A  A B C
+        D- D C B
+        C  B C C
+        [tutorial]
+
+        """;
+
+    const string LookStep = "look: Got it\no o . .\n. . . .\n. . . .\n. . . .\n";
+
+    static GuideUI Guide => GuideUI.instance!;
+
+    [Fact]
+    public void Every_shipped_tutorial_can_be_followed_to_its_end()
+    {
+        var taught = Enumerable.Range(1, 1000).Where(level => HarnessOptions.PackedData.Read($"levelguide/Guid_{level}.json") != null);
+
+        Assert.Contains(1, taught);
+        Assert.All(taught, level =>
+        {
+            using var game = new Harness();
+            game.EnterLevel(level, () => UserData.DB_PassLevel = level);
+            game.FollowTutorial();
+            Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Tutorial"));
+        });
+    }
+
+    [Fact]
+    public void A_swap_step_allows_only_its_swap_and_the_next_step_comes_after_its_wait()
+    {
+        using var game = Harness.Level(Pieces + "swap: Got it\n. . * .\no o * .\n. . . .\n. . . .\ngoal: Got it\nwait: 1.5");
+        game.AwaitTutorialStep();
+        Assert.Equal("GuideHandPoint_UD", Guide.handPointAnim.Tracks.Current());
+
+        game.Drag(from: (0, 0), to: (0, 1));
+        game.PressKey(Key.Back);
+        Assert.Equal((30, false), (DataManager.moveStep, GameUI.instance.isPaused));
+
+        game.TakeTutorialStep();
+        game.RunFor(1.4f);
+        Assert.Equal((29, true, false), (DataManager.moveStep, GuideUI.isGuideIng, Guide.maskPanel.Active));
+        game.RunFor(0.2f);
+        Assert.Equal(SortingOrder.Highlighted, GameUI.instance.GoalCard.Order);
+
+        game.FollowTutorial();
+        Assert.Null(GameUI.instance.GoalCard.Order);
+    }
+
+    [Theory]
+    [InlineData("say: Got it\nsay: Got it", 2, 30)]
+    [InlineData(LookStep + LookStep + "say: Got it", 3, 30)]
+    [InlineData("swap: Got it\n. . . .\n. . . .\n* . . .\n. . . .", 1, 29)]
+    public void Each_step_takes_one_action(string steps, int actions, int movesLeft)
+    {
+        using var game = Harness.Level(Pieces + steps);
+
+        for (var i = 0; i < actions; i++) Assert.True(game.TakeTutorialStep());
+
+        Assert.False(game.TakeTutorialStep());
+        Assert.Equal(movesLeft, DataManager.moveStep);
+    }
+
+    [Fact]
+    public void A_win_takes_the_tutorial_off_the_screen()
+    {
+        using var game = Harness.Level("goals: A:1\n" + Pieces + LookStep);
+        game.AwaitTutorialStep();
+
+        GameUI.instance.RefreshTargetNumber_FlyEnd("A");
+
+        Assert.False(GuideUI.isGuideIng);
+    }
+
+    [Theory]
+    [InlineData("not JSON")]
+    [InlineData("""{"stepCount":1,"steps":{}}""")]
+    [InlineData("""{"stepCount":1,"steps":{"Step1":{"kind":"1","text":"Got it","panelX":0,"grid":[]}}}""")]
+    [InlineData("""{"stepCount":"1","steps":{"Step1":{"kind":"1","text":"Got it","panelX":0,"panelY":0,"grid":[["2"]]}}}""")]
+    public void A_broken_script_is_logged_and_leaves_the_level_playable(string script)
+    {
+        using var game = new Harness(new HarnessOptions { Data = new WithScript(script) });
+        game.EnterLevel(1);
+
+        Assert.False(game.TakeTutorialStep());
+        Assert.Contains(game.LogLines, line => line.StartsWith("Tutorial of level 1"));
+    }
+
+    sealed class WithScript(string script) : IDataFolder
+    {
+        public byte[]? Read(string path) =>
+            path.Contains("Guid_") ? Encoding.UTF8.GetBytes(script) : HarnessOptions.PackedData.Read(path);
+    }
+}

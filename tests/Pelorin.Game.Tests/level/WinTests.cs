@@ -1,0 +1,110 @@
+namespace Pelorin.Game.Tests;
+
+public class WinTests
+{
+    const int Level = 32;
+
+    /// <summary>Five spare moves score 1500.</summary>
+    const string Source = """
+        moves: 5
+        goals: A:1
+        stars: 0 1000 1500
+        B  C A D B
+        A  A B A C
+        C  D C B D
+        B- A D C A
+        """;
+
+    static GameUI Hud => GameUI.instance;
+
+    /// <summary>A level whose last goal item has just landed.</summary>
+    internal static Harness Won(int level = Level, int? passLevel = null, Action? prepare = null)
+    {
+        var game = Harness.Level(Source, number: level, prepare: () =>
+        {
+            UserData.DB_PassLevel = passLevel ?? level;
+            prepare?.Invoke();
+        });
+        Hud.RefreshTargetNumber_FlyEnd("A");
+        return game;
+    }
+
+    [Fact]
+    public void The_bonus_spends_every_move_and_pays_a_coin_for_each_piece_that_goes()
+    {
+        using var game = Won(prepare: () => UserData.ZynLoveCount = 2);
+        var lives = UserData.GetUserLoveCount();
+
+        game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 60);
+
+        Assert.Equal((0, 1500, 3), (DataManager.moveStep, DataManager.score, DataManager.star));
+        Assert.InRange(GameManager.gameEndData.coin, 10 + 5 + 4, 1000);
+        Assert.Equal(GameManager.gameEndData.coin.Text(), Hud.NewTargetWinText.Text);
+        Assert.Equal((Level + 1, 3, 0), (UserData.DB_PassLevel, UserData.DB_LevelStar(Level), UserData.DB_LevelStar(Level + 1)));
+        Assert.Equal((lives + 1, 1), (UserData.GetUserLoveCount(), UserData.DB_ZynCrownNumber));
+        Assert.Contains($"level:{Level}|", Assert.Single(game.Host.Calls, call => call.Contains("LevelData") && !call.Contains(EnteredState(game))));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(3)]
+    public void A_skip_scores_the_same_and_pays_five_coins_for_each_move_and_special_piece(int movesLeft)
+    {
+        using var game = Won();
+        game.RunUntil(() => Hud.skipAnim.Active && DataManager.moveStep == movesLeft);
+        var owed = Hud.NewTargetWinNumber + 5 * (movesLeft + Board.Pieces.Count(piece => piece.data.IsSpecial));
+
+        game.Press("Skip");
+        game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 1.1f);
+
+        Assert.Equal((1500, 3, owed), (DataManager.score, UserData.DB_LevelStar(Level), GameManager.gameEndData.coin));
+    }
+
+    [Fact]
+    public void Replaying_a_level_passes_no_other_and_keeps_its_better_stars()
+    {
+        using var game = Won(level: 2, passLevel: 6, prepare: () => UserData.DB_LevelStar(2, isSave: true, 3));
+        DataManager.moveStep = 0;
+
+        game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 60);
+
+        Assert.Equal((6, 1, 3), (UserData.DB_PassLevel, DataManager.star, UserData.DB_LevelStar(2)));
+    }
+
+    [Fact]
+    public void A_coin_level_is_won_by_its_last_move_and_pays_what_was_collected()
+    {
+        using var game = Harness.Level("""
+            kind: coins
+            moves: 1
+            goals: NGB:9
+            B C A D
+            A A B C
+            [drops]
+            C D C .
+            """);
+        Hud.RefreshTargetNumber_FlyEnd(Keys.Coin);
+        Hud.RefreshTargetNumber_FlyEnd(Keys.Coin);
+        Assert.Equal((2, false), (game.GoalLeft(Keys.Coin), Hud.isWin));
+
+        game.Drag(from: (1, 2), to: (0, 2));
+        game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 4);
+
+        Assert.Equal(2, GameManager.gameEndData.coin);
+    }
+
+    [Fact]
+    public void An_item_that_lands_after_the_level_was_lost_wins_nothing()
+    {
+        using var game = Harness.Level(Source);
+
+        Hud.Lose();
+        Hud.RefreshTargetNumber_FlyEnd("A");
+        game.RunFor(5);
+
+        Assert.Equal((false, Harness.PlainLevel), (Hud.isWin, LevelManager.level));
+    }
+
+    static string EnteredState(Harness game) =>
+        game.Host.Calls.First(call => call.Contains("LevelData")).Split('|').First(field => field.StartsWith("State:")) + "|";
+}

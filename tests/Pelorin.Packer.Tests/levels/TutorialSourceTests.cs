@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+
+namespace Pelorin.Packer.Tests;
+
+public class TutorialSourceTests
+{
+    /// <summary>The tutorial begins on line 4.</summary>
+    static string? Pack(string tutorial) =>
+        new LevelJson(LevelSource.Parse(". . .\n. . .\n[tutorial]\n" + tutorial), row => row).Tutorial();
+
+    [Fact]
+    public void The_step_after_a_boosters_use_is_packed_twice_so_that_it_is_seen()
+    {
+        var script = JsonNode.Parse(Pack("hammer: Take it\ntarget: Hit: here\no * .\n. . .\nsay: Done\nwait: 0.5\npanel: -160")!)!;
+
+        var steps = script["Guide_3"]!.AsObject().Select(step => step.Value!).ToArray();
+        Assert.Equal(4, (int)script["Guide_1"]!);
+        Assert.Equal(["Take it", "Hit: here", "Done", "Done"], steps.Select(step => $"{step["Guide_6"]}"));
+        Assert.Equal("""[["3","1","0"],["0","0","0"]]""", steps[1]["Guide_9"]!.ToJsonString());
+        Assert.Equal((0.5f, -100), ((float)steps[3]["Time"]!, (int)steps[3]["Guide_8"]!));
+    }
+
+    [Theory]
+    [InlineData("dance: Hello", 4, "a step starts with")]
+    [InlineData("say: Hello\nwait: soon", 5, "not a number")]
+    [InlineData("say: Hello\nswap: Go\n* . *\n. . .", 5, "two neighbours")]
+    [InlineData("swap: Go\n* * .", 4, "2 rows of 3")]
+    [InlineData("target: Go\no . .\n. . .", 4, "mark where")]
+    [InlineData("goal: Look\no . .\n. . .", 4, "has no grid")]
+    public void A_step_that_could_not_be_played_is_refused_with_its_line(string tutorial, int line, string reason)
+    {
+        var error = Assert.Throws<LevelError>(() => Pack(tutorial));
+
+        Assert.Equal(line, error.Line);
+        Assert.Contains(reason, error.Message);
+    }
+}
