@@ -1,0 +1,142 @@
+namespace Pelorin.Lab;
+
+/// <summary>What surrounds the board: counters, banners, the pause menu, the tutorial and the win.</summary>
+static class LevelScreenShots
+{
+    const string Pieces = """
+
+        _ C D B  C D _
+        B D B C  D B C
+        C A A B  A D B
+        D B C D  B C A
+        A C B A* D B D
+        B D C D  C A B
+        _ A B C  B D _
+
+        """;
+
+    const string Text = "This is your goal. Collect it all before your moves run out!";
+
+    static readonly Rect BoardArea = new(new(40, 300), new(1040, 1920));
+
+    [Shot("Hud")]
+    static void Hud(Studio studio)
+    {
+        var game = Level(studio, "goals: A:18 NMB1:1 NDC1:124 NBP:8\nstars: 0 600 2100" + Pieces);
+        GameUI.instance.RefreshTargetNumber_FlyEnd("NMB1");
+        GameUI.instance.AddScore(900);
+        game.RunFor(1.5f);
+        studio.Snap();
+
+        Level(studio, "kind: timed\nseconds: 10\ngoals: B:30 NQW:2" + Pieces, number: 12).RunFor(2);
+        studio.Snap("timed");
+    }
+
+    [Shot("GoalBanner")]
+    static void GoalBanner(Studio studio)
+    {
+        foreach (var kind in new[] { "ice", "divers", "barrels" })
+        {
+            Level(studio, $"kind: {kind}\ncount: 6" + Pieces).RunFor(0.8f);
+            studio.Snap(kind);
+        }
+    }
+
+    [Shot("PauseMenu")]
+    static void PauseMenu(Studio studio)
+    {
+        var game = Level(studio, "goals: A:18" + Pieces, prepare: () => AudioManage.orMusic = false);
+        game.Press("icons/pause");
+        game.RunFor(1);
+    }
+
+    [Shot("GoalFlight")]
+    static void GoalFlight(Studio studio)
+    {
+        var game = Level(studio, "goals: A:18" + Pieces);
+        game.Drag(from: (4, 4), to: (4, 3));
+        game.Step(3);
+        studio.Strip(game, frames: 10, secondsApart: 0.11f, BoardArea);
+    }
+
+    [Shot("BoardEffects")]
+    static void BoardEffects(Studio studio)
+    {
+        var game = Level(studio, Pieces);
+        var effects = FxGeneration.instance;
+        for (var colour = 0; colour < 5; colour++) effects.Fx_ObjRemove(new Cell(5, colour + 1).Position, (SkillColor)colour);
+        effects.Fx_ChuangsongUp(new Cell(3, 0).Position, new Cell(3, 2).Position);
+        effects.PottingFx(new Cell(3, 5).Position);
+        effects.Fx_MoveWinHit(new Cell(1, 1).Position);
+        effects.Fx_Swop(new Cell(1, 4).Position, degrees: 0);
+        game.Step(3);
+        studio.Strip(game, frames: 8, secondsApart: 0.08f, new Rect(new(100, 400), new(980, 1300)));
+    }
+
+    [Shot("Tutorial")]
+    static void Tutorial(Studio studio)
+    {
+        (string Name, string Action, string Grid)[] steps =
+        [
+            ("say", "say", ""), ("goal", "goal", ""), ("look", "look", Grid(3, ". . o o o . .")),
+            ("swap", "swap", Grid(4, ". o o * * . .")), ("tap", "swap", Grid(2, ". . . * . . .")),
+            ("hammer", "hammer", ""), ("shuffle", "shuffle", ""), ("target", "target", Grid(3, ". . o * o . .")),
+        ];
+        foreach (var (name, action, grid) in steps)
+        {
+            var game = Level(studio, $"goals: A:18{Pieces}[tutorial]\n{action}: {Text}\n{grid}");
+            game.AwaitTutorialStep();
+            game.RunFor(1.5f);
+            studio.Snap(name);
+        }
+
+        static string Grid(int row, string marks) =>
+            string.Join('\n', Enumerable.Range(0, 7).Reverse().Select(each => each == row ? marks : ". . . . . . ."));
+    }
+
+    [Shot("WinBonus")]
+    static void WinBonus(Studio studio)
+    {
+        var game = Won(studio);
+        game.RunFor(1.7f);
+        studio.Snap("banner");
+        game.RunUntil(() => DataManager.moveStep == 2);
+        game.Step(7);
+        studio.Snap("moves");
+        game.RunFor(2.4f);
+        studio.Snap("coins");
+    }
+
+    [Shot(nameof(zynWinPanel))]
+    static void WinScreen(Studio studio)
+    {
+        var game = Won(studio, () => UserData.DB_ZynStarBoxCount = 18);
+        game.RunUntil(() => GameUI.instance.zynWinPanel.IsLive, mostSeconds: 60);
+        game.RunFor(1.4f);
+        studio.Snap();
+        game.Press("Collect");
+        game.RunFor(1.05f);
+        studio.Snap("collecting");
+        game.RunUntil(() => GameUI.instance.zynWinPanel.hand.Active);
+        studio.Snap("full-chest");
+    }
+
+    static Harness Won(Studio studio, Action? prepare = null)
+    {
+        var game = Level(studio, "moves: 6\ngoals: A:1\nstars: 0 600 2100" + Pieces, number: 24, () =>
+        {
+            UserData.DB_PassLevel = 24;
+            prepare?.Invoke();
+        });
+        GameUI.instance.RefreshTargetNumber_FlyEnd("A");
+        return game;
+    }
+
+    static Harness Level(Studio studio, string source, int number = 4, Action? prepare = null)
+    {
+        var game = new Harness(studio.Options with { Data = new WrittenLevel(source, number) });
+        game.EnterLevel(number, prepare);
+        game.RunUntil(() => !GameManager.instance.gamePaused);
+        return game;
+    }
+}
