@@ -5,4 +5,7 @@ public sealed class PlayPanel : MyUIBase
 {
     public static PlayPanel? instance;
     public void AdEnterGame() { }
+
+    [Template(MyUiManager.PanelPath + nameof(PlayPanel))]
+    static Node Build() => new Dialog("", 600, 600).Attach(new PlayPanel()).Node;
 }

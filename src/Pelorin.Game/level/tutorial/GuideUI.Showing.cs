@@ -37,6 +37,10 @@ public sealed partial class GuideUI
 
     public required Node guiWarnBt { get; init; }
     public required Label guiWarnText { get; init; }
+
+    /// <summary>Tells that any press goes on.</summary>
+    public required Node TapCue { get; init; }
+
     public required ClipPlayer handPointAnim { get; init; }
 
     /// <summary>The guide.</summary>
@@ -80,6 +84,8 @@ public sealed partial class GuideUI
                 HandClickAnim(GameUI.instance.SetPropsHightLayer(propsIndex));
                 break;
         }
+
+        TapCue.Active = click11 && !guiWarnBt.Active;
     }
 
     void ShowSpeech(TutorialStep step)

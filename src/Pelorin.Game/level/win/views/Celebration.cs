@@ -35,7 +35,7 @@ static class Celebration
         root.Particles(Fountain);
         var content = HudViews.Band(root);
         GuideViews.Marlune(content, -235, 0).Play("cheer").Scaled(0.85f);
-        content.OutlinedText("Bonus time!", 105, 4, 78, width: 470, outline: Tone.Gold.Outline()).Localised().Colour = Inks.Gold;
+        content.OutlinedText("Bonus time!", 105, 4, 78, width: 470).Localised().Colour = Inks.Gold;
         root.Add(new winshike { readtGoAnim = root.Add(new ClipPlayer("hud/banner")) });
         return root;
     }

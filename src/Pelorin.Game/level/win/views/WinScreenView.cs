@@ -16,10 +16,10 @@ static class WinScreenView
 
     public static zynWinPanel Build(Node canvas)
     {
-        var dialog = new Dialog("Well done!", width: 620, Height, y: -90);
+        var dialog = new Dialog("Well done!", width: 620, Height, y: -130);
         var (root, card) = (dialog.Root, dialog.Window);
         (root.Name, root.Order, root.Active) = (nameof(zynWinPanel), SortingOrder.WinScreen, false);
-        Celebration.Behind(dialog.Frame, guideY: 405);
+        Celebration.Behind(dialog.Frame, guideY: 360);
         dialog.CloseButton!.Node.Active = false;
 
         card.Text("Score", 0, 58, 32, width: 300).Localised();
@@ -45,7 +45,7 @@ static class WinScreenView
             btObj = collect.Node,
             btAdObj = doubled.Node,
             closeBtObj = dialog.CloseButton.Node,
-            hand = GuideViews.TappingHand(chest.Node, 10, -10),
+            hand = GuideViews.TappingHand(chest.Node, -36, 16),
             boxObj = counters,
             coinText = coins,
             fishText = starCurrency,
@@ -56,7 +56,7 @@ static class WinScreenView
             flyStars = [.. StarPlaces.Select(place => flights.Icon("hud/star", place.X, card.Y + place.Y, 64).Node.Hidden())],
             Chest = chest,
         });
-        panel.hand.Active = false;
+        (panel.hand.Active, panel.hand.Angle) = (false, -75);
         collect.Clicked += panel.Click;
         doubled.Clicked += panel.ClickAds;
         chest.openBt.Clicked += panel.ClickStarBox;
