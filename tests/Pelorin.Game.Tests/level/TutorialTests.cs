@@ -27,7 +27,14 @@ public class TutorialTests
         {
             using var game = new Harness();
             game.EnterLevel(level, () => UserData.DB_PassLevel = level);
-            game.FollowTutorial();
+            for (var steps = 0; game.AwaitTutorialStep() is { } prompt; steps++)
+            {
+                var moves = DataManager.alreadyMoveStep;
+                game.TakeTutorialStep();
+                Assert.True(prompt.IsTap || DataManager.alreadyMoveStep > moves, $"Step {steps + 1} asks for a swap that is no move.");
+                Assert.InRange(steps, 0, 50);
+            }
+
             Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Tutorial"));
         });
     }

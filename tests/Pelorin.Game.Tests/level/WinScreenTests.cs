@@ -11,7 +11,6 @@ public class WinScreenTests
     static Harness AtWinScreen(int level, Action? prepare = null)
     {
         var game = WinTests.Won(level, prepare: prepare);
-        DataManager.moveStep = 5;
         game.RunUntil(() => GameUI.instance.skipAnim.Active);
         game.Press("Skip");
         game.RunUntil(() => Screen.IsLive);

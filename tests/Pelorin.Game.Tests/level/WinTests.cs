@@ -42,7 +42,7 @@ public class WinTests
         Assert.Equal(GameManager.gameEndData.coin.Text(), Hud.NewTargetWinText.Text);
         Assert.Equal((Level + 1, 3, 0), (UserData.DB_PassLevel, UserData.DB_LevelStar(Level), UserData.DB_LevelStar(Level + 1)));
         Assert.Equal((lives + 1, 1), (UserData.GetUserLoveCount(), UserData.DB_ZynCrownNumber));
-        Assert.Contains($"level:{Level}|", Assert.Single(game.Host.Calls, call => call.Contains("LevelData") && !call.Contains(EnteredState(game))));
+        Assert.Equal([true, true], game.Host.Calls.Where(call => call.Contains("LevelData")).Select(call => call.Contains($"level:{Level}|")));
     }
 
     [Theory]
@@ -87,6 +87,7 @@ public class WinTests
         Hud.RefreshTargetNumber_FlyEnd(Keys.Coin);
         Assert.Equal((2, false), (game.GoalLeft(Keys.Coin), Hud.isWin));
 
+        game.RunUntilStill();
         game.Drag(from: (1, 2), to: (0, 2));
         game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 4);
 
@@ -104,7 +105,4 @@ public class WinTests
 
         Assert.Equal((false, Harness.PlainLevel), (Hud.isWin, LevelManager.level));
     }
-
-    static string EnteredState(Harness game) =>
-        game.Host.Calls.First(call => call.Contains("LevelData")).Split('|').First(field => field.StartsWith("State:")) + "|";
 }

@@ -54,6 +54,7 @@ static class LevelScreenShots
     static void GoalFlight(Studio studio)
     {
         var game = Level(studio, "goals: A:18" + Pieces);
+        game.RunFor(1.5f);
         game.Drag(from: (4, 4), to: (4, 3));
         game.Step(3);
         studio.Strip(game, frames: 10, secondsApart: 0.11f, BoardArea);
@@ -132,11 +133,6 @@ static class LevelScreenShots
         return game;
     }
 
-    static Harness Level(Studio studio, string source, int number = 4, Action? prepare = null)
-    {
-        var game = new Harness(studio.Options with { Data = new WrittenLevel(source, number) });
-        game.EnterLevel(number, prepare);
-        game.RunUntil(() => !GameManager.instance.gamePaused);
-        return game;
-    }
+    static Harness Level(Studio studio, string source, int number = 4, Action? prepare = null) =>
+        Harness.Level(source, number: number, prepare: prepare, options: studio.Options);
 }

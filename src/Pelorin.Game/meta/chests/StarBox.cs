@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-// PENDING: the map's uses, and the tap that opens the chest's popup.
+// PENDING: the map's uses.
 /// <summary>The star chest's widget.</summary>
 public sealed class StarBox : Component
 {
@@ -14,7 +14,15 @@ public sealed class StarBox : Component
 
     public required Button openBt { get; init; }
 
+    protected override void Awake() => openBt.Clicked += ClickStarReward;
+
     protected override void OnEnable() => Refresh();
+
+    public void ClickStarReward()
+    {
+        AudioManage.Bt();
+        MyUiManager.action.OpenUI<StarBoxPanel>();
+    }
 
     public void Refresh()
     {
