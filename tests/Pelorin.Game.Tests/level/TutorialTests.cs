@@ -20,7 +20,8 @@ public class TutorialTests
     [Fact]
     public void Every_shipped_tutorial_can_be_followed_to_its_end()
     {
-        var taught = Enumerable.Range(1, 1000).Where(level => HarnessOptions.PackedData.Read($"levelguide/Guid_{level}.json") != null);
+        var taught = Enumerable.Range(1, 1000)
+            .Where(level => HarnessOptions.PackedData.Read($"levelguide/Guid_{level}.json") != null);
 
         Assert.Contains(1, taught);
         Assert.All(taught, level =>
@@ -31,7 +32,7 @@ public class TutorialTests
             {
                 var moves = DataManager.alreadyMoveStep;
                 game.TakeTutorialStep();
-                Assert.True(prompt.IsTap || DataManager.alreadyMoveStep > moves, $"Step {steps + 1} asks for a swap that is no move.");
+                Assert.True(prompt.IsTap || DataManager.alreadyMoveStep > moves, $"Swap {steps + 1} is no move.");
                 Assert.InRange(steps, 0, 50);
             }
 
@@ -42,7 +43,8 @@ public class TutorialTests
     [Fact]
     public void A_swap_step_allows_only_its_swap_and_the_next_step_comes_after_its_wait()
     {
-        using var game = Harness.Level(Pieces + "swap: Got it\n. . * .\no o * .\n. . . .\n. . . .\ngoal: Got it\nwait: 1.5");
+        using var game =
+            Harness.Level(Pieces + "swap: Got it\n. . * .\no o * .\n. . . .\n. . . .\ngoal: Got it\nwait: 1.5");
         game.AwaitTutorialStep();
         Assert.Equal("GuideHandPoint_UD", Guide.handPointAnim.Tracks.Current());
 

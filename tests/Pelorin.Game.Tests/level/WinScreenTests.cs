@@ -20,7 +20,8 @@ public class WinScreenTests
 
     static void IntroduceBoosters()
     {
-        foreach (var booster in Enum.GetValues<PropsSkillType>()) UserData.DB_PropsSkill_OpenState_UI(booster, isSave: true, true);
+        foreach (var booster in Enum.GetValues<PropsSkillType>())
+            UserData.DB_PropsSkill_OpenState_UI(booster, isSave: true, true);
     }
 
     [Theory]

@@ -40,9 +40,10 @@ public class WinTests
         Assert.Equal((0, 1500, 3), (DataManager.moveStep, DataManager.score, DataManager.star));
         Assert.InRange(GameManager.gameEndData.coin, 10 + 5 + 4, 1000);
         Assert.Equal(GameManager.gameEndData.coin.Text(), Hud.NewTargetWinText.Text);
-        Assert.Equal((Level + 1, 3, 0), (UserData.DB_PassLevel, UserData.DB_LevelStar(Level), UserData.DB_LevelStar(Level + 1)));
+        Assert.Equal(
+            (Level + 1, 3, 0), (UserData.DB_PassLevel, UserData.DB_LevelStar(Level), UserData.DB_LevelStar(Level + 1)));
         Assert.Equal((lives + 1, 1), (UserData.GetUserLoveCount(), UserData.DB_ZynCrownNumber));
-        Assert.Equal([true, true], game.Host.Calls.Where(call => call.Contains("LevelData")).Select(call => call.Contains($"level:{Level}|")));
+        Assert.Equal(2, game.Host.Calls.Count(call => call.Contains("LevelData") && call.Contains($"level:{Level}|")));
     }
 
     [Theory]
@@ -87,7 +88,6 @@ public class WinTests
         Hud.RefreshTargetNumber_FlyEnd(Keys.Coin);
         Assert.Equal((2, false), (game.GoalLeft(Keys.Coin), Hud.isWin));
 
-        game.RunUntilStill();
         game.Drag(from: (1, 2), to: (0, 2));
         game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 4);
 

@@ -2,7 +2,8 @@ namespace Pelorin.Game.Tests;
 
 public class FlightTests
 {
-    static readonly string NineByNine = "goals: A:50 NMB1:5\n" + string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
+    static readonly string NineByNine =
+        "goals: A:50 NMB1:5\n" + string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
 
     [Theory]
     [InlineData(8, 0, 0, 0.63f)]
@@ -12,10 +13,10 @@ public class FlightTests
     public void A_goal_item_counts_when_it_lands(int row, int col, int placeInBatch, float seconds)
     {
         using var game = Harness.Level(NineByNine);
-        var piece = Board.Pieces[row, col]!;
+        var (piece, goal) = (Board.Pieces[row, col]!, GameUI.instance.OpenGoal("A"));
 
         FlyGeneration.instance.NewFlyObj(
-            LevelsType._9, piece.GetImgPostion(), key: "A", target: GameUI.instance.OpenGoal("A"), baseObj: piece, crushindex: placeInBatch);
+            LevelsType._9, piece.GetImgPostion(), sprite: null, "A", goal, piece, placeInBatch);
 
         game.RunFor(seconds - 0.03f);
         Assert.Equal(50, game.GoalLeft("A"));

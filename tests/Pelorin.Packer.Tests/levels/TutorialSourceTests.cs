@@ -11,7 +11,15 @@ public class TutorialSourceTests
     [Fact]
     public void The_step_after_a_boosters_use_is_packed_twice_so_that_it_is_seen()
     {
-        var script = JsonNode.Parse(Pack("hammer: Take it\ntarget: Hit: here\no * .\n. . .\nsay: Done\nwait: 0.5\npanel: -160")!)!;
+        var script = JsonNode.Parse(Pack("""
+            hammer: Take it
+            target: Hit: here
+            o * .
+            . . .
+            say: Done
+            wait: 0.5
+            panel: -160
+            """)!)!;
 
         var steps = script["Guide_3"]!.AsObject().Select(step => step.Value!).ToArray();
         Assert.Equal(4, (int)script["Guide_1"]!);

@@ -5,7 +5,9 @@ public sealed partial class Harness
     /// <summary>More steps than any tutorial has.</summary>
     const int MostTutorialSteps = 50;
 
-    /// <summary>Runs until the tutorial asks for something that can be done. Answers null if there is none, or no more.</summary>
+    /// <summary>
+    /// Runs until the tutorial asks for something that can be done. Answers null if there is none, or no more.
+    /// </summary>
     public TutorialPrompt? AwaitTutorialStep()
     {
         RunUntil(() => !GameUI.instance.GuideUIObj.Exists() || GameUI.instance.isWin
@@ -25,6 +27,7 @@ public sealed partial class Harness
     public void FollowTutorial()
     {
         for (var steps = 0; TakeTutorialStep(); steps++)
-            if (steps == MostTutorialSteps) throw new HarnessException($"The tutorial is stuck at step {GuideUI.instance!.stepNumber - 1}.");
+            if (steps == MostTutorialSteps)
+                throw new HarnessException($"The tutorial is stuck at step {GuideUI.instance!.stepNumber - 1}.");
     }
 }

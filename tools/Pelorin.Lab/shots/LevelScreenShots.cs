@@ -22,13 +22,13 @@ static class LevelScreenShots
     [Shot("Hud")]
     static void Hud(Studio studio)
     {
-        var game = Level(studio, "goals: A:18 NMB1:1 NDC1:124 NBP:8\nstars: 0 600 2100" + Pieces);
+        var game = studio.Level("goals: A:18 NMB1:1 NDC1:124 NBP:8\nstars: 0 600 2100" + Pieces);
         GameUI.instance.RefreshTargetNumber_FlyEnd("NMB1");
         GameUI.instance.AddScore(900);
         game.RunFor(1.5f);
         studio.Snap();
 
-        Level(studio, "kind: timed\nseconds: 10\ngoals: B:30 NQW:2" + Pieces, number: 12).RunFor(2);
+        studio.Level("kind: timed\nseconds: 10\ngoals: B:30 NQW:2" + Pieces, number: 12).RunFor(2);
         studio.Snap("timed");
     }
 
@@ -37,7 +37,7 @@ static class LevelScreenShots
     {
         foreach (var kind in new[] { "ice", "divers", "barrels" })
         {
-            Level(studio, $"kind: {kind}\ncount: 6" + Pieces).RunFor(0.8f);
+            studio.Level($"kind: {kind}\ncount: 6" + Pieces).RunFor(0.8f);
             studio.Snap(kind);
         }
     }
@@ -45,7 +45,7 @@ static class LevelScreenShots
     [Shot("PauseMenu")]
     static void PauseMenu(Studio studio)
     {
-        var game = Level(studio, "goals: A:18" + Pieces, prepare: () => AudioManage.orMusic = false);
+        var game = studio.Level("goals: A:18" + Pieces, prepare: () => AudioManage.orMusic = false);
         game.Press("icons/pause");
         game.RunFor(1);
     }
@@ -53,7 +53,7 @@ static class LevelScreenShots
     [Shot("GoalFlight")]
     static void GoalFlight(Studio studio)
     {
-        var game = Level(studio, "goals: A:18" + Pieces);
+        var game = studio.Level("goals: A:18" + Pieces);
         game.RunFor(1.5f);
         game.Drag(from: (4, 4), to: (4, 3));
         game.Step(3);
@@ -63,9 +63,10 @@ static class LevelScreenShots
     [Shot("BoardEffects")]
     static void BoardEffects(Studio studio)
     {
-        var game = Level(studio, Pieces);
+        var game = studio.Level(Pieces);
         var effects = FxGeneration.instance;
-        for (var colour = 0; colour < 5; colour++) effects.Fx_ObjRemove(new Cell(5, colour + 1).Position, (SkillColor)colour);
+        for (var colour = 0; colour < 5; colour++)
+            effects.Fx_ObjRemove(new Cell(5, colour + 1).Position, (SkillColor)colour);
         effects.Fx_ChuangsongUp(new Cell(3, 0).Position, new Cell(3, 2).Position);
         effects.PottingFx(new Cell(3, 5).Position);
         effects.Fx_MoveWinHit(new Cell(1, 1).Position);
@@ -85,7 +86,7 @@ static class LevelScreenShots
         ];
         foreach (var (name, action, grid) in steps)
         {
-            var game = Level(studio, $"goals: A:18{Pieces}[tutorial]\n{action}: {Text}\n{grid}");
+            var game = studio.Level($"goals: A:18{Pieces}[tutorial]\n{action}: {Text}\n{grid}");
             game.AwaitTutorialStep();
             game.RunFor(1.5f);
             studio.Snap(name);
@@ -124,7 +125,7 @@ static class LevelScreenShots
 
     static Harness Won(Studio studio, Action? prepare = null)
     {
-        var game = Level(studio, "moves: 6\ngoals: A:1\nstars: 0 600 2100" + Pieces, number: 24, () =>
+        var game = studio.Level("moves: 6\ngoals: A:1\nstars: 0 600 2100" + Pieces, number: 24, () =>
         {
             UserData.DB_PassLevel = 24;
             prepare?.Invoke();
@@ -132,7 +133,4 @@ static class LevelScreenShots
         GameUI.instance.RefreshTargetNumber_FlyEnd("A");
         return game;
     }
-
-    static Harness Level(Studio studio, string source, int number = 4, Action? prepare = null) =>
-        Harness.Level(source, number: number, prepare: prepare, options: studio.Options);
 }

@@ -3,7 +3,10 @@ using System.Globalization;
 namespace Pelorin.Packer;
 
 /// <summary>What a tutorial step asks of the player, numbered as in the game.</summary>
-public enum TutorialAction { Say = 0, Swap = 1, Goal = 2, Hammer = 3, Column = 4, Row = 5, Target = 6, Look = 11, Shuffle = 14 }
+public enum TutorialAction
+{
+    Say = 0, Swap = 1, Goal = 2, Hammer = 3, Column = 4, Row = 5, Target = 6, Look = 11, Shuffle = 14,
+}
 
 /// <summary>One step of a level's tutorial section; docs/levels.md describes the text form.</summary>
 /// <param name="Wait">Seconds before the step is shown.</param>

@@ -23,7 +23,9 @@ public sealed partial class GameUI
         if (currentTarget is not null) Banner.Show(LevelManager.levelsType, currentTarget.value);
     }
 
-    /// <summary>Counts one item, and starts the win if it was the last. The items of a single goal have the key "".</summary>
+    /// <summary>
+    /// Counts one item, and starts the win if it was the last. The items of a single goal have the key "".
+    /// </summary>
     public void RefreshTargetNumber_FlyEnd(string key)
     {
         if (currentTarget is null) TargetCut(key);
@@ -35,11 +37,13 @@ public sealed partial class GameUI
     /// <summary>Raises a listed goal, as when seagrass spreads.</summary>
     public void TargetAdd(string key, int count)
     {
-        if (Array.Find(newtargetObjList, icon => icon.key == key) is { } icon) icon.RefreshCount(icon.numberint + count);
+        if (Array.Find(newtargetObjList, icon => icon.key == key) is { } icon)
+            icon.RefreshCount(icon.numberint + count);
     }
 
     /// <summary>The listed goal of a key, if it still wants items.</summary>
-    public TargetItem? OpenGoal(string key) => Array.Find(newtargetObjList, icon => icon.key == key && icon.numberint > 0);
+    public TargetItem? OpenGoal(string key) =>
+        Array.Find(newtargetObjList, icon => icon.key == key && icon.numberint > 0);
 
     /// <summary>Where the items of a single goal fly to.</summary>
     public Vector2 GetTargetPos() => (currentTarget?.targetItem?.Node ?? NewTargetListObj).WorldPosition;
@@ -98,6 +102,9 @@ public sealed partial class GameUI
     }
 
     /// <summary>What a goal wants beyond the pieces of these keys that are on the board.</summary>
-    int CalcFuncTion(string goalKey, params string[] boardKeys) =>
-        Math.Max(0, (OpenGoal(goalKey)?.numberint ?? 0) - Board.Pieces.Count(piece => boardKeys.Contains(piece.data.key)));
+    int CalcFuncTion(string goalKey, params string[] boardKeys)
+    {
+        var onBoard = Board.Pieces.Count(piece => boardKeys.Contains(piece.data.key));
+        return Math.Max(0, (OpenGoal(goalKey)?.numberint ?? 0) - onBoard);
+    }
 }

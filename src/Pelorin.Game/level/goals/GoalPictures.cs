@@ -14,7 +14,8 @@ public static class GoalPictures
         _ when OwnIcon(key) is { } number => Art.R4SPrites[number],
         Keys.ShutJelly => Art.GetObjImg(PieceKind.Of(Keys.OpenJelly).Picture),
         Keys.Jelly or Keys.Foam or "NTS" or "NTS1" => Art.GetTopImg(CoverKind.Of(key).Picture),
-        Keys.Ink or Keys.Seagrass or Keys.ThickSeagrass or Keys.SeaFlowers => Art.GetDownImg(GroundKind.Of(key).Picture),
+        Keys.Ink or Keys.Seagrass or Keys.ThickSeagrass or Keys.SeaFlowers =>
+            Art.GetDownImg(GroundKind.Of(key).Picture),
         _ => Art.GetObjImg(PieceKind.Of(key).Picture),
     };
 

@@ -34,7 +34,9 @@ public sealed partial class TargetItem
         _ => [],
     };
 
-    /// <summary>Removes the pieces of a key without counting them. The second sweep catches those still to fall in.</summary>
+    /// <summary>
+    /// Removes the pieces of a key without counting them. The second sweep catches those still to fall in.
+    /// </summary>
     static IEnumerator<Wait> RemoveClear(string pieceKey)
     {
         yield return Wait.Seconds(SweepDelay);

@@ -40,7 +40,8 @@ public sealed partial class TargetItem : Component
     public void Init(LevelsType kind, int number)
     {
         MyKey = kind;
-        if (GoalPictures.RigOf(kind) is { } rig) renwuani = AnimSpine.AddToGameObject(animHolder, rig).Play("fish1", loop: true);
+        if (GoalPictures.RigOf(kind) is { } rig)
+            renwuani = AnimSpine.AddToGameObject(animHolder, rig).Play("fish1", loop: true);
         else image.Sprite = GoalPictures.Of(kind);
         ShowNumber(number);
     }
@@ -71,7 +72,9 @@ public sealed partial class TargetItem : Component
             var icon = image.Node;
             icon.PauseTweens();
             Tween.InTurn(
-                () => icon.TweenScale(0.7f, BounceStep), () => icon.TweenScale(1.2f, BounceStep), () => icon.TweenScale(1, BounceStep));
+                () => icon.TweenScale(0.7f, BounceStep),
+                () => icon.TweenScale(1.2f, BounceStep),
+                () => icon.TweenScale(1, BounceStep));
             return;
         }
 

@@ -8,7 +8,9 @@ public sealed partial class GameUI : Component
 
     public static GameUI instance = null!;
 
-    /// <summary>When a chained jar last broke, in UTC milliseconds. The board holds still for a moment after that.</summary>
+    /// <summary>
+    /// When a chained jar last broke, in UTC milliseconds. The board holds still for a moment after that.
+    /// </summary>
     public double nttime;
 
     /// <summary>An excavator is firing, and nothing falls.</summary>

@@ -15,8 +15,8 @@ public sealed partial class GuideUI
     /// <summary>Scripts give the panel's height in larger units than the canvas's.</summary>
     const float PanelYStretch = 1.6f;
 
-    /// <summary>How far left of the panel the guide appears, and comes to rest.</summary>
-    const float GuideEntryGap = 300, GuideGap = 220;
+    /// <summary>Where, from the panel, the guide appears and comes to rest.</summary>
+    static readonly Vector2 GuideEntry = new(-300, 0), GuidePlace = new(-220, 0);
 
     static readonly Vector2 PanelEntry = new(0, -1000), ButtonEntry = new(134.85f, 0), ButtonPlace = new(134.85f, -160);
 
@@ -26,7 +26,9 @@ public sealed partial class GuideUI
     /// <summary>The first piece of the step's swap.</summary>
     public Obj? game1 { get; private set; }
 
-    /// <summary>What ends the shown step, for a player that cannot see; null while there is nothing to do but wait.</summary>
+    /// <summary>
+    /// What ends the shown step, for a player that cannot see; null while there is nothing to do but wait.
+    /// </summary>
     public TutorialPrompt? Prompt { get; private set; }
 
     /// <summary>The dimming.</summary>
@@ -55,7 +57,9 @@ public sealed partial class GuideUI
         GameUI.instance.ClearHightLayer();
     }
 
-    /// <summary>Raises the step's cells, also after their pieces have changed, and may point at a booster's target.</summary>
+    /// <summary>
+    /// Raises the step's cells, also after their pieces have changed, and may point at a booster's target.
+    /// </summary>
     public void HightLayerShow(bool click)
     {
         if (GuideObj is null || !maskPanel.Active) return;
@@ -95,7 +99,7 @@ public sealed partial class GuideUI
         guiWarnText.Text = Texts.Get(step.TextKey);
         SlideIn(guiWarnPanel, PanelEntry, place, SlideSeconds).OnComplete(PromptForSpeechButton);
         SlideIn(guiWarnBt, ButtonEntry, ButtonPlace, SlideSeconds);
-        SlideIn(readtGoAnim.Node, place with { X = place.X - GuideEntryGap }, place with { X = place.X - GuideGap }, GuideEntranceSeconds);
+        SlideIn(readtGoAnim.Node, place + GuideEntry, place + GuidePlace, GuideEntranceSeconds);
         readtGoAnim.Play("yindaoloop", loop: true);
     }
 

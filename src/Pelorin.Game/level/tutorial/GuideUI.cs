@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>Plays the level's tutorial step by step. When there is none, or it ends, the win streak's gifts are due.</summary>
+/// <summary>
+/// Plays the level's tutorial step by step. When there is none, or it ends, the win streak's gifts are due.
+/// </summary>
 public sealed partial class GuideUI : Component
 {
     const float SpeechButtonDelay = 0.3f;
@@ -20,7 +22,9 @@ public sealed partial class GuideUI : Component
     Sequence? nextCor;
     bool isOver;
 
-    /// <summary>A tutorial is running: the board takes only the scripted action, and there is no hint and no pause.</summary>
+    /// <summary>
+    /// A tutorial is running: the board takes only the scripted action, and there is no hint and no pause.
+    /// </summary>
     public static bool isGuideIng => instance.Exists() && !instance.isOver;
 
     /// <summary>The number of the next step; while step 1 is shown, it is 2.</summary>

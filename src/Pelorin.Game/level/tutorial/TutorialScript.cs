@@ -38,18 +38,19 @@ sealed class TutorialScript(JsonNode root)
 
     /// <summary>The script of a level, if it has a readable one.</summary>
     public static TutorialScript? Load(int level) => MyData.LoadGuideData_Text(level) is { Length: > 0 } text
-        ? Reading("the script", () => new TutorialScript(JsonNode.Parse(text) ?? throw new FormatException("it is empty")))
+        ? Reading("the script", () => new TutorialScript(JsonNode.Parse(text) ?? new JsonObject()))
         : null;
 
     /// <summary>The seconds before a step is shown.</summary>
-    public float Delay(int number) =>
-        Reading($"step {number}", () => StepNode(number)["Time"]?.ToString() is { Length: > 0 } time ? time.ToFloat() : 0);
+    public float Delay(int number) => Reading($"step {number}", () =>
+        StepNode(number)["Time"]?.ToString() is { Length: > 0 } time ? time.ToFloat() : 0);
 
     public TutorialStep? Step(int number) => Reading($"step {number}", () =>
     {
         var step = StepNode(number);
         var panel = new Vector2(Text(Member.PanelX).ToInt(), Text(Member.PanelY).ToInt());
-        return new TutorialStep(Text(Member.Kind), Text(Member.Text), panel, ReadGrid(Get(step, Member.Grid).AsArray()));
+        var grid = ReadGrid(Get(step, Member.Grid).AsArray());
+        return new TutorialStep(Text(Member.Kind), Text(Member.Text), panel, grid);
 
         string Text(Member member) => Get(step, member).ToString();
     });
@@ -70,7 +71,8 @@ sealed class TutorialScript(JsonNode root)
     static JsonNode Get(JsonNode parent, Member member) =>
         Get(parent, DataKey.Instance.GetKeyAndType($"Guide_{(int)member}", DataKeyType.OutKey));
 
-    static JsonNode Get(JsonNode parent, string name) => parent[name] ?? throw new FormatException($"it has no \"{name}\"");
+    static JsonNode Get(JsonNode parent, string name) =>
+        parent[name] ?? throw new FormatException($"it has no \"{name}\"");
 
     static T? Reading<T>(string what, Func<T> read)
     {
@@ -78,7 +80,8 @@ sealed class TutorialScript(JsonNode root)
         {
             return read();
         }
-        catch (Exception fault) when (fault is JsonException or FormatException or OverflowException or InvalidOperationException)
+        catch (Exception fault)
+            when (fault is JsonException or FormatException or OverflowException or InvalidOperationException)
         {
             Log.Error($"Tutorial of level {LevelManager.level}: {what} can't be read: {fault.Message}");
             return default;

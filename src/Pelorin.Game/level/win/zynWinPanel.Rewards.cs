@@ -61,7 +61,10 @@ public sealed partial class zynWinPanel
         UserData.DB_Coin += coins;
         var icons = coins < 40 ? 3 : coins / 10;
         for (var i = 0; i < icons; i++)
-            Run(FlyCurrency(NewCoinIcon, i, coinTargetObj, coinText, UserData.DB_Coin, i == icons - 1 ? OfferFullChest : null));
+        {
+            Action? onGone = i == icons - 1 ? OfferFullChest : null;
+            Run(FlyCurrency(NewCoinIcon, i, coinTargetObj, coinText, UserData.DB_Coin, onGone));
+        }
 
         After(ClosingWait, () =>
         {
@@ -78,7 +81,8 @@ public sealed partial class zynWinPanel
         TopUIPanel.instance.OrNull()?.resfishcoin();
     }
 
-    static IEnumerator<Wait> FlyCurrency(Func<Node> newIcon, int place, Node target, Label label, int balance, Action? onGone = null)
+    static IEnumerator<Wait> FlyCurrency(
+        Func<Node> newIcon, int place, Node target, Label label, int balance, Action? onGone = null)
     {
         yield return Wait.Seconds(FirstIconDelay + place * IconInterval);
         AudioManage.Play3DME("ui_star_fly" + Math.Min(place, 3).Text());

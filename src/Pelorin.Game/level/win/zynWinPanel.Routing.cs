@@ -9,9 +9,6 @@ public sealed partial class zynWinPanel
     /// <summary>Above this pass level a player who has not rated the game is asked once a day.</summary>
     const int DailyRatingLevel = 30;
 
-    static readonly PropsSkillType[] UnlockOrder =
-        [PropsSkillType.PropsSkill_0, PropsSkillType.PropsSkill_2, PropsSkillType.PropsSkill_1, PropsSkillType.PropsSkill_3];
-
     bool routed;
 
     static MyUiManager Panels => MyUiManager.action;
@@ -43,9 +40,12 @@ public sealed partial class zynWinPanel
 
     static PropsSkillType? BoosterToIntroduce()
     {
-        foreach (var booster in UnlockOrder)
-            if (UserData.DB_PassLevel >= UserData.GetPropsOpenLevel(booster) && !UserData.DB_PropsSkill_OpenState_UI(booster))
-                return booster;
+        foreach (var booster in Enum.GetValues<PropsSkillType>().OrderBy(UserData.GetPropsOpenLevel))
+        {
+            var unlocked = UserData.DB_PassLevel >= UserData.GetPropsOpenLevel(booster);
+            if (unlocked && !UserData.DB_PropsSkill_OpenState_UI(booster)) return booster;
+        }
+
         return null;
     }
 

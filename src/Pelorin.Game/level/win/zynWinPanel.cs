@@ -78,7 +78,8 @@ public sealed partial class zynWinPanel : MyUIBase
 
     static string Plus(int amount) => "+" + amount.Text();
 
-    static void Swell(Node part, float peak) => Tween.InTurn(() => part.TweenScale(peak, 0.3f), () => part.TweenScale(1, 0.2f));
+    static void Swell(Node part, float peak) =>
+        Tween.InTurn(() => part.TweenScale(peak, 0.3f), () => part.TweenScale(1, 0.2f));
 
     static IEnumerator<Wait> DropStar(Node star, int place)
     {

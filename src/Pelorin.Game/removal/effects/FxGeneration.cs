@@ -34,7 +34,9 @@ public sealed class FxGeneration : Component
         return view;
     }
 
-    /// <summary>The burst of a removed piece, with the next combo sound. Only the first five colours have one.</summary>
+    /// <summary>
+    /// The burst of a removed piece, with the next combo sound. Only the first five colours have one.
+    /// </summary>
     public void Fx_ObjRemove(Vector2 pos, SkillColor skillColor)
     {
         if (skillColor > SkillColor._Pink) return;
@@ -50,7 +52,9 @@ public sealed class FxGeneration : Component
     /// <summary>The trail of two pieces changing places.</summary>
     public void Fx_Swop(Vector2 pos, float degrees) => Play(BoardEffectViews.SwapTrail(), pos, 0.7f).Angle = degrees;
 
-    /// <summary>A piece enters a portal at <paramref name="posDown"/> and comes out at <paramref name="posUp"/>.</summary>
+    /// <summary>
+    /// A piece enters a portal at <paramref name="posDown"/> and comes out at <paramref name="posUp"/>.
+    /// </summary>
     public void Fx_ChuangsongUp(Vector2 posDown, Vector2 posUp)
     {
         Play(BoardEffectViews.PortalEntry(), posDown, PortalLifetime);

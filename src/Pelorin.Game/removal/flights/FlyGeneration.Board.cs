@@ -59,7 +59,8 @@ public sealed partial class FlyGeneration
     {
         Vector2 start = flight.Position, end = piece.Node.WorldPosition;
         Vector2[] path = [GetCenterPost(start, end, WideBend, bendsLeft), end];
-        flight.TweenPath(path, Vector2.Distance(start, end) / GiftSpeed, PathKind.CatmullRom).Eased(Ease.Linear).OnComplete(() =>
+        var seconds = Vector2.Distance(start, end) / GiftSpeed;
+        flight.TweenPath(path, seconds, PathKind.CatmullRom).Eased(Ease.Linear).OnComplete(() =>
         {
             flight.Destroy();
             FxGeneration.instance.Fx_MoveWinHit(end);
@@ -83,7 +84,8 @@ public sealed partial class FlyGeneration
             flight.TweenScale(0, ShrinkSeconds);
         });
 
-        Vector2[] path = [GetCenterPost(start, end, WideBend, fromRight), end + new Vector2(fromRight ? 0.4f : -0.4f, -0.8f), end];
+        var underEnd = end + new Vector2(fromRight ? 0.4f : -0.4f, -0.8f);
+        Vector2[] path = [GetCenterPost(start, end, WideBend, fromRight), underEnd, end];
         flight.TweenPath(path, seconds, PathKind.CatmullRom).Eased(Ease.InOutSine).OnComplete(() =>
         {
             flight.Destroy();

@@ -23,14 +23,18 @@ public sealed partial class FlyGeneration : Component
 
     protected override void Awake() => instance = this;
 
-    /// <summary>The point beside the middle of a line, at 1/r of half its length, that a flight curves through.</summary>
+    /// <summary>
+    /// The point beside the middle of a line, at 1/r of half its length, that a flight curves through.
+    /// </summary>
     public static Vector2 GetCenterPost(Vector2 start, Vector2 end, int r, bool left)
     {
         var half = (end - start) / 2;
         return start + half + new Vector2(-half.Y, half.X) / (left ? r : -r);
     }
 
-    /// <summary>Sends a collected item to its goal, which counts it when it lands. The win bonus sends a coin instead.</summary>
+    /// <summary>
+    /// Sends a collected item to its goal, which counts it when it lands. The win bonus sends a coin instead.
+    /// </summary>
     /// <param name="levelsType">The kind of level on which the item counts.</param>
     /// <param name="sprite">On a single-goal level, a picture other than the goal's.</param>
     /// <param name="baseObj">The piece that was removed.</param>
@@ -52,7 +56,8 @@ public sealed partial class FlyGeneration : Component
     }
 
     /// <summary>A single goal's item that sets off after a moment.</summary>
-    public void Wait(LevelsType levelsType, Vector2 startPos) => After(DiverDelay, () => NewFlyObj(levelsType, startPos));
+    public void Wait(LevelsType levelsType, Vector2 startPos) =>
+        After(DiverDelay, () => NewFlyObj(levelsType, startPos));
 
     void FlyGoalItem(Sprite picture, string key, Vector2 start, Vector2 end, Obj.Data? piece, int crushindex)
     {
@@ -103,7 +108,8 @@ public sealed partial class FlyGeneration : Component
     static Tween Swoop(Node flight, int col, Vector2 end, float seconds)
     {
         var start = flight.Position;
-        Vector2[] path = [start + new Vector2(-0.2f * (col + 1), -1), GetCenterPost(start, end, FlatBend, left: true), end];
+        var dip = start + new Vector2(-0.2f * (col + 1), -1);
+        Vector2[] path = [dip, GetCenterPost(start, end, FlatBend, left: true), end];
         return flight.TweenPath(path, seconds, PathKind.CatmullRom).Eased(Ease.OutSine);
     }
 

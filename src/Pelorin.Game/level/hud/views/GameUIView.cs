@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>All that surrounds the board: the sea, the counters above, the boosters below, and what opens over them.</summary>
+/// <summary>
+/// All that surrounds the board: the sea, the counters above, the boosters below, and what opens over them.
+/// </summary>
 static class GameUIView
 {
     const float CardY = 532, CardHeight = 168, ScoreBarY = 404, BottomBarY = -578;

@@ -6,15 +6,32 @@ static class Celebration
     static readonly ParticleStyle Rain = new()
     {
         Pictures = ["fx/confetti", "fx/confetti", "fx/star"],
-        Colours = [Colour.Hex(0xff5d6c), Colour.Hex(0xffd23a), Colour.Hex(0x5be06a), Colour.Hex(0x3fb0ff), Colour.Hex(0xd66bff)],
-        Rate = 14, Prewarmed = true, Life = (4, 6), Area = new(Canvas.Width, 0), Direction = (260, 280), Speed = (170, 260),
-        Sway = 22, Size = (16, 28), Angle = (0, 360), Spin = (-240, 240), FadeOut = 0.2f,
+        Colours = [.. new uint[] { 0xff5d6c, 0xffd23a, 0x5be06a, 0x3fb0ff, 0xd66bff }.Select(Colour.Hex)],
+        Rate = 14,
+        Prewarmed = true,
+        Life = (4, 6),
+        Area = new(Canvas.Width, 0),
+        Direction = (260, 280),
+        Speed = (170, 260),
+        Sway = 22,
+        Size = (16, 28),
+        Angle = (0, 360),
+        Spin = (-240, 240),
+        FadeOut = 0.2f,
     };
 
     static readonly ParticleStyle Fountain = Rain with
     {
-        Rate = 0, Count = 70, Delay = (0.15f, 0.4f), Life = (1.1f, 1.7f), Area = new(500, 0), Direction = (35, 145),
-        Speed = (500, 1200), Drag = 3, Gravity = new(0, -420), Sway = 8,
+        Rate = 0,
+        Count = 70,
+        Delay = (0.15f, 0.4f),
+        Life = (1.1f, 1.7f),
+        Area = new(500, 0),
+        Direction = (35, 145),
+        Speed = (500, 1200),
+        Drag = 3,
+        Gravity = new(0, -420),
+        Sway = 8,
     };
 
     /// <summary>Adds the scenery behind the win screen's card.</summary>

@@ -6,12 +6,22 @@ static class WinScreenView
     const float Height = 740, RewardY = -130, ButtonY = -272, CounterY = 590;
 
     /// <summary>Where the three stars sit on the card, how large they are and how they lean.</summary>
-    static readonly (float X, float Y, float Size, float Angle)[] StarPlaces = [(-172, 170, 164, 14), (0, 205, 204, 0), (172, 170, 164, -14)];
+    static readonly (float X, float Y, float Size, float Angle)[] StarPlaces =
+        [(-172, 170, 164, 14), (0, 205, 204, 0), (172, 170, 164, -14)];
 
     static readonly ParticleStyle Sparkles = new()
     {
-        Pictures = ["fx/twinkle", "fx/star"], Colours = [Inks.Gold, Colour.Hex(0xffb83a)], Count = 12, Delay = 0.15f,
-        Life = (0.4f, 0.7f), Radius = 50, Speed = (200, 380), Drag = 4, Size = (20, 38), Growth = 0.3f, Spin = (-200, 200),
+        Pictures = ["fx/twinkle", "fx/star"],
+        Colours = [Inks.Gold, Colour.Hex(0xffb83a)],
+        Count = 12,
+        Delay = 0.15f,
+        Life = (0.4f, 0.7f),
+        Radius = 50,
+        Speed = (200, 380),
+        Drag = 4,
+        Size = (20, 38),
+        Growth = 0.3f,
+        Spin = (-200, 200),
     };
 
     public static zynWinPanel Build(Node canvas)
@@ -53,7 +63,8 @@ static class WinScreenView
             fishTargetObj = starCurrency.Node.Parent!.Find("Icon")!,
             NewCoinIcon = () => flights.Icon(Coin, -190, card.Y + RewardY, 50).Node,
             NewFishIcon = () => flights.Icon(StarCurrency, 70, card.Y + RewardY, 50).Node,
-            flyStars = [.. StarPlaces.Select(place => flights.Icon("hud/star", place.X, card.Y + place.Y, 64).Node.Hidden())],
+            flyStars =
+                [.. StarPlaces.Select(place => flights.Icon("hud/star", place.X, card.Y + place.Y, 64).Node.Hidden())],
             Chest = chest,
         });
         (panel.hand.Active, panel.hand.Angle) = (false, -75);

@@ -8,24 +8,50 @@ static class FxView
 
     static readonly ParticleStyle Flash = new()
     {
-        Pictures = ["fx/glow"], Blend = Blend.Glow, Life = 0.3f, Size = 90, Growth = 1.7f, FadeOut = 0.8f,
+        Pictures = ["fx/glow"],
+        Blend = Blend.Glow,
+        Life = 0.3f,
+        Size = 90,
+        Growth = 1.7f,
+        FadeOut = 0.8f,
     };
 
     static readonly ParticleStyle Ring = new()
     {
-        Pictures = ["fx/ring"], Life = 0.35f, Size = 44, Growth = 2.6f, GrowthEase = Ease.OutCubic, FadeOut = 0.7f,
+        Pictures = ["fx/ring"],
+        Life = 0.35f,
+        Size = 44,
+        Growth = 2.6f,
+        GrowthEase = Ease.OutCubic,
+        FadeOut = 0.7f,
     };
 
     static readonly ParticleStyle Droplets = new()
     {
-        Pictures = ["fx/droplet"], Count = 8, Life = (0.35f, 0.6f), Radius = 12, Speed = (200, 380), Drag = 5,
-        Gravity = new(0, -160), Size = (20, 32), Growth = 0.3f, GrowthEase = Ease.InQuad, PointsOutward = true,
+        Pictures = ["fx/droplet"],
+        Count = 8,
+        Life = (0.35f, 0.6f),
+        Radius = 12,
+        Speed = (200, 380),
+        Drag = 5,
+        Gravity = new(0, -160),
+        Size = (20, 32),
+        Growth = 0.3f,
+        GrowthEase = Ease.InQuad,
+        PointsOutward = true,
     };
 
     static readonly ParticleStyle Bubbles = new()
     {
-        Pictures = ["fx/bubble", "fx/bubble", "fx/twinkle"], Count = 4, Life = (0.55f, 0.95f), Speed = (60, 160), Drag = 4,
-        Gravity = new(0, 150), Sway = 4, Size = (12, 24), FadeIn = 0.1f,
+        Pictures = ["fx/bubble", "fx/bubble", "fx/twinkle"],
+        Count = 4,
+        Life = (0.55f, 0.95f),
+        Speed = (60, 160),
+        Drag = 4,
+        Gravity = new(0, 150),
+        Sway = 4,
+        Size = (12, 24),
+        FadeIn = 0.1f,
     };
 
     public static Node Build()

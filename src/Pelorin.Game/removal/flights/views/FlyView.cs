@@ -10,8 +10,13 @@ static class FlyView
 
     static readonly ParticleStyle Glitter = new()
     {
-        Pictures = ["fx/twinkle", "fx/star"], Colours = [Gold, Colour.White], Rate = 120, Life = (0.12f, 0.3f),
-        Area = new(30), Size = (16, 34), Growth = 0.2f,
+        Pictures = ["fx/twinkle", "fx/star"],
+        Colours = [Gold, Colour.White],
+        Rate = 120,
+        Life = (0.12f, 0.3f),
+        Area = new(30),
+        Size = (16, 34),
+        Growth = 0.2f,
     };
 
     public static Node Build() => new Node("Flights") { Order = SortingOrder.Flights }.Add(new FlyGeneration()).Node;
@@ -44,8 +49,13 @@ static class FlyView
         var root = new Node("Comet");
         root.Add(new Trail
         {
-            Sprite = Assets.Sprite("fx/beam"), Blend = Blend.Glow, Seconds = 0.12f,
-            StartWidth = 6, EndWidth = 70, StartColour = Gold.WithAlpha(0), EndColour = Gold,
+            Sprite = Assets.Sprite("fx/beam"),
+            Blend = Blend.Glow,
+            Seconds = 0.12f,
+            StartWidth = 6,
+            EndWidth = 70,
+            StartColour = Gold.WithAlpha(0),
+            EndColour = Gold,
         });
         root.Add(new TrailingParticles(Glitter));
         root.Picture("fx/glow").Tinted(Gold).Blend = Blend.Glow;
