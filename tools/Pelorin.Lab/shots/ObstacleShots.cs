@@ -27,11 +27,12 @@ static class ObstacleShots
     static void Small(Studio studio)
     {
         Stages(
-            studio, "NNT:9 NE:1 NNG:9 NGT:9",
-            ("NNT", 4), ("NE", 2), ("NNG", 3), ("NNT2", 4), ("NGT", 1), ("NFEID", 1), ("NYC", 3),
-            ("MQ", 4), ("NHDJ1", 1), ("NHDJ2", 1), ("NMAOZI", 3), ("NBZ", 2), ("NBZ2", 2), ("NE", 1), ("NMAOZI", 1),
+            studio, "NNT:9 NE:9 NNG:9 NGT:9",
+            ("NNT", 4), ("NE", 1), ("NGT", 1), ("NNG", 3), ("NNT2", 4), ("NFEID", 1), ("NHDJ1", 1), ("NYC", 3),
+            ("MQ", 4), ("NHDJ2", 1), ("NMAOZI", 1), ("NMAOZI", 3), ("NBZ", 2), ("NBZ2", 2), ("NE", 1),
             ("NCD2", 1), ("NCD3", 1), ("NCD4", 1));
-        Board.Pieces.ToList().First(piece => piece._obj_maozi is not null)._obj_maozi!.closemz();
+        Board.Pieces[Rows - 3, 5]!._obj_maozi!.closemz();
+        Board.Pieces[Rows - 4, 4]!.objscr!.closestate();
     }
 
     [Shot("obstacles-lines")]
@@ -44,6 +45,36 @@ static class ObstacleShots
         +        +          +         .    .  .        .     .     .
         {BottomRow}
         """).RunFor(1);
+
+    [Shot("obstacles-breaking")]
+    static void Breaking(Studio studio)
+    {
+        var game = Open(studio, "NPANZI:99 NE:9 NHDJ1:9 NYS:9", $"""
+            .        . .      . .   . .     .    .
+            NTGH     + NYS    + NNW + NE    MQ   NMAOZI
+            +        + +      + +   + NHDJ1 NGT  NYC
+            NPANZI   + NBP    + NCX + NDJ4  NDJ0 NDJ0
+            +        + +      + +   + NNT   NNT  NNT
+            NWJJE4:1 + NMBMAX . .   . .     .    .
+            {BottomRow}
+            """);
+        game.RunFor(1);
+        ObjGeneration.instance.WJJfly(Keys.Pink, (0, 5));
+        var struck = Board.Pieces.ToList().FindAll(piece => piece.Obstacle is not (null or Obj_WJJ));
+        GameManager.instance.Run(KeepHitting(struck));
+        studio.Strip(game, frames: 16, secondsApart: 0.25f, area: new Rect(new(60, 380), new(1020, 1780)));
+    }
+
+    static IEnumerator<Wait> KeepHitting(List<Obj> pieces)
+    {
+        for (int round = 0; round < 8; round++)
+        {
+            foreach (var piece in pieces.Where(piece => piece is { IsOnBoard: true, Obstacle: not null })) Hit(piece);
+            yield return Wait.Seconds(2 * HitInterval);
+        }
+    }
+
+    static void Hit(Obj piece) => SkillManager.insance.RemoveObj(piece, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
 
     /// <summary>Lays out so many copies of each element, and hits each copy once more than the one before it.</summary>
     static void Stages(Studio studio, string goals, params (string Token, int Copies)[] elements)
@@ -59,7 +90,7 @@ static class ObstacleShots
         foreach (var (cell, hits) in copies)
             for (int i = 0; i < hits; i++)
             {
-                SkillManager.insance.RemoveObj(Board.Pieces[cell]!, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
+                Hit(Board.Pieces[cell]!);
                 game.RunFor(HitInterval);
             }
 

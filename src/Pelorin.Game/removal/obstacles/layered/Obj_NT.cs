@@ -1,12 +1,12 @@
 namespace Pelorin.Game;
 
-/// <summary>A chained jar. When one has lost its chains it breaks, and so do all jars of its kind joined to it.</summary>
+/// <summary>A chained jar. When one has lost its padlocks it breaks, and so do all jars of its kind joined to it.</summary>
 public sealed class Obj_NT : LayeredBlocker
 {
     const float FirstBreakDelay = 0.5f;
     const float ChainStep = 0.1f;
 
-    /// <summary>Chains left.</summary>
+    /// <summary>Padlocks left.</summary>
     public int max => Layers.Count;
 
     public override void Remove(ObstacleHit hit)

@@ -13,8 +13,11 @@ public abstract class LineBlocker : BreakableBlocker
 
     bool wasHit;
 
-    /// <summary>The animal, which slides along the line; at 0 its face is in the den.</summary>
+    /// <summary>The animal, which slides along the line; at 0 its head is in the den.</summary>
     public required Node Eel { get; init; }
+
+    /// <summary>Stays upright whichever way the eel points.</summary>
+    public required Node Face { get; init; }
 
     /// <summary>Cells of the body left.</summary>
     public int ilen { get; private set; }
@@ -37,7 +40,7 @@ public abstract class LineBlocker : BreakableBlocker
         }
 
         ilen = RemoveListObj.Count;
-        Node.Angle = facing.Angle;
+        (Node.Angle, Face.Angle) = (facing.Angle, -facing.Angle);
         Eel.Y = ilen * DataManager.gridGap;
     }
 

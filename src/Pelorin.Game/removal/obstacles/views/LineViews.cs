@@ -8,13 +8,15 @@ static class LineViews
     public static Node Eel()
     {
         var figure = new ObstacleFigure(idle: "peer");
-        return figure.With(new Obj_DJ { Eel = InDen(figure, "eel"), Motion = figure.Motion, Rubble = Rubble.Stone });
+        var (eel, face) = InDen(figure, "eel");
+        return figure.With(new Obj_DJ { Eel = eel, Face = face, Motion = figure.Motion, Rubble = Rubble.Stone });
     }
 
     public static Node ArmouredEel()
     {
         var figure = new ObstacleFigure(idle: "peer");
-        return figure.With(new Obj_XDJ { Eel = InDen(figure, "armoured-eel"), Motion = figure.Motion, Rubble = Rubble.Steel });
+        var (eel, face) = InDen(figure, "armoured-eel");
+        return figure.With(new Obj_XDJ { Eel = eel, Face = face, Motion = figure.Motion, Rubble = Rubble.Steel });
     }
 
     public static Node Excavator()
@@ -35,8 +37,8 @@ static class LineViews
         });
     }
 
-    /// <summary>An eel of full length, of which only what has left the den's mouth shows. Answers the part that slides.</summary>
-    static Node InDen(ObstacleFigure figure, string name)
+    /// <summary>An eel of full length, of which only what has left the den's mouth shows.</summary>
+    static (Node Eel, Node Face) InDen(ObstacleFigure figure, string name)
     {
         figure.Show(name + "-den");
         var outside = figure.Root.Box("Outside", 0, 0, 2 * CellPixels, (LineBlocker.LongestBody + 1) * CellPixels);
@@ -46,8 +48,9 @@ static class LineViews
         var eel = outside.Child("Eel");
         var behind = Enumerable.Range(0, LineBlocker.LongestBody + 1).Select(cell => new Vector2(0, -50 - 100 * cell));
         figure.ShowAt(name + "-body", behind, under: eel);
-        figure.Show(name + "-face", under: eel).Named("Face");
+        var head = figure.Show(name + "-head", under: eel).Named("Head").Node;
+        var face = figure.Show(name + "-face", under: head).Node;
         figure.Show(name + "-den-lip");
-        return eel;
+        return (eel, face);
     }
 }

@@ -71,8 +71,8 @@ static class StackViews
     {
         var figure = new ObstacleFigure();
         figure.Show(picture);
-        var chains = figure.ShowAt("chain", ObstacleFigure.Grid(1, 4, 0, -17).Select(place => place + new Vector2(0, -4)));
-        return figure.With(new Obj_NT { Layers = chains, Motion = figure.Motion, Rubble = rubble });
+        var padlocks = figure.ShowAt("padlock-small", [new(-27, -28), new(27, -28), new(-27, 14), new(27, 14)]);
+        return figure.With(new Obj_NT { Layers = padlocks, Motion = figure.Motion, Rubble = rubble });
     }
 
     public static Node GroupedBox(string picture, string lid, Rubble rubble)
