@@ -9,8 +9,8 @@ public sealed partial class ObjGeneration : Component
 
     public Layer<Obj> objArray = Layer<Obj>.Unbuilt;
 
-    /// <summary>The removal waves that have hit each piece during this move.</summary>
-    public readonly WaveRecord<Obj> removeStr_List = new();
+    /// <summary>The removal waves that have hit each piece during this move; a reused object is a new piece.</summary>
+    public readonly WaveRecord<Obj.Data> removeStr_List = new();
 
     protected override void Awake() => instance = this;
 

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>Remembers which removal waves have hit what, so that one wave hits a thing only once.</summary>
-public sealed class WaveRecord<T> where T : Component
+public sealed class WaveRecord<T> where T : class
 {
     readonly HashSet<(T Target, string Wave)> hits = [];
 

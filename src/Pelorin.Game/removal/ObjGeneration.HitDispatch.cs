@@ -12,7 +12,7 @@ public sealed partial class ObjGeneration
     /// <param name="mainKey">The key of the piece that caused the hit.</param>
     public bool DesObjObj(string mainKey, Obj obj, string removeStr, SkillType isSkill, string skillid)
     {
-        var repeated = removeStr != "" && !removeStr_List.Add(obj, removeStr);
+        var repeated = removeStr != "" && !removeStr_List.Add(obj.data, removeStr);
         if (repeated && isSkill is SkillType.None or SkillType.C_SKILL) return false;
 
         var key = obj.data.key;
@@ -34,7 +34,7 @@ public sealed partial class ObjGeneration
         foreach (var neighbour in neighbours)
         {
             if (!neighbour.IsOnBoard || neighbour.data.key is Keys.Snail or Keys.Frog) continue;
-            if (TargetOf(neighbour) is not { } target || !removeStr_List.Add(target, removeStr)) continue;
+            if (TargetOf(neighbour) is not { } target || !removeStr_List.Add(target.data, removeStr)) continue;
             if (DesObjObj(mainKey, target, removeStr: "", SkillType.None, skillid: ""))
                 RemoveManager.instance.DesObjGame(target);
         }

@@ -41,6 +41,7 @@ public class PieceTests
         var last = Board.Pieces[2, 6]!;
         last.Init((2, 6), "NFDB", SkillType.X_SKILL);
         last.MoveTo(Vector2.Zero);
+        ObjGeneration.instance.removeStr_List.Add(last.data, "3");
         foreach (var piece in Board.Pieces) RemoveManager.instance.KillObj(piece);
 
         var reused = Board.Pieces[0, 0] = PoolManager.instance.OutObjStack();
@@ -51,6 +52,7 @@ public class PieceTests
         Assert.Equal(new Cell(0, 0).Position, reused.Node.Position);
         Assert.Equal(("R", false), (reused.fdconfig, reused.data.IsSpecial));
         Assert.Empty(reused.otherObj.Children);
+        Assert.True(ObjGeneration.instance.removeStr_List.Add(reused.data, "3"), "No wave has hit it yet.");
         Assert.True(PoolManager.instance.OutObjStack().data.key == "", "Twenty pieces are held back.");
     }
 
