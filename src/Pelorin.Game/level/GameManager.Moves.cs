@@ -95,7 +95,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.2f);
         if (Hud.bwinsendskill) yield return Wait.Seconds(0.2f);
         if (!FxGeneration.instance.checkFxingisNull()) yield return Wait.Seconds(0.5f);
-        while (specials.skillXFlying) yield return Wait.Seconds(0.1f);
+        while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
         while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);
         while (specials.loseCSkill) yield return Wait.Seconds(0.3f);
         while (!AllPiecesRest(plainOnly: true)) yield return Wait.Seconds(0.5f);

@@ -41,7 +41,7 @@ public sealed partial class GameManager : Component
         {
             if (skillPlayIng || shufflePlayIng || Hud.wjjing || ChainIsBreaking) return false;
             if (DropManager.instance.IsSettling || RemoveManager.instance.IsRemoving) return false;
-            return !SkillManager.insance.skillXFlying && !SkillManager.insance.isCCSillIng && AllPiecesRest();
+            return !SkillManager.insance.AnyPlaneFlies && !SkillManager.insance.isCCSillIng && AllPiecesRest();
         }
     }
 

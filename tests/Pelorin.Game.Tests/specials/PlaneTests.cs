@@ -100,7 +100,7 @@ public class PlaneTests
     }
 
     [Fact]
-    public void Two_planes_become_three()
+    public void Two_planes_become_three_and_the_board_is_not_still_until_all_have_landed()
     {
         using var game = Quarry.Level(WantsCrates + """
             x  x  x x    x    x    x
@@ -108,7 +108,7 @@ public class PlaneTests
             """);
 
         Quarry.Swap((0, 0), (0, 1));
-        game.AssertEndsCleanly();
+        game.RunUntil(() => GameManager.instance.BoardIsStill);
 
         Assert.Equal(3, game.CountOf("NMB1"));
     }

@@ -117,6 +117,7 @@ public sealed partial class SkillManager
     void EndFlight(Node plane)
     {
         plane.Destroy();
+        planesInTheAir--;
         skillXFlying = false;
         DropManager.instance.StartDetectDrop();
     }

@@ -21,6 +21,11 @@ public sealed partial class SkillManager
     /// <summary>When the last plane's run began, in UTC milliseconds.</summary>
     double flytime;
 
+    int planesInTheAir;
+
+    /// <summary>Unlike <see cref="skillXFlying"/>, this holds until the last of several planes has landed.</summary>
+    public bool AnyPlaneFlies => planesInTheAir > 0;
+
     /// <summary>A plane's run: it takes off, and so does every plane that is joined to it.</summary>
     IEnumerator<Wait> SkillRemoveIE_X(Obj obj)
     {
@@ -99,8 +104,9 @@ public sealed partial class SkillManager
         Run(feijioneIE(plane, time));
     }
 
-    static void PutInTheAir(Node plane, Vector2 point)
+    void PutInTheAir(Node plane, Vector2 point)
     {
+        planesInTheAir++;
         plane.Position = point;
         FlyGeneration.instance.flyParent.Adopt(plane);
     }

@@ -53,7 +53,7 @@ public static class BlastViews
     /// <summary>A rocket splits into two torpedoes that run left and right.</summary>
     public static Node Rocket()
     {
-        var root = new Node("Rocket");
+        var root = EffectParts.Root("Rocket");
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var half = root.Child("Torpedo");
@@ -76,7 +76,7 @@ public static class BlastViews
 
     public static Node BombPair()
     {
-        var root = new Node("BombPair");
+        var root = EffectParts.Root("BombPair");
         var burst = root.Child("Burst");
         burst.SetScale(PairScale);
         AddExplosion(burst, delay: 0).Play("now").Tracks.Speed = 0.8f;
@@ -87,7 +87,7 @@ public static class BlastViews
     public static Node RocketAndBomb()
     {
         const float Launch = 0.5f;
-        var root = new Node("RocketAndBomb");
+        var root = EffectParts.Root("RocketAndBomb");
         var pair = root.Adopt(EffectParts.Build("rocket-and-bomb", Sparks with { Delay = Launch }, Shards with { Delay = Launch }));
         root.Add(new THVSKILL { THVAnimator = pair.Add(new StateMachine("specials/pair-centring")) });
         return root;

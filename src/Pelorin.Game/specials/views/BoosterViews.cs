@@ -30,14 +30,14 @@ public static class BoosterViews
     });
 
     /// <summary>Sweeps to the right from the row's first cell.</summary>
-    public static Node RowBrush() => Brush(Vector2.UnitX, fromCell: -RowRunUp, toCell: Board.Width);
+    public static Node RowBrush() => Brush("row", Vector2.UnitX, fromCell: -RowRunUp, toCell: Board.Width);
 
     /// <summary>Sweeps down from above the column.</summary>
-    public static Node ColumnBrush() => Brush(-Vector2.UnitY, fromCell: 0, toCell: Board.Height + 1);
+    public static Node ColumnBrush() => Brush("column", -Vector2.UnitY, fromCell: 0, toCell: Board.Height + 1);
 
-    static Node Brush(Vector2 direction, float fromCell, float toCell)
+    static Node Brush(string line, Vector2 direction, float fromCell, float toCell)
     {
-        var root = new Node("Brush");
+        var root = EffectParts.Root("Brush");
         var stroke = root.Child("Stroke");
         var brush = stroke.Child("Brush");
         brush.Position = direction * fromCell * DataManager.gridGap;
@@ -52,7 +52,7 @@ public static class BoosterViews
             EndColour = Colour.Hex(0x8fe4ff),
         });
         brush.Add(new TrailingParticles(Suds));
-        brush.Effect("brush");
+        brush.Add(new Rig("specials/brush") { Skin = line });
         brush.Add(new BrushStroke { End = direction * toCell * DataManager.gridGap, Cells = toCell - fromCell });
         root.Add(new PropsHV { _v = stroke });
         return root;

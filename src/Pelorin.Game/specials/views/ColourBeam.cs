@@ -4,8 +4,9 @@ namespace Pelorin.Game;
 public sealed class ColourBeam : Drawable
 {
     const float SegmentLength = 22;
-    const float GlowWidth = 40;
+    const float GlowWidth = 32;
     const float CoreWidth = 11;
+    const float SparkScale = 0.45f;
     const float RippleHeight = 9;
     const float RippleLength = 150;
     const float RipplesPerSecond = 4;
@@ -23,19 +24,19 @@ public sealed class ColourBeam : Drawable
     {
         var head = Head / Node.PixelSize;
         var along = brush.Placed(Vector2.Zero, float.RadiansToDegrees(MathF.Atan2(head.Y, head.X)), Vector2.One);
-        DrawThread(along, head.Length(), GlowWidth, Colour, Blend.Normal);
-        DrawThread(along, head.Length(), CoreWidth, Colour.White, Blend.Glow);
-        brush.Placed(head, 0, new Vector2(0.7f)).Picture(spark, Colour.White);
+        DrawThread(along, head.Length(), GlowWidth, Colour);
+        DrawThread(along, head.Length(), CoreWidth, Colour.White);
+        brush.Placed(head, 0, new Vector2(SparkScale)).Picture(spark, Colour.White);
     }
 
-    void DrawThread(in Brush brush, float length, float width, Colour colour, Blend blend)
+    void DrawThread(in Brush brush, float length, float width, Colour colour)
     {
         var side = new Vector2(0, width / 2);
         var segments = (int)MathF.Ceiling(length / SegmentLength);
         for (var i = 0; i < segments; i++)
         {
             var (from, to) = (PointAt((float)i / segments, length), PointAt((i + 1f) / segments, length));
-            brush.Warp(new Quad(from - side, to - side, to + side, from + side), thread, Rect.Unit, colour, colour, blend);
+            brush.Warp(new Quad(from - side, to - side, to + side, from + side), thread, Rect.Unit, colour, colour);
         }
     }
 

@@ -43,11 +43,13 @@ public static class PlaneViews
     {
         var root = Plane();
         var cargo = root.Child("Cargo");
-        var load = cargo.Picture("board/mine").Scaled(0.85f);
+        cargo.SetScale(1.3f);
+        cargo.Picture("fx/glow").Tinted(BlastParticles.Gold);
         cargo.Picture("specials/cargo-bubble");
+        var load = cargo.Picture("board/mine").Scaled(0.9f);
 
         var fish = root.Require<PlaneSteering>().Fish;
-        fish.Y = 0.5f;
+        fish.Y = 0.72f;
         fish.BringToFront();
         return root.Add(new Flyfeijiobj2obj { spimage = load, MyAnimator = cargo.Add(new StateMachine("specials/loading")) });
     }
