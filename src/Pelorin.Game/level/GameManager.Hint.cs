@@ -71,6 +71,7 @@ public sealed partial class GameManager
         if (hint is not var (from, to)) return;
         (warnKuang1.Position, warnKuang2.Position) = (from.Position, to.Position);
         Board.Pieces[from]!.animManager.Nudge(towards: to);
+        Board.Pieces[to]!.animManager.Nudge(towards: from);
     }
 
     static (Cell From, Cell To)? FindHint()
