@@ -14,6 +14,7 @@ public class TutorialTests
         """;
 
     const string LookStep = "look: Got it\no o . .\n. . . .\n. . . .\n. . . .\n";
+    const string TapStep = "swap: Got it\n. . . .\n. . . .\n* . . .\n. . . .";
 
     static GuideUI Guide => GuideUI.instance!;
 
@@ -65,7 +66,7 @@ public class TutorialTests
     [Theory]
     [InlineData("say: Got it\nsay: Got it", 2, 30)]
     [InlineData(LookStep + LookStep + "say: Got it", 3, 30)]
-    [InlineData("swap: Got it\n. . . .\n. . . .\n* . . .\n. . . .", 1, 29)]
+    [InlineData(TapStep, 1, 29)]
     public void Each_step_takes_one_action(string steps, int actions, int movesLeft)
     {
         using var game = Harness.Level(Pieces + steps);
@@ -74,6 +75,18 @@ public class TutorialTests
 
         Assert.False(game.TakeTutorialStep());
         Assert.Equal(movesLeft, DataManager.moveStep);
+    }
+
+    [Fact]
+    public void A_step_whose_piece_the_player_has_already_used_offers_the_speech_button()
+    {
+        using var game = Harness.Level(Pieces + TapStep + "\n[drops]\nD A D A");
+        game.Tap((1, 0));
+
+        game.RunUntil(() => GuideUI.isGuideIng && Guide.guiWarnBt.IsLive);
+        game.FollowTutorial();
+
+        Assert.Equal(29, DataManager.moveStep);
     }
 
     [Fact]

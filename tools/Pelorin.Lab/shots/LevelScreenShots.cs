@@ -30,6 +30,10 @@ static class LevelScreenShots
 
         studio.Level("kind: timed\nseconds: 10\ngoals: B:30 NQW:2" + Pieces, number: 12).RunFor(2);
         studio.Snap("timed");
+
+        var largest = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 11));
+        studio.Level("goals: A:9 B:9 C:9 D:9 NHTOP:9\n" + largest).RunFor(2);
+        studio.Snap("largest");
     }
 
     [Shot("GoalBanner")]

@@ -111,6 +111,13 @@ public sealed partial class GuideUI
         return part.TweenPosition(to, seconds);
     }
 
+    void OfferSpeechButton()
+    {
+        handPointAnim.Node.Active = false;
+        guiWarnBt.Active = true;
+        PromptForSpeechButton();
+    }
+
     void PromptForSpeechButton()
     {
         var button = guiWarnPanel.ToWorld(ButtonPlace);
@@ -120,7 +127,7 @@ public sealed partial class GuideUI
     void PointAtSwap()
     {
         HightLayerShow(click: false);
-        var marked = Board.Cells.Where(cell => MarkAt(cell) == StepKinds.SwapMark).ToArray();
+        var marked = CellsMarked(StepKinds.SwapMark).ToArray();
         if (marked is not [var first, ..] || (game1 = Board.Pieces[first]) is null) return;
 
         var (second, clip) = marked switch

@@ -46,6 +46,8 @@ public sealed partial class GuideUI : Component
     protected override void Update()
     {
         if (click11 && Input.Pointer.Pressed) ClickNextStep();
+        else if (maskPanel.Active && !guiWarnBt.Active && GameManager.instance.BoardIsStill && !StepCanBeDone())
+            OfferSpeechButton();
     }
 
     /// <summary>With tutorials switched off, those that teach the hammer and the brushes still play.</summary>
@@ -93,6 +95,18 @@ public sealed partial class GuideUI : Component
         StopSequences();
         Node.Destroy();
     }
+
+    /// <summary>A move made before the tutorial began, or a cascade, may have taken away what a step is about.</summary>
+    bool StepCanBeDone() => GuideType switch
+    {
+        StepKinds.Swap => CellsMarked(StepKinds.SwapMark).Select(cell => Board.Pieces[cell]).ToArray()
+            is [{ CanBeSwapped: true, data.IsSpecial: true }] or [{ CanBeSwapped: true }, { CanBeSwapped: true }, ..],
+        StepKinds.BoosterTarget =>
+            CellsMarked(StepKinds.TargetMark).Any(cell => Board.Pieces[cell] is { data.b_RemoveBySkill: true }),
+        _ => true,
+    };
+
+    IEnumerable<Cell> CellsMarked(string mark) => Board.Cells.Where(cell => MarkAt(cell) == mark);
 
     void NextData()
     {

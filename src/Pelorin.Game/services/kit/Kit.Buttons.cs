@@ -37,6 +37,14 @@ public static partial class Kit
         return plate.Pressable(onClick);
     }
 
+    /// <summary>An icon button with its translated name below it, and a mark that crosses it out.</summary>
+    public static (Button Button, Node OffMark) Switch(this Node parent, string icon, string key, float x, float y)
+    {
+        parent.Text(key, x, y - 112, 32, width: 210).Localised();
+        var button = parent.IconButton(icon, x, y, Tone.Blue, size: 136);
+        return (button, button.Node.Icon("icons/off", 0, 4, 112).Node);
+    }
+
     public static Button CloseButton(this Node parent, float x, float y, Action? onClick = null) =>
         parent.IconButton("icons/cross", x, y, Tone.Red, onClick, size: 82).Named("Close");
 

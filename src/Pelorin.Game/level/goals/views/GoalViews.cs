@@ -15,7 +15,6 @@ static class GoalViews
     public static GoalBanner Banner(Node canvas)
     {
         var root = canvas.Child("GoalBanner").Hidden();
-        root.Order = SortingOrder.Banners;
         var content = HudViews.Band(root);
         var socket = content.Slot(-240, 4, 150).Node;
         var holder = socket.Child("Rig");

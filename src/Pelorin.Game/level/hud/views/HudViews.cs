@@ -15,7 +15,8 @@ static class HudViews
     /// <summary>Adds a banner's strip, and answers the holder of what is written on it.</summary>
     public static Node Band(Node banner)
     {
-        banner.Image("hud/band", 0, 0, BandWidth, 220).Named("Band").Node.ReachesWindowEdges = true;
+        (banner.Order, banner.ReachesWindowEdges) = (SortingOrder.Banners, true);
+        banner.Image("hud/band", 0, 0, BandWidth, 220).Named("Band");
         return banner.Child("Content");
     }
 
@@ -40,24 +41,22 @@ static class HudViews
         var (root, window) = (dialog.Root, dialog.Window);
         (root.Name, root.Order, root.TakesPresses) = ("PauseMenu", SortingOrder.PauseMenu, false);
         dialog.CloseButton!.Clicked += () => GameUI.instance.ClickPaused();
-        window.Inset(0, 125, 480, 240);
+        window.Inset(0, 125, 480, 250);
+        var (music, musicOff) = window.Switch("icons/music", "Music", -112, 155);
+        var (sound, soundOff) = window.Switch("icons/sound", "Sound", 112, 155);
+        music.Clicked += () => GameUI.instance.ClickE();
+        sound.Clicked += () => GameUI.instance.ClickS();
         window.TextButton("Resume", 0, -85, Tone.Green, () => GameUI.instance.ClickPaused(), width: 440);
         window.TextButton("Leave level", 0, -220, Tone.Red, () => GameUI.instance.ClickBack(), width: 440);
 
         var menu = root.Add(new PauseMenu
         {
             pausedAnim = root.Add(new StateMachine("hud/pause")),
-            pausedERed = Switch("icons/music", "Music", -110, () => GameUI.instance.ClickE()),
-            pausedSRed = Switch("icons/sound", "Sound", 110, () => GameUI.instance.ClickS()),
+            pausedERed = musicOff,
+            pausedSRed = soundOff,
             DeveloperButtons = window.Child("DeveloperButtons", y: -420),
         });
         canvas.Adopt(root);
         return menu;
-
-        Node Switch(string icon, string name, float x, Action flip)
-        {
-            window.Text(name, x, 45, 32, width: 200).Localised();
-            return window.IconButton(icon, x, 155, Tone.Blue, flip, size: 132).Node.Icon("icons/off", 0, 4, 108).Node;
-        }
     }
 }

@@ -39,6 +39,7 @@ static class Celebration
     {
         var scenery = frame.Child("Celebration");
         scenery.SendToBack();
+        scenery.ReachesWindowEdges = true;
         scenery.Rig("hud/sunburst", y: guideY - 40);
         scenery.Particles(Rain, y: Canvas.Height / 2 + 20);
         GuideViews.Marlune(scenery, 0, guideY).Play("cheer");
@@ -48,7 +49,6 @@ static class Celebration
     public static Node Banner(Node canvas)
     {
         var root = canvas.Child("WinBanner").Hidden();
-        root.Order = SortingOrder.Banners;
         root.Particles(Fountain);
         var content = HudViews.Band(root);
         GuideViews.Marlune(content, -235, 0).Play("cheer").Scaled(0.85f);

@@ -19,7 +19,8 @@ static class FlyView
         Growth = 0.2f,
     };
 
-    public static Node Build() => new Node("Flights") { Order = SortingOrder.Flights }.Add(new FlyGeneration()).Node;
+    public static Node Build() =>
+        new Node("Flights") { Order = SortingOrder.Flights, ReachesWindowEdges = true }.Add(new FlyGeneration()).Node;
 
     public static Node Item(Sprite picture)
     {

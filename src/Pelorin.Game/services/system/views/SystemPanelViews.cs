@@ -8,8 +8,8 @@ static class SystemPanelViews
         var dialog = new Dialog("Settings", width: 600, height: 700);
         var window = dialog.Window;
         window.Inset(0, 130, 500, 250);
-        var (music, musicOff) = Switch("icons/music", "Music", -115);
-        var (sound, soundOff) = Switch("icons/sound", "Sound", 115);
+        var (music, musicOff) = window.Switch("icons/music", "Music", -115, 160);
+        var (sound, soundOff) = window.Switch("icons/sound", "Sound", 115, 160);
 
         var panel = dialog.Attach(new SettingPanel { pausedERed = musicOff, pausedSRed = soundOff });
         music.Clicked += panel.ClickE;
@@ -17,13 +17,6 @@ static class SystemPanelViews
         window.TextButton("Language", 0, -85, Tone.Green, panel.ClickLanguage, width: 440, icon: "icons/globe");
         window.TextButton("Contact us", 0, -225, Tone.Blue, panel.ClickUs, width: 440, icon: "icons/mail");
         return dialog.Root;
-
-        (Button Button, Node OffMark) Switch(string icon, string name, float x)
-        {
-            window.Text(name, x, 48, 32, width: 210).Localised();
-            var button = window.IconButton(icon, x, 160, Tone.Blue, size: 136);
-            return (button, button.Node.Icon("icons/off", 0, 4, 112).Node);
-        }
     }
 
     [Template(MyUiManager.PanelPath + nameof(HaoPing1Pane))]
