@@ -96,7 +96,9 @@ public sealed partial class GuideUI : Component
         Node.Destroy();
     }
 
-    /// <summary>A move made before the tutorial began, or a cascade, may have taken away what a step is about.</summary>
+    /// <summary>
+    /// A move made before the tutorial began, or a cascade, may have taken away what a step is about.
+    /// </summary>
     bool StepCanBeDone() => GuideType switch
     {
         StepKinds.Swap => CellsMarked(StepKinds.SwapMark).Select(cell => Board.Pieces[cell]).ToArray()
