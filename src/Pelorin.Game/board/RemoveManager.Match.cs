@@ -11,7 +11,12 @@ public sealed partial class RemoveManager
     /// <summary>Match-tests a piece. True when it matched or a special piece was made.</summary>
     public bool CheckObj(Obj piece)
     {
-        if (SkillManager.insance.isCCSillIng || piece.data.objState == ObjState.ReMoveIng) return false;
+        if (piece.data.objState == ObjState.ReMoveIng) return false;
+        if (SkillManager.insance.isCCSillIng)
+        {
+            Run(CheckAfterColourBomb(new HeldPiece(piece)));
+            return false;
+        }
 
         // A piece that is falling again is tested when it lands.
         var falling = piece.data.objState == ObjState.Drop;
@@ -46,6 +51,13 @@ public sealed partial class RemoveManager
 
         // In a swap, the cell that the piece leaves is taken by the piece that it displaces.
         bool Fits(Cell corner) => IsFSkill(corner, type) && (corner != comingFrom || Board.Pieces[cell]?.data.type == type);
+    }
+
+    /// <summary>Nothing matches while a colour bomb goes off, but a line that forms meanwhile must not be left standing.</summary>
+    IEnumerator<Wait> CheckAfterColourBomb(HeldPiece held)
+    {
+        yield return Wait.While(() => SkillManager.insance.isCCSillIng);
+        if (held.Piece is { IsAtRest: true } piece) CheckObj(piece);
     }
 
     /// <summary>Whether a cell can be a corner of a square of this colour.</summary>
