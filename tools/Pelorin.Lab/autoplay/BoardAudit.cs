@@ -5,6 +5,8 @@ public static class BoardAudit
 {
     const float PositionTolerance = 0.02f;
 
+    public static bool HasFlights => FlyGeneration.instance.flyParent.Children.Count > 0;
+
     /// <summary>The first thing that is wrong with the board, if anything is.</summary>
     public static string? FindFault()
     {
@@ -12,7 +14,7 @@ public static class BoardAudit
         {
             if (Board.Pieces[cell] is { } piece && FaultOf(piece, cell) is { } fault)
                 return $"{piece.data.key} in {cell} {fault}";
-            if (SkillManager.insance.xArray[cell.Row, cell.Col]) return $"{cell} is still reserved by a plane";
+            if (!HasFlights && SkillManager.insance.CheckFindX(cell)) return $"{cell} is still reserved by a plane";
         }
         return null;
     }
@@ -35,7 +37,7 @@ public static class BoardAudit
             (specials.isCCSillIng, nameof(specials.isCCSillIng)),
             (DropManager.instance.IsSettling, nameof(DropManager.IsSettling)),
             (GuideUI.isGuideIng, nameof(GuideUI.isGuideIng)),
-            (FlyGeneration.instance.flyParent.Children.Count > 0, "a flight"),
+            (HasFlights, nameof(HasFlights)),
         ];
         return $"[{string.Join(", ", flags.Where(flag => flag.IsSet).Select(flag => flag.Name))}]";
     }

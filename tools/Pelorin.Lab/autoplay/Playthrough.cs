@@ -15,8 +15,8 @@ public sealed class Playthrough
     /// <summary>Items that are still in the air when extra moves are offered may yet win the level.</summary>
     const float LastFlightSeconds = 3;
 
-    /// <summary>The board counts as resting after so many still looks, which outlast any pause within a cascade.</summary>
-    const int StillLooks = 5;
+    /// <summary>The board counts as resting after this long, which outlasts any pause within a cascade.</summary>
+    const float RestSeconds = 0.4f;
 
     const int FramesBetweenLooks = 5;
 
@@ -80,10 +80,12 @@ public sealed class Playthrough
     /// <summary>Runs until the board rests and takes input, or the level is decided. False if neither comes.</summary>
     bool AwaitTurn()
     {
-        for (var stillLooks = 0; stillLooks < StillLooks && !IsDecided; stillLooks = IsPlayersTurn() ? stillLooks + 1 : 0)
+        var patience = IsTimed ? Math.Max(RestSeconds, player.ThinkingSeconds) : RestSeconds;
+        for (var lastBusy = Clock.Frame; Clock.SecondsSince(lastBusy) < patience && !IsDecided;)
         {
             if (Clock.SecondsSince(lastProgressFrame) > StuckSeconds) return false;
             game.Step(FramesBetweenLooks);
+            if (!IsPlayersTurn()) lastBusy = Clock.Frame;
         }
         return true;
     }
@@ -92,14 +94,11 @@ public sealed class Playthrough
     static bool IsPlayersTurn() => GameManager.instance is { TakesInput: true, BoardIsStill: true } level
         && (!GuideUI.isGuideIng || GuideUI.instance?.Prompt is not null)
         && Board.Pieces.Count(static piece => piece.IsNewSpecial) == 0
-        && (IsTimed || (!level.ObstaclesHaveTurn && FlyGeneration.instance.flyParent.Children.Count == 0));
+        && (IsTimed || (!level.ObstaclesHaveTurn && !BoardAudit.HasFlights));
 
     void Make(List<Move> moves)
     {
         if (moves.Count == 0) return;
-        if (IsTimed) game.RunFor(player.ThinkingSeconds);
-        if (IsDecided) return;
-
         var (move, movesBefore) = (player.Choose(moves), DataManager.alreadyMoveStep);
         game.Swipe(Screen.ToScreen(move.From.Position), Screen.ToScreen(move.To.Position), frames: 1);
         if (DataManager.alreadyMoveStep > movesBefore) lastProgressFrame = Clock.Frame;

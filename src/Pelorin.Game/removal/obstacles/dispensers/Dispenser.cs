@@ -17,6 +17,7 @@ public abstract class Dispenser : ObjBlocker
     {
         PlayEffect(MyResources.instance.GetObj_Anim(MyResources.DispenserLeavingEffect)(), pos.Position, LeavingSeconds);
         RemoveManager.instance.KillObj(Piece);
+        DropManager.instance.SettleAfterRest();
     }
 
     protected void Dispense(TargetItem? goal)
