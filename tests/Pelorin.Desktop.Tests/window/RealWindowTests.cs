@@ -58,9 +58,12 @@ public sealed class RealWindowTests : IDisposable
         while (window == "" && !game.HasExited && clock.Elapsed < Patience) window = Xdotool("search --onlyvisible --name ^Pelorin$");
         Xdotool($"windowmove {window} 0 0 windowsize {window} 1000 667 windowfocus {window}");
 
-        // The canvas is now drawn at half size. Until the map is up, the key and the click on "Quit" meet nothing.
-        while (!game.WaitForExit(TimeSpan.FromSeconds(0.5)) && clock.Elapsed < Patience)
+        // The canvas is now drawn at half size. Every other round has one more Escape, for a panel that is in the way.
+        for (int round = 0; !game.WaitForExit(TimeSpan.FromSeconds(0.5)) && clock.Elapsed < Patience; round++)
+        {
+            if (round % 2 == 1) Xdotool("key Escape sleep 0.5");
             Xdotool("key Escape sleep 0.5 mousemove 431 438 mousedown 1 mouseup 1");
+        }
 
         Assert.True(game.HasExited, "The game is still running.");
         Assert.Equal(0, game.ExitCode);
