@@ -42,9 +42,11 @@ static class Program
 
         var host = NewHost();
         var stage = PelorinApp.Start(NewPlatform(data, save, typesetter, speakers?.Mixer), host);
-        Log.Info($"Started, drawing with {renderer.DeviceName}, {(speakers is null ? "without" : "with")} sound.");
-        window.Show();
-        new GameLoop(window, renderer, stage, speakers).Run(afterSteps: () =>
+        var loop = new GameLoop(window, renderer, stage, speakers);
+        loop.ShowFirstPicture();
+        Log.Info($"{FileLog.FirstPicture}, drawn with {renderer.DeviceName}, {(speakers is null ? "without" : "with")} sound.");
+        CodeWarmer.Start();
+        loop.Run(afterSteps: () =>
         {
             if (save.TakeNotice() is not { } notice) return;
             Log.Error($"The save reports {notice}. {save.Trouble?.Message}");
@@ -66,7 +68,7 @@ static class Program
         Seed = Random.Shared.Next(),
         Preferences = save,
         Data = data,
-        Log = new FileLog(new BoundedFile(Path.Combine(Surroundings.Home, "pelorin.log")), TimeProvider.System),
+        Log = new FileLog(new BoundedFile(Path.Combine(Surroundings.Home, FileLog.FileName)), TimeProvider.System),
         Text = text,
         Audio = audio,
         DeviceLanguage = Surroundings.Language,

@@ -10,5 +10,6 @@ static class Program
         AutoplayCommand.Create(),
         Workers.CreateCommand(),
         ShotsCommand.Create(),
+        BenchCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -4,20 +4,27 @@ using SDL;
 namespace Pelorin.Desktop;
 
 /// <summary>
+/// What a shared page holds; the value is its side in pixels. Texts come and go, and would soon scatter the sprites
+/// over many pages if the two were mixed.
+/// </summary>
+enum PageKind { Sprites = 2048, Texts = 1024 }
+
+/// <summary>
 /// Gathers the pictures and texts that are really drawn onto a few shared pages, so that a frame takes few batches.
 /// Past its budget it drops the pages drawn longest ago; whoever holds a slot on one simply adds the pixels again.
 /// </summary>
 sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
-    const int PageSide = 2048;
-    const int LargestSharedArea = 512 * 512;
+    /// <summary>A picture that would take more than one part in so many of a shared page gets a page of its own.</summary>
+    const int FewestOnSharedPage = 8;
+
     const long SmallestBudget = 72 << 20;
 
     /// <summary>A larger window draws larger copies, so its budget is this many times its own pixels.</summary>
     const int WindowsInBudget = 24;
 
     readonly List<AtlasPage> pages = [];
-    AtlasPage? open;
+    readonly Dictionary<PageKind, AtlasPage> open = [];
     byte[] scratch = [];
 
     public long Frame { get; private set; }
@@ -46,17 +53,19 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     }
 
     /// <inheritdoc cref="AtlasPage.Add"/>
-    public AtlasSlot Add(ReadOnlySpan<byte> pixels, int width, int height)
+    public AtlasSlot Add(ReadOnlySpan<byte> pixels, int width, int height, PageKind kind)
     {
-        if (width * height > LargestSharedArea || Math.Max(width, height) > PageSide / 2)
+        int side = (int)kind;
+        if (width * height > side * side / FewestOnSharedPage || Math.Max(width, height) > side * 3 / 4)
         {
             pages.Add(new AtlasPage(renderer, width, height) { IsOpaque = IsOpaque(pixels) });
             return pages[^1].Add(pixels, width, height);
         }
 
-        if (open is { IsAlive: true } && open.Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
-        open = NewSharedPage();
-        return open.Add(pixels, width, height);
+        if (open.GetValueOrDefault(kind) is { IsAlive: true } current
+            && current.Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
+        open[kind] = NewSharedPage(side);
+        return open[kind].Add(pixels, width, height);
     }
 
     /// <summary>Forgets every page, as after the graphics device has lost them.</summary>
@@ -66,12 +75,12 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         pages.Clear();
     }
 
-    AtlasPage NewSharedPage()
+    AtlasPage NewSharedPage(int pageSide)
     {
         const int Side = 1 + 2 * PictureCopy.Rim;
         Span<byte> white = stackalloc byte[Side * Side * PictureCopy.BytesPerPixel];
         white.Fill(byte.MaxValue);
-        var page = new AtlasPage(renderer, PageSide, PageSide);
+        var page = new AtlasPage(renderer, pageSide, pageSide);
         page.White = page.Add(white, Side, Side);
         pages.Add(page);
         return page;

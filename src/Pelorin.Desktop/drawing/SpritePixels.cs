@@ -25,6 +25,6 @@ sealed class SpritePixels(string dataFolder, Atlas atlas)
     {
         var pixels = atlas.Scratch(copy.ByteCount);
         picture.Read(dataFolder, copy, pixels);
-        return atlas.Add(pixels, copy.OuterWidth, copy.OuterHeight);
+        return atlas.Add(pixels, copy.OuterWidth, copy.OuterHeight, PageKind.Sprites);
     }
 }

@@ -1,8 +1,13 @@
 namespace Pelorin.Desktop;
 
 /// <summary>Writes the game's log to a file, and its faults to the error stream too.</summary>
-sealed class FileLog(BoundedFile file, TimeProvider time) : ILog
+public sealed class FileLog(BoundedFile file, TimeProvider time) : ILog
 {
+    public const string FileName = "pelorin.log";
+
+    /// <summary>Begins the line that is logged once the window shows the game.</summary>
+    public const string FirstPicture = "The first picture is up";
+
     string? lastFault;
 
     public void Write(LogKind kind, string text)

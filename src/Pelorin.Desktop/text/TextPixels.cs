@@ -80,6 +80,7 @@ sealed class TextPixels(Typesetter typesetter, Atlas atlas)
             layout.Paint(surface.Canvas);
         }
 
-        return new TextPicture(atlas.Add(pixels, format.Width, format.Height), new Rect(min / density, max / density), density);
+        var slot = atlas.Add(pixels, format.Width, format.Height, PageKind.Texts);
+        return new TextPicture(slot, new Rect(min / density, max / density), density);
     }
 }

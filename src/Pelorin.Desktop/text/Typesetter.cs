@@ -7,8 +7,8 @@ public sealed class Typesetter : ITextMeasurer
 {
     // Shares of the font size. Arabic letters reach further up and down than the others.
     const float LineHeight = 1.22f, ArabicLineHeight = 1.45f;
-    const float BaselineBelowMiddle = 0.35f, ArabicBaselineBelowMiddle = 0.28f;
-    const float InkBeyondMiddle = 0.9f, InkBeyondEnds = 0.15f;
+    const float BaselineBelowMiddle = 0.35f;
+    const float InkBeyondMiddle = 0.95f, InkBeyondEnds = 0.15f;
 
     const float ShrinkStep = 0.96f;
     const float SmallestSize = 1;
@@ -34,7 +34,7 @@ public sealed class Typesetter : ITextMeasurer
         float outline = block.OutlineWidth * size / block.FontSize, width = LineBreaker.Widest(lines) * size;
         float left = -width / 2 + (block.Box.X / 2 - outline - width / 2) * Side(block.Align);
         float top = -(lines.Count - 1) * lineHeight * size / 2;
-        float baseline = top + size * (runs.IsRightToLeft ? ArabicBaselineBelowMiddle : BaselineBelowMiddle);
+        float baseline = top + size * BaselineBelowMiddle;
 
         // Arabic lines that are not centred start at the right, wherever the block as a whole stands.
         int side = runs.IsRightToLeft ? Math.Abs(Side(block.Align)) : Side(block.Align);

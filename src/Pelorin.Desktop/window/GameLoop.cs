@@ -6,6 +6,16 @@ sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? s
     readonly EventPump events = new(window, renderer, stage);
     readonly FramePacer pacer = new(stage.Platform.Time);
 
+    /// <summary>Builds and loads the first scene while the window is still hidden, so that it never shows empty.</summary>
+    public void ShowFirstPicture()
+    {
+        stage.Step();
+        renderer.Render();
+        window.Show();
+        Draw();
+        pacer.Restart();
+    }
+
     /// <param name="afterSteps">Runs between the game's frames.</param>
     public void Run(Action afterSteps)
     {

@@ -51,6 +51,8 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public void In_a_resized_window_escape_and_one_instant_click_quit_the_game()
     {
+        // A player who has been here before starts on the map.
+        using (var save = new SqlitePreferenceStore(home)) new Harness(new HarnessOptions { Save = save }).RunFor(1);
         display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
         var game = Start("dotnet", Program);
         var clock = Stopwatch.StartNew();
@@ -67,7 +69,7 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.True(game.HasExited, "The game is still running.");
         Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(home, "pelorin.log")));
+        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(home, FileLog.FileName)));
     }
 
     sealed class LinuxFactAttribute : FactAttribute

@@ -21,6 +21,9 @@ public sealed partial class Harness : ILog, IDisposable
         Launch();
     }
 
+    /// <summary>Raised before and after each frame, for those who time or draw it.</summary>
+    public event Action? Stepping, Stepped;
+
     public HarnessOptions Options { get; }
     public Stage Stage { get; private set; } = null!;
 
@@ -63,7 +66,9 @@ public sealed partial class Harness : ILog, IDisposable
         {
             // Whole seconds stay whole: sixty frames add up to exactly one.
             Options.Time.Advance(TimeSpan.FromTicks(TicksAt(Stage.Frame + 1) - TicksAt(Stage.Frame)));
+            Stepping?.Invoke();
             Stage.Step();
+            Stepped?.Invoke();
             ThrowOnProblems();
         }
 
