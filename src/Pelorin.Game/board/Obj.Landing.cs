@@ -10,7 +10,8 @@ public sealed partial class Obj
 
     bool IsDivingFish => data.key == Keys.DivingFish && LevelManager.levelsType == LevelsType._4;
 
-    bool IsSinkingItem => data.key switch
+    /// <summary>A snail or a frog: no hit takes it, it has to reach the bottom.</summary>
+    internal bool IsSinkingItem => data.key switch
     {
         Keys.Snail => LevelManager.instance.isXN,
         Keys.Frog => LevelManager.instance.isNQW,

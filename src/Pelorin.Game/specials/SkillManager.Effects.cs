@@ -3,7 +3,9 @@ namespace Pelorin.Game;
 // What the player sees of a run, apart from the pieces that go.
 public sealed partial class SkillManager
 {
-    /// <summary>Plays a run's effect at a point, pushes the pieces around its cell aside and shakes the camera.</summary>
+    /// <summary>
+    /// Plays a run's effect at a point, pushes the pieces around its cell aside and shakes the camera.
+    /// </summary>
     /// <param name="path">For a rocket with a bomb, the side of the point on which the other piece stands.</param>
     public void BuildSkillFx(Vector2 worldPos, Cell pos, AllSkillType skillType, PairSide path = PairSide.Left)
     {

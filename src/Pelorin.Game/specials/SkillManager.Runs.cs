@@ -23,7 +23,8 @@ public sealed partial class SkillManager
                 break;
             case SkillType.H_SKILL or SkillType.V_SKILL:
                 AudioManage.Play3DME(RocketSound);
-                Run(SkillRemoveIE_HV(new HeldPiece(obj), obj.data.skillid, obj.Node.WorldPosition, obj.data.pos, (AllSkillType)kind));
+                Run(SkillRemoveIE_HV(
+                    new HeldPiece(obj), obj.data.skillid, obj.Node.WorldPosition, obj.data.pos, (AllSkillType)kind));
                 break;
             case SkillType.L_SKILL or SkillType.T_SKILL:
                 AudioManage.Play3DME(BombSound);
@@ -71,7 +72,8 @@ public sealed partial class SkillManager
     }
 
     IEnumerator<Wait> Explode(
-        Vector2 point, Cell centre, List<Cell> cells, AllSkillType kind, string skillid, HeldPiece bomb, Cell[] inkSources)
+        Vector2 point, Cell centre, List<Cell> cells, AllSkillType kind, string skillid,
+        HeldPiece bomb, Cell[] inkSources)
     {
         BuildSkillFx(point, centre, kind);
         yield return Wait.Seconds(BombFuse);
@@ -97,7 +99,9 @@ public sealed partial class SkillManager
     static List<Cell> LineThrough(Cell origin, AllSkillType line) =>
         line == AllSkillType.H_SKILL ? Ulti.GetObjLittleH_Skill_Pos(origin) : Ulti.GetObjLittleV_Skill_Pos(origin);
 
-    /// <summary>Before a rocket passes: the frogs over its line stay put for this move, and ink spreads along it.</summary>
+    /// <summary>
+    /// Before a rocket passes: the frogs over its line stay put for this move, and ink spreads along it.
+    /// </summary>
     void PrepareLine(List<Cell> cells, Cell origin)
     {
         StopFrogsOver(cells);

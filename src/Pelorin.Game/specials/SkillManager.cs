@@ -56,7 +56,9 @@ public sealed partial class SkillManager : Component
         DropManager.instance.StartDetectDrop();
     }
 
-    /// <summary>The pieces that a run takes, stamped as one removal wave and claimed. A plane chooses in flight.</summary>
+    /// <summary>
+    /// The pieces that a run takes, stamped as one removal wave and claimed. A plane chooses in flight.
+    /// </summary>
     /// <param name="c_type">For a colour bomb, the colour to take.</param>
     public List<Obj> FindSkillRemoveTarget(SkillType skillType, Obj? obj, int c_type = Ulti.FirstColour)
     {
@@ -76,7 +78,9 @@ public sealed partial class SkillManager : Component
         return Ulti.RemoveState(candidates);
     }
 
-    /// <summary>Stamps pieces as one removal wave, over which ink spreads from the first source that has ground.</summary>
+    /// <summary>
+    /// Stamps pieces as one removal wave, over which ink spreads from the first source that has ground.
+    /// </summary>
     public void SetDownAffect(IReadOnlyList<Obj> desObjs, IReadOnlyList<Cell> sources)
     {
         if (desObjs.Count == 0) return;
@@ -99,7 +103,9 @@ public sealed partial class SkillManager : Component
     internal static bool CanFire(Obj piece) =>
         piece.data.IsSpecial && piece.data.objState != ObjState.ReMoveIng && !Board.Covers.Has(piece.data.pos);
 
-    /// <summary>An id for all the hits of one run, so that an obstacle of several cells takes only one of them.</summary>
+    /// <summary>
+    /// An id for all the hits of one run, so that an obstacle of several cells takes only one of them.
+    /// </summary>
     static string NewSkillId(string prefix) => $"{prefix}{TimeStamp}-{Ulti.RandomInt(10, 100).Text()}";
 
     static string TimeStamp => ((long)Ulti.gethaomiao()).ToString(CultureInfo.InvariantCulture);

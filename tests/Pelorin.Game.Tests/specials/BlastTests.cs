@@ -177,8 +177,9 @@ public class BlastTests
     public void The_hammer_fires_a_special_piece_after_its_swing()
     {
         using var game = Quarry.Level("r A* r");
+        var hammer = SkillManager.insance.Skill_PointRemove(Board.Pieces[0, 1]!);
 
-        var hits = game.HitFrames(() => GameManager.instance.Run(SkillManager.insance.Skill_PointRemove(Board.Pieces[0, 1]!)));
+        var hits = game.HitFrames(() => GameManager.instance.Run(hammer));
 
         Assert.Equal(new() { [(0, 1)] = 48, [(0, 0)] = 60, [(0, 2)] = 60 }, hits);
     }

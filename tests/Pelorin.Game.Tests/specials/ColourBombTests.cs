@@ -36,7 +36,7 @@ public class ColourBombTests
     [InlineData("A-", new[] { SkillType.H_SKILL, SkillType.V_SKILL })]
     [InlineData("A*", new[] { SkillType.L_SKILL })]
     [InlineData("A^", new[] { SkillType.X_SKILL })]
-    public void Swapped_with_a_special_piece_it_turns_a_colour_into_that_kind_and_fires_them(string partner, SkillType[] kinds)
+    public void With_a_special_piece_it_turns_a_colour_into_that_kind_and_fires_it(string partner, SkillType[] kinds)
     {
         using var game = Quarry.Level($"""
             x x x x x         x x

@@ -8,7 +8,8 @@ public class CrowdedBoardTests
     static readonly int Runs = Environment.GetEnvironmentVariable("PELORIN_CROWDED_RUNS")?.ToInt() ?? 12;
 
     static readonly string[] Specials = ["A-", "B|", "C*", "D^", "A^", "G"];
-    static readonly string[] Clutter = ["NMB2", "NST2", "NHP2", "NZZ3", "NGB", "NXN", "NE", "NHDJ1", "MQ", "MFG2", "NFDC", "NNT", "NBZ"];
+    static readonly string[] Clutter =
+        ["NMB2", "NST2", "NHP2", "NZZ3", "NGB", "NXN", "NE", "NHDJ1", "MQ", "MFG2", "NFDC", "NNT", "NBZ"];
     static readonly string[] Covers = ["B", "B1", "NTS", "NHTOP"];
 
     [Fact]
@@ -16,32 +17,35 @@ public class CrowdedBoardTests
         new Playthrough(game, new RandomPlayer(chance)).ToTheEnd().Trouble);
 
     [Fact]
-    public void Moves_and_boosters_played_into_running_blasts_leave_nothing_behind() => ForEachBoard(moves: 99, (game, chance) =>
+    public void Moves_and_boosters_played_into_running_blasts_leave_nothing_behind() =>
+        ForEachBoard(moves: 99, PlayImpatiently);
+
+    static string? PlayImpatiently(Harness game, Random chance)
     {
         for (var turn = 0; turn < 15; turn++)
         {
             game.Step(chance.Next(25, 70));
-            if (GameManager.instance.TakesInput) PlayAtOnce(game, chance);
+            if (GameManager.instance.TakesInput && Move.AllLegal() is [_, ..] moves)
+                PlayOrBoost(game, moves[chance.Next(moves.Count)], chance);
         }
 
-        if (!game.TryRunUntil(() => !SkillManager.insance.loseCSkill && FxGeneration.instance.checkFxingisNull(), 120)) return "an effect never ends";
+        game.RunUntil(() => !SkillManager.insance.loseCSkill && FxGeneration.instance.checkFxingisNull(), 120);
         game.RunUntilStill();
         return BoardAudit.FindFault();
-    });
+    }
 
-    static void PlayAtOnce(Harness game, Random chance)
+    static void PlayOrBoost(Harness game, Move move, Random chance)
     {
-        var (skills, moves) = (SkillManager.insance, Move.AllLegal());
-        if (moves.Count == 0) return;
-
-        var move = moves[chance.Next(moves.Count)];
-        var piece = Board.Pieces[move.From]!;
-        switch (chance.Next(8))
+        var (skills, piece) = (SkillManager.insance, Board.Pieces[move.From]!);
+        var booster = chance.Next(12) switch
         {
-            case 0: GameManager.instance.Run(skills.Skill_PointRemove(piece)); break;
-            case 1: GameManager.instance.Run(skills.Skill_LittleHV_PropsSkillUse(piece, isL: chance.Next(2) == 0)); break;
-            default: game.Swipe(Screen.ToScreen(move.From.Position), Screen.ToScreen(move.To.Position), frames: 1); break;
-        }
+            0 => skills.Skill_PointRemove(piece),
+            1 => skills.Skill_LittleHV_PropsSkillUse(piece, isL: true),
+            2 => skills.Skill_LittleHV_PropsSkillUse(piece, isL: false),
+            _ => null,
+        };
+        if (booster is not null) GameManager.instance.Run(booster);
+        else game.Swipe(Screen.ToScreen(move.From.Position), Screen.ToScreen(move.To.Position), frames: 1);
     }
 
     /// <param name="play">Answers what went wrong, if anything.</param>
@@ -69,9 +73,11 @@ public class CrowdedBoardTests
         string Sometimes(string[] tokens, int percent, string otherwise = ".") =>
             chance.Next(100) < percent ? tokens[chance.Next(tokens.Length)] : otherwise;
 
-        static string Grid(IEnumerable<string> tokens) => string.Join('\n', tokens.Chunk(Size).Select(row => string.Join(' ', row)));
+        static string Grid(IEnumerable<string> tokens) =>
+            string.Join('\n', tokens.Chunk(Size).Select(row => string.Join(' ', row)));
 
-        var pieces = Enumerable.Range(0, Size * Size).Select(_ => Sometimes(Specials, 30, Sometimes(Clutter, 12, Sometimes(["_"], 4)))).ToList();
+        var pieces = Enumerable.Range(0, Size * Size)
+            .Select(_ => Sometimes(Specials, 30, Sometimes(Clutter, 12, Sometimes(["_"], 4)))).ToList();
         string[] ground = [Sometimes(["NDD1"], 50, "NDC2")];
         return $"""
             {Sometimes(["kind: coins\ngoals: NGB:1"], 15, "goals: A:999 NMB1:99 NXN:99")}

@@ -128,7 +128,8 @@ public class PlaneTests
         var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
 
         Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
-        Assert.Equal([.. Board.Cells.Where(cell => cell.Row == row || cell.Col == col), .. takeOff], hits.Keys.ToHashSet());
+        var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col);
+        Assert.Equal([.. line, .. takeOff], hits.Keys.ToHashSet());
     }
 
     [Fact]

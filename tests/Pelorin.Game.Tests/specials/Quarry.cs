@@ -22,8 +22,9 @@ static partial class Quarry
         var hits = game.HitFrames(move);
         var frames = hits.Values.Distinct().Order().ToList();
         var rows = Board.Cells.Chunk(Board.Width).Reverse();
-        return string.Join('\n', rows.Select(row =>
-            string.Join(' ', row.Select(cell => hits.TryGetValue(cell, out var frame) ? Ranks[frames.IndexOf(frame)] : '.'))));
+        return string.Join('\n', rows.Select(row => string.Join(' ', row.Select(Mark))));
+
+        char Mark(Cell cell) => hits.TryGetValue(cell, out var frame) ? Ranks[frames.IndexOf(frame)] : '.';
     }
 
     /// <summary>Plays a move and answers how many frames after it each cell was first hit.</summary>
@@ -43,7 +44,8 @@ static partial class Quarry
 
     public static void Fire(Cell cell) => SkillManager.insance.Skill_ClickPoint(Board.Pieces[cell]!);
 
-    public static void Swap(Cell from, Cell to) => ObjGeneration.instance.RuleChecker(Board.Pieces[from]!, Board.Pieces[to]!);
+    public static void Swap(Cell from, Cell to) =>
+        ObjGeneration.instance.RuleChecker(Board.Pieces[from]!, Board.Pieces[to]!);
 
     /// <summary>Lets every run end, and checks that none has left anything behind.</summary>
     public static void AssertEndsCleanly(this Harness game)
@@ -52,7 +54,8 @@ static partial class Quarry
         game.RunFor(Ample);
 
         var skills = SkillManager.insance;
-        Assert.False(GameManager.instance.skillPlayIng || skills.skillXFlying || skills.isCCSillIng || skills.loseCSkill);
+        Assert.False(GameManager.instance.skillPlayIng || skills.skillXFlying || skills.AnyPlaneFlies);
+        Assert.False(skills.isCCSillIng || skills.loseCSkill);
         Assert.True(FxGeneration.instance.checkFxingisNull());
         Assert.Null(BoardAudit.FindFault());
     }
@@ -60,7 +63,8 @@ static partial class Quarry
     static Func<bool> TestForHit(Cell cell)
     {
         if (Board.Covers[cell]?.top.Key is { } cover) return () => Board.Covers[cell]?.top.Key != cover;
-        if (Board.Pieces[cell] is { data: { key: var key } data } piece) return () => !piece.IsStill(data) || data.key != key;
+        if (Board.Pieces[cell] is { data: { key: var key } data } piece)
+            return () => !piece.IsStill(data) || data.key != key;
         var ground = Board.Ground[cell]?.down.Key;
         return () => Board.Ground[cell]?.down.Key != ground;
     }

@@ -11,7 +11,8 @@ static class SpecialShots
     [Shot("SpecialBirth")]
     static void Birth(Studio studio) => Film(studio, ". .", seconds: 0.9f, () =>
     {
-        SkillType[] kinds = [SkillType.X_SKILL, SkillType.H_SKILL, SkillType.V_SKILL, SkillType.T_SKILL, SkillType.C_SKILL];
+        SkillType[] kinds =
+            [SkillType.X_SKILL, SkillType.H_SKILL, SkillType.V_SKILL, SkillType.T_SKILL, SkillType.C_SKILL];
         foreach (var kind in kinds) ObjGeneration.instance.RangeChangeSkill(kind);
     });
 
@@ -77,8 +78,8 @@ static class SpecialShots
     static void Fire(Studio studio, string piece, float seconds) =>
         Film(studio, ". " + piece, seconds, () => SkillManager.insance.Skill_ClickPoint(Board.Pieces[Middle]!));
 
-    static void Swap(Studio studio, string pair, float seconds) =>
-        Film(studio, pair, seconds, () => ObjGeneration.instance.RuleChecker(Board.Pieces[Middle.Left]!, Board.Pieces[Middle]!));
+    static void Swap(Studio studio, string pair, float seconds) => Film(studio, pair, seconds, () =>
+        ObjGeneration.instance.RuleChecker(Board.Pieces[Middle.Left]!, Board.Pieces[Middle]!));
 
     static void Boost(Studio studio, Func<Obj, IEnumerator<Wait>> booster) =>
         Film(studio, ". .", seconds: 1, () => GameManager.instance.Run(booster(Board.Pieces[Middle]!)));
@@ -101,6 +102,7 @@ static class SpecialShots
             NMB2 . . . . . . NMB2 NMB2
             """);
         game.RunFor(1);
+        GameManager.instance.GuideWarn();
         move();
 
         var board = Rect.Around(Screen.ToScreen(Middle.Position), new Vector2(1000));

@@ -23,7 +23,8 @@ public static partial class Ulti
         : Board.Ground.Has(cell);
 
     /// <summary>A row rocket's cells: its own, then left and right in turn, leaving out what it may not hit.</summary>
-    public static List<Cell> GetObjLittleH_Skill_Pos(Cell origin) => [origin, .. RowFrom(origin).Where(CheckGroudHVT_Skill)];
+    public static List<Cell> GetObjLittleH_Skill_Pos(Cell origin) =>
+        [origin, .. RowFrom(origin).Where(CheckGroudHVT_Skill)];
 
     /// <summary>A column rocket's cells: its own, then below and above in turn. It spares nothing.</summary>
     public static List<Cell> GetObjLittleV_Skill_Pos(Cell origin) => [origin, .. ColumnFrom(origin)];
@@ -41,17 +42,21 @@ public static partial class Ulti
     public static List<Obj> GetObjLittleV_PropsSkill(Cell cell) => getObjforList(CellsOfColumn(cell.Col).Reverse());
 
     /// <summary>A bomb's cells: the 5x5 square without its centre, inner ring first.</summary>
-    public static List<Cell> GetObjGround_L_Skill_Pos(Cell centre) => [.. SquareAround(centre).Where(CheckGroudHVT_Skill)];
+    public static List<Cell> GetObjGround_L_Skill_Pos(Cell centre) =>
+        [.. SquareAround(centre).Where(CheckGroudHVT_Skill)];
 
     /// <summary>The pieces in the 5x5 square around a piece.</summary>
     public static List<Obj> GetObjGround_L_Skill(Obj obj) => getObjforList(SquareAround(obj.data.pos));
 
-    /// <summary>The cells of two bombs: a flood of up to 9x9 that, past its first ring, stops at what it may not hit.</summary>
+    /// <summary>
+    /// The cells of two bombs: a flood of up to 9x9 that, past its first ring, stops at what it may not hit.
+    /// </summary>
     public static List<Cell> GetObjBigGround_Tian9_9(Cell centre)
     {
         List<Cell> frontier = [.. InnerRing.Select(offset => centre + offset)];
         List<Cell> known = [centre, .. frontier];
-        for (var ring = 2; ring <= FloodReach; ring++) frontier = [.. frontier.SelectMany(cell => FindeGroudT9_9(known, cell))];
+        for (var ring = 2; ring <= FloodReach; ring++)
+            frontier = [.. frontier.SelectMany(cell => FindeGroudT9_9(known, cell))];
         return known.FindAll(CheckGroudHVT_Skill);
     }
 
@@ -69,7 +74,8 @@ public static partial class Ulti
     }
 
     /// <summary>The pieces that stand in these cells.</summary>
-    public static List<Obj> getObjforList(IEnumerable<Cell> cells) => [.. cells.Select(cell => Board.Pieces[cell]).OfType<Obj>()];
+    public static List<Obj> getObjforList(IEnumerable<Cell> cells) =>
+        [.. cells.Select(cell => Board.Pieces[cell]).OfType<Obj>()];
 
     /// <summary>Claims and answers those of the pieces that a run may take.</summary>
     public static List<Obj> RemoveState(IEnumerable<Obj> objList)
@@ -107,7 +113,8 @@ public static partial class Ulti
 
     static IEnumerable<Cell> CellsOfRow(int row) => Enumerable.Range(0, Board.Width).Select(col => new Cell(row, col));
 
-    static IEnumerable<Cell> CellsOfColumn(int col) => Enumerable.Range(0, Board.Height).Select(row => new Cell(row, col));
+    static IEnumerable<Cell> CellsOfColumn(int col) =>
+        Enumerable.Range(0, Board.Height).Select(row => new Cell(row, col));
 
     // The sort is stable, so at each distance the left or the lower cell comes first.
     static IEnumerable<Cell> RowFrom(Cell origin) =>

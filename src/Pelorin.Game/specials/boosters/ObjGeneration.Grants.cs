@@ -6,7 +6,8 @@ public sealed partial class ObjGeneration
     public Obj? RangeChangeSkill(SkillType skillType)
     {
         var eligible = objArray.ToList().FindAll(piece =>
-            piece.data is { IsSpecial: false, HasColour: true, objState: ObjState.None } && !Board.Covers.Has(piece.data.pos));
+            piece is { IsAtRest: true, data: { IsSpecial: false, HasColour: true } }
+            && !Board.Covers.Has(piece.data.pos));
         if (eligible.Count == 0) return null;
 
         var chosen = eligible[Ulti.RandomInt(0, eligible.Count)];

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>A colour bomb going off: it draws a line to each of its targets, then takes them all and goes itself.</summary>
+/// <summary>
+/// A colour bomb going off: it draws a line to each of its targets, then takes them all and goes itself.
+/// </summary>
 public sealed class FX_C_Skill : Component
 {
     const float LineInterval = 0.1f;

@@ -66,7 +66,8 @@ public sealed partial class SkillManager
 
         if (data.obj.Piece is { } survivor)
         {
-            FxGeneration.instance.Fx_C_Skill(survivor, HeldPiece.Remaining(targets), data.SkillType, data.targetObj.Piece);
+            FxGeneration.instance.Fx_C_Skill(
+                survivor, HeldPiece.Remaining(targets), data.SkillType, data.targetObj.Piece);
             yield break;
         }
 

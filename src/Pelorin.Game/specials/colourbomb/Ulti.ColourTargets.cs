@@ -10,7 +10,7 @@ public static partial class Ulti
     const int CoinLevelShare = 4;
 
     /// <summary>The uncovered plain pieces of one colour, row by row from the bottom.</summary>
-    /// <param name="c_type">A colour, <see cref="FirstColour"/>, or any higher type for the most frequent colour.</param>
+    /// <param name="c_type">A colour, <see cref="FirstColour"/>, or a higher type for the commonest.</param>
     public static List<Obj> GetObj_C_Skill(int c_type)
     {
         var pieces = Board.Pieces.ToList().FindAll(piece => !piece.data.IsSpecial && !Board.Covers.Has(piece.data.pos));

@@ -27,7 +27,8 @@ public sealed partial class SkillManager
     {
         const float BeforePush = 0.3f, BeforeLaunch = 0.2f, AfterLaunch = 1;
         pair.Take(SkillType.T_SKILL);
-        BuildSkillFx(pair.Point, pair.SecondCell, pair.HasRowRocket ? AllSkillType.TH_Skill : AllSkillType.TV_Skill, pair.Side);
+        var kind = pair.HasRowRocket ? AllSkillType.TH_Skill : AllSkillType.TV_Skill;
+        BuildSkillFx(pair.Point, pair.SecondCell, kind, pair.Side);
         AudioManage.Play3DME("tnt1");
         yield return Wait.Seconds(BeforePush);
 

@@ -6,7 +6,9 @@ public static partial class Ulti
     const float AnyPieceScore = 0.1f;
     const float BlockingCoverScore = -3;
 
-    /// <summary>How much more a snail or a frog that the level wants counts for a line than any other goal item.</summary>
+    /// <summary>
+    /// How much more a snail or a frog that the level wants counts for a line than any other goal item.
+    /// </summary>
     const int SinkerWeight = 10;
 
     /// <summary>The centre of the richest 5x5 square, never in row 0 or column 0; failing that, the corner.</summary>
@@ -57,7 +59,7 @@ public static partial class Ulti
         if (Board.Pieces[cell] is { } piece)
         {
             if (isbzSate(piece)) return 0;
-            if (wanted.Contains(piece.data.clearkey) && !IsSinker(piece)) score++;
+            if (wanted.Contains(piece.data.clearkey) && !piece.IsSinkingItem) score++;
             if (IsClam(piece)) return IsShutClam(piece) ? score : score + 1;
 
             var level = LevelManager.instance;
@@ -92,7 +94,7 @@ public static partial class Ulti
 
             // A column rocket brings a snail or a frog all the way down, so the higher it stands the better.
             if (wanted.Contains(piece.data.clearkey))
-                return !IsSinker(piece) ? 1 : isRow ? SinkerWeight : cell.Row * SinkerWeight + 2;
+                return !piece.IsSinkingItem ? 1 : isRow ? SinkerWeight : cell.Row * SinkerWeight + 2;
         }
         return Board.Ground.Has(cell) || Board.Covers.Has(cell) ? 1 : 0;
     }

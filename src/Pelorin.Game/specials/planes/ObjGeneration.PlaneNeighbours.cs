@@ -25,5 +25,6 @@ public sealed partial class ObjGeneration
         IsObjGroundXAll(chain, plane.data.pos);
     }
 
-    static List<Obj> PiecesBeside(Cell cell) => Ulti.getObjforList([cell.Left, cell.Right, cell.Up, cell.Down]);
+    static List<Obj> PiecesBeside(Cell cell) =>
+        Ulti.getObjforList(Neighbours.LeftRightAboveBelow.Select(step => cell + step));
 }

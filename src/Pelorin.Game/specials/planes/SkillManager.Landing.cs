@@ -57,7 +57,8 @@ public sealed partial class SkillManager
         AudioManage.Play3DME("target_fly");
         var bendsLeft = Ulti.RandomInt(1, 10) < 5;
         var bend = FlyGeneration.GetCenterPost(plane.Position, target, loaded ? FlatBend : WideBend, bendsLeft);
-        var seconds = Vector2.Distance(plane.Position, target) * SecondsPerUnit + (loaded ? LoadedSeconds : LightSeconds);
+        var distance = Vector2.Distance(plane.Position, target);
+        var seconds = distance * SecondsPerUnit + (loaded ? LoadedSeconds : LightSeconds);
         FlyGeneration.instance.flyParent.Spawn(PlaneViews.Target, target).Destroy(afterSeconds: seconds);
         return plane.TweenPath([bend, target], seconds, PathKind.CatmullRom).Eased(Ease.Linear);
     }

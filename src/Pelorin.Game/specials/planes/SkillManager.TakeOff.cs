@@ -58,7 +58,9 @@ public sealed partial class SkillManager
             new ChainedPlane(new HeldPiece(plane), plane.data.pos, plane.Node.WorldPosition, !plane.data.CXSKILL));
     }
 
-    /// <summary>One plane of a chain takes off, even if the blast that fired the chain has since swept its piece away.</summary>
+    /// <summary>
+    /// One plane of a chain takes off, even if the blast that fired the chain has since swept its piece away.
+    /// </summary>
     void SkillXPlay(ChainedPlane plane, int time)
     {
         if (plane.HitsNeighbours) SkillXplayNoFlay(plane.Point, plane.Cell);
@@ -93,7 +95,12 @@ public sealed partial class SkillManager
     void movetoRemoveX(Vector2 startPos, int index, int time)
     {
         const float Wingspan = 0.3f;
-        var offset = index switch { 1 => new Vector2(Wingspan), 2 => new Vector2(-Wingspan, Wingspan), _ => Vector2.Zero };
+        var offset = index switch
+        {
+            1 => new Vector2(Wingspan, Wingspan),
+            2 => new Vector2(-Wingspan, Wingspan),
+            _ => Vector2.Zero,
+        };
         var plane = PlaneViews.Plane();
         PutInTheAir(plane, startPos + offset);
         plane.Scale = Vector2.UnitX;

@@ -27,12 +27,15 @@ public static partial class Ulti
         return target;
     }
 
-    /// <summary>The keys that the level still wants: for its goals, hats, locks and excavators, once for each.</summary>
+    /// <summary>
+    /// The keys that the level still wants: for its goals, hats, locks and excavators, once for each.
+    /// </summary>
     public static List<string> getRenwuKey()
     {
         const int LockColourIndex = 5;
         var level = LevelManager.instance;
-        List<string> keys = [.. GameUI.instance.newtargetObjList.Where(goal => goal.numberint > 0).Select(goal => goal.key)];
+        var openGoals = GameUI.instance.newtargetObjList.Where(goal => goal.numberint > 0);
+        List<string> keys = [.. openGoals.Select(goal => goal.key)];
         if (level.isNMAOZI && level.iAddcolorZ > 0) keys.Add(Keys.HatCharger);
         if (level.isSuo)
         {
@@ -47,11 +50,12 @@ public static partial class Ulti
     public static bool isbzSate(Obj? bz) => bz is { _Obj_BZ.removestate: true } or { _Obj_BZ2.removestate: true };
 
     /// <summary>Whether planes are already on their way for every hit that this box of four colours needs.</summary>
-    public static bool CheckFindYS(Obj obj) => obj.data.key == Keys.ColourBox && ColourBoxAt(obj.data.pos)?.CheckFind() == true;
+    public static bool CheckFindYS(Obj obj) =>
+        obj.data.key == Keys.ColourBox && ColourBoxAt(obj.data.pos)?.CheckFind() == true;
 
     /// <summary>The box that a cell is part of, which the piece in its top-left cell carries.</summary>
-    internal static Obj_YS? ColourBoxAt(Cell cell) =>
-        getObjforList([cell, cell.Left, cell.Up.Left, cell.Up]).Select(piece => piece._Obj_YS).FirstOrDefault(box => box is not null);
+    internal static Obj_YS? ColourBoxAt(Cell cell) => getObjforList([cell, cell.Left, cell.Up.Left, cell.Up])
+        .Select(piece => piece._Obj_YS).FirstOrDefault(box => box is not null);
 
     /// <summary>Cages, jelly and foam are worth hitting; any other cover only gets in the way.</summary>
     internal static bool HasBlockingCover(Cell cell) =>
@@ -85,14 +89,15 @@ public static partial class Ulti
         if (Board.Ground[cell] is { } ground) yield return (cell, getOrderIndex(ground));
         if (piece is null || !IsWorthAPlane(piece)) yield break;
 
-        if (IsSinker(piece))
+        if (piece.IsSinkingItem)
         {
             foreach (var below in CellsThatHoldUp(cell)) yield return (below, getOrderIndex(piece));
             yield break;
         }
 
         yield return (cell, UrgencyOf(piece, wanted));
-        if (LevelManager.instance.isNMAOZI && piece.data.type == HatColourType) yield return (cell, HatColourOrderIndex);
+        if (LevelManager.instance.isNMAOZI && piece.data.type == HatColourType)
+            yield return (cell, HatColourOrderIndex);
     }
 
     static bool IsWorthAPlane(Obj piece)
@@ -115,16 +120,9 @@ public static partial class Ulti
     }
 
     /// <summary>The cells under a snail or a frog whose pieces a plane could knock away, from the top down.</summary>
-    static IEnumerable<Cell> CellsThatHoldUp(Cell cell) => CellsOfColumn(cell.Col).Take(cell.Row).Reverse().Where(below =>
-        Board.Pieces[below] is { data.IsSpecial: false } && !HasBlockingCover(below) && !SkillManager.insance.CheckFindX(below));
-
-    /// <summary>A snail or a frog: no hit takes it, it has to reach the bottom.</summary>
-    static bool IsSinker(Obj piece) => piece.data.key switch
-    {
-        Keys.Snail => LevelManager.instance.isXN,
-        Keys.Frog => LevelManager.instance.isNQW,
-        _ => false,
-    };
+    static IEnumerable<Cell> CellsThatHoldUp(Cell cell) => CellsOfColumn(cell.Col).Take(cell.Row).Reverse()
+        .Where(below => Board.Pieces[below] is { data.IsSpecial: false } && !HasBlockingCover(below))
+        .Where(below => !SkillManager.insance.CheckFindX(below));
 
     static bool IsClam(Obj piece) => LevelManager.instance.isHDJ && piece.data.key is Keys.OpenClam or Keys.ShutClam;
 

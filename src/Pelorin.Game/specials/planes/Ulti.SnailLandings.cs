@@ -10,7 +10,8 @@ public static partial class Ulti
     {
         const int Choices = 7;
         var reserved = SkillManager.insance.XNArray;
-        var free = Board.Cells.Reverse().Where(cell => !reserved[cell.Row, cell.Col] && CanTakeSnail(cell)).Take(Choices).ToList();
+        var free = Board.Cells.Reverse()
+            .Where(cell => !reserved[cell.Row, cell.Col] && CanTakeSnail(cell)).Take(Choices).ToList();
         if (free.Count == 0) return null;
 
         var inTopRow = free.FindAll(cell => cell.Row == Board.Height - 1);
@@ -19,6 +20,6 @@ public static partial class Ulti
         return landing;
     }
 
-    static bool CanTakeSnail(Cell cell) =>
-        Board.Floor[cell]?.floor.Key == Keys.PlainFloor && Board.Pieces[cell] is null or { data: { IsSpecial: false, HasColour: true } };
+    static bool CanTakeSnail(Cell cell) => Board.Floor[cell]?.floor.Key == Keys.PlainFloor
+        && Board.Pieces[cell] is null or { data: { IsSpecial: false, HasColour: true } };
 }

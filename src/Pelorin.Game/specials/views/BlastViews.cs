@@ -35,6 +35,12 @@ public static class BlastViews
         PointsOutward = true,
     };
 
+    static readonly ParticleStyle Churn =
+        BlastParticles.Bubbles with { Count = 20, Speed = (300, 1000), Life = (0.7f, 1.2f) };
+
+    static readonly ParticleStyle LaunchFoam =
+        BlastParticles.Foam with { Count = 5, Delay = 0.05f, Radius = 8, Speed = (120, 220), Size = (40, 56) };
+
     /// <summary>The bubbles along a torpedo's lane, which appear as it passes.</summary>
     static readonly ParticleStyle Cavitation = new()
     {
@@ -61,7 +67,7 @@ public static class BlastViews
             half.Effect("torpedo");
             half.Particles(Cavitation);
         }
-        root.Particles(BlastParticles.Foam with { Count = 5, Delay = 0.05f, Radius = 8, Speed = (120, 220), Size = (40, 56) });
+        root.Particles(LaunchFoam);
         return root;
     }
 
@@ -80,7 +86,7 @@ public static class BlastViews
         var burst = root.Child("Burst");
         burst.SetScale(PairScale);
         AddExplosion(burst, delay: 0).Play("now").Tracks.Speed = 0.8f;
-        root.Particles(BlastParticles.Bubbles with { Count = 40, Speed = (400, 2000), Life = (0.8f, 1.5f), Size = (14, 40) });
+        root.Particles(Churn with { Count = 40, Speed = (400, 2000), Life = (0.8f, 1.5f), Size = (14, 40) });
         return root;
     }
 
@@ -88,7 +94,8 @@ public static class BlastViews
     {
         const float Launch = 0.5f;
         var root = EffectParts.Root("RocketAndBomb");
-        var pair = root.Adopt(EffectParts.Build("rocket-and-bomb", Sparks with { Delay = Launch }, Shards with { Delay = Launch }));
+        var pair = root.Adopt(
+            EffectParts.Build("rocket-and-bomb", Sparks with { Delay = Launch }, Shards with { Delay = Launch }));
         root.Add(new THVSKILL { THVAnimator = pair.Add(new StateMachine("specials/pair-centring")) });
         return root;
     }
@@ -99,7 +106,7 @@ public static class BlastViews
         var fireball = parent.Effect("explosion");
         parent.Particles(Sparks with { Delay = delay });
         parent.Particles(Shards with { Delay = delay });
-        parent.Particles(BlastParticles.Bubbles with { Delay = delay, Count = 20, Speed = (300, 1000), Life = (0.7f, 1.2f) });
+        parent.Particles(Churn with { Delay = delay });
         return fireball;
     }
 }

@@ -69,7 +69,8 @@ public static class BoosterViews
         protected override void Awake()
         {
             var secondsPerCell = Clock.FramesIn(SkillManager.BrushInterval) * Clock.FrameSeconds;
-            Node.TweenPosition(End, Cells * secondsPerCell).Eased(Ease.Linear).OnComplete(() => Node.TweenOpacity(0, FadeSeconds));
+            Node.TweenPosition(End, Cells * secondsPerCell).Eased(Ease.Linear)
+                .OnComplete(() => Node.TweenOpacity(0, FadeSeconds));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>A rippling thread of light from its object to a head, in the colour of the piece that it is after.</summary>
+/// <summary>
+/// A rippling thread of light from its object to a head, in the colour of the piece that it is after.
+/// </summary>
 public sealed class ColourBeam : Drawable
 {
     const float SegmentLength = 22;

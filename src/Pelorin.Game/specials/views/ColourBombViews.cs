@@ -3,6 +3,19 @@ namespace Pelorin.Game;
 /// <summary>The effects of the rainbow pearl, alone and with another.</summary>
 public static class ColourBombViews
 {
+    static readonly ParticleStyle StarShower =
+        BlastParticles.RainbowStars with { Count = 50, Speed = (500, 2200), Size = (30, 60) };
+
+    static readonly ParticleStyle Afterglow = BlastParticles.Bubbles with
+    {
+        Count = 50,
+        Delay = (0.3f, 0.9f),
+        Radius = (40, 520),
+        Speed = 60,
+        Size = (18, 46),
+        FadeIn = 0.2f,
+    };
+
     public static Node Activation()
     {
         var root = new Node("ColourBomb");
@@ -26,16 +39,14 @@ public static class ColourBombViews
     public static Node PairCharge() =>
         EffectParts.Build("pearl-pair", BlastParticles.Intake with { Colours = BlastParticles.Rainbow, Delay = 0.6f });
 
-    public static Node PairBurst() =>
-        EffectParts.Build("rainbow-wave", BlastParticles.RainbowStars with { Count = 50, Speed = (500, 2200), Size = (30, 60) });
+    public static Node PairBurst() => EffectParts.Build("rainbow-wave", StarShower);
 
-    /// <summary>The glitter that hangs over the cleared board.</summary>
+    /// <summary>The bubbles and glitter that hang over the cleared board.</summary>
     public static Node PairFinish()
     {
         var root = new Node("Glitter");
-        var scattered = BlastParticles.Bubbles with { Count = 50, Radius = (40, 520), Speed = 60, Delay = (0.3f, 0.9f), FadeIn = 0.2f };
-        root.Particles(scattered with { Size = (14, 40) });
-        root.Particles(scattered with { Pictures = ["fx/twinkle"], Colours = BlastParticles.Rainbow, Size = (24, 52), Growth = 0.3f });
+        root.Particles(Afterglow);
+        root.Particles(Afterglow with { Pictures = ["fx/twinkle"], Colours = BlastParticles.Rainbow, Growth = 0.3f });
         return root;
     }
 

@@ -51,7 +51,8 @@ public static class PlaneViews
         var fish = root.Require<PlaneSteering>().Fish;
         fish.Y = 0.72f;
         fish.BringToFront();
-        return root.Add(new Flyfeijiobj2obj { spimage = load, MyAnimator = cargo.Add(new StateMachine("specials/loading")) });
+        var loading = cargo.Add(new StateMachine("specials/loading"));
+        return root.Add(new Flyfeijiobj2obj { spimage = load, MyAnimator = loading });
     }
 
     /// <summary>The sight on the cell that a plane is heading for.</summary>

@@ -3,7 +3,14 @@ namespace Pelorin.Game;
 /// <summary>The special pieces as they stand on the board: each pops in, then idles.</summary>
 public static class SpecialPieceViews
 {
-    static readonly ParticleStyle Exhaust = BlastParticles.Wake with { Rate = 4, Life = 0.6f, Size = (6, 11), Speed = (15, 30), Gravity = new(0, 60) };
+    static readonly ParticleStyle Exhaust = BlastParticles.Wake with
+    {
+        Rate = 4,
+        Life = 0.6f,
+        Size = (6, 11),
+        Speed = (15, 30),
+        Gravity = new(0, 60),
+    };
 
     public static Node Plane() => Piece("flying-fish");
 

@@ -3,7 +3,6 @@ namespace Pelorin.Game;
 /// <summary>The magic ball, which takes all pieces of one colour at its fourth charge and at every third after it.</summary>
 public sealed class Obj_MQ : Charger
 {
-    const int FirstColourFound = -1;
     const float LineInterval = 0.1f;
     const float HoldSeconds = 1.5f;
 
@@ -22,7 +21,7 @@ public sealed class Obj_MQ : Charger
     IEnumerator<Wait> Fire()
     {
         skillIng = true;
-        var targets = Ulti.GetObj_C_Skill(FirstColourFound);
+        var targets = Ulti.GetObj_C_Skill(Ulti.FirstColour);
         foreach (var target in targets) target.data.objState = ObjState.WaitRemove;
 
         // On the effect layer, the lines keep a reshuffle from moving the pieces that they hold.
