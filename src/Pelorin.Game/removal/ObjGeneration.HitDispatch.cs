@@ -34,7 +34,7 @@ public sealed partial class ObjGeneration
         foreach (var neighbour in neighbours)
         {
             if (!neighbour.IsOnBoard || neighbour.data.key is Keys.Snail or Keys.Frog) continue;
-            if (TargetOf(neighbour) is not { } target || !removeStr_List.Add(target.data, removeStr)) continue;
+            if (neighbour.FindAnchor() is not { } target || !removeStr_List.Add(target.data, removeStr)) continue;
             if (DesObjObj(mainKey, target, removeStr: "", SkillType.None, skillid: ""))
                 RemoveManager.instance.DesObjGame(target);
         }
@@ -100,10 +100,4 @@ public sealed partial class ObjGeneration
 
     static bool IsFreshlyUncoveredEgg(Obj.Data data) =>
         data.key == Keys.TurtleEgg && Ulti.gethaomiao() - data.jdremovetime < UncoveredEggGraceMilliseconds;
-
-    /// <summary>An obstacle of several cells takes its hits on its anchor.</summary>
-    static Obj? TargetOf(Obj piece) =>
-        piece.data.key is Keys.GrapePlate or "NCX" or Keys.PlateStack or "NYS" or "NBP" or Keys.SnailJar or "NTM"
-            ? Board.Pieces[piece.GetPanziObjPos()]
-            : piece;
 }

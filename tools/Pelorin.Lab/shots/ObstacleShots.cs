@@ -15,10 +15,12 @@ static class ObstacleShots
     static void Stacks(Studio studio) => Stages(studio, "NPANZI:99 NBQL:99", ("NPANZI", 11), ("NBQL", 7));
 
     [Shot("obstacles-blocks")]
-    static void Blocks(Studio studio) => Stages(studio, "NTM:9 NCX:9 TGH1:9", ("CM", 9), ("NTM", 3), ("NCX", 4), ("NTGH", 4));
+    static void Blocks(Studio studio) =>
+        Stages(studio, "NTM:9 NCX:9 TGH1:9", ("CM", 9), ("NTM", 3), ("NCX", 4), ("NTGH", 4));
 
     [Shot("obstacles-slots")]
-    static void Slots(Studio studio) => Stages(studio, "NBP:99 NYS:99 NNW:9", ("NBP", 8), ("NYS:ABCD", 4), ("NYS:EEAC", 1), ("NNW", 5));
+    static void Slots(Studio studio) =>
+        Stages(studio, "NBP:99 NYS:99 NNW:9", ("NBP", 8), ("NYS:ABCD", 4), ("NYS:EEAC", 1), ("NNW", 5));
 
     [Shot("obstacles-lamps")]
     static void Lamps(Studio studio) => Stages(studio, "NCD1:99", ("NCD1", 9));
@@ -74,7 +76,8 @@ static class ObstacleShots
         }
     }
 
-    static void Hit(Obj piece) => SkillManager.insance.RemoveObj(piece, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
+    static void Hit(Obj piece) =>
+        SkillManager.insance.RemoveObj(piece, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
 
     /// <summary>Lays out so many copies of each element, and hits each copy once more than the one before it.</summary>
     static void Stages(Studio studio, string goals, params (string Token, int Copies)[] elements)
@@ -85,7 +88,8 @@ static class ObstacleShots
             for (int hits = 0; hits < count; hits++) copies.Add((Place(grid, token), hits));
 
         var rows = Enumerable.Range(1, Rows - 1).Reverse()
-            .Select(row => string.Join(' ', Enumerable.Range(0, Columns).Select(col => grid[row, col] ?? TokenGrid.Wall)));
+            .Select(row => Enumerable.Range(0, Columns).Select(col => grid[row, col] ?? TokenGrid.Wall))
+            .Select(tokens => string.Join(' ', tokens));
         var game = Open(studio, goals, string.Join('\n', rows.Append(BottomRow)));
         foreach (var (cell, hits) in copies)
             for (int i = 0; i < hits; i++)
@@ -97,7 +101,9 @@ static class ObstacleShots
         game.RunFor(3);
     }
 
-    /// <summary>Writes an element into the first place from the top left where it fits, and answers its top-left cell.</summary>
+    /// <summary>
+    /// Writes an element into the first place from the top left where it fits, and answers its top-left cell.
+    /// </summary>
     static Cell Place(string?[,] grid, string token)
     {
         int span = Keys.SpanOf(token.Split(':')[0]);
@@ -108,14 +114,10 @@ static class ObstacleShots
         foreach (var cell in Covered(anchor)) grid[cell.Row, cell.Col] = cell == anchor ? token : TokenGrid.Continued;
         return anchor;
 
-        IEnumerable<Cell> Covered(Cell top) => Enumerable.Range(0, span * span).Select(i => top.Offset(-i / span, i % span));
+        IEnumerable<Cell> Covered(Cell top) =>
+            Enumerable.Range(0, span * span).Select(i => top.Offset(-i / span, i % span));
     }
 
-    static Harness Open(Studio studio, string goals, string pieces)
-    {
-        var level = new WrittenLevel($"goals: {goals}\n[pieces]\n{pieces}", Harness.PlainLevel);
-        var game = new Harness(studio.Options with { Data = level });
-        game.EnterLevel(Harness.PlainLevel);
-        return game;
-    }
+    static Harness Open(Studio studio, string goals, string pieces) =>
+        studio.Level($"goals: {goals}\n[pieces]\n{pieces}");
 }

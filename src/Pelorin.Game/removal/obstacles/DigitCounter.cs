@@ -18,7 +18,8 @@ public sealed class DigitCounter : Drawable
         for (int i = 0; i < Text.Length; i++)
         {
             var place = new Vector2((i - (Text.Length - 1) / 2f) * Advance * scale, 0);
-            brush.Placed(place, 0, new Vector2(scale)).Picture(MyResources.instance.Number09[Text[i] - '0'], Colour, Blend.Normal);
+            var digit = MyResources.instance.Number09[Text[i] - '0'];
+            brush.Placed(place, 0, new Vector2(scale)).Picture(digit, Colour, Blend.Normal);
         }
     }
 }

@@ -79,15 +79,4 @@ public sealed partial class Obj
         obstacle.Piece.bremove = true;
         obstacle.Break();
     }
-
-    /// <summary>The piece that carries the square obstacle of which this one is a cell.</summary>
-    Obj? FindAnchor()
-    {
-        int span = Keys.SpanOf(data.key);
-        for (int up = 0; up < span; up++)
-            for (int left = 0; left < span; left++)
-                if (Board.Pieces[data.pos.Offset(up, -left)] is { Obstacle: not null } piece && piece.data.key == data.key)
-                    return piece;
-        return null;
-    }
 }

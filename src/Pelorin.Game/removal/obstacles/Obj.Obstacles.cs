@@ -59,6 +59,17 @@ public sealed partial class Obj
         return true;
     }
 
+    /// <summary>
+    /// The top-left piece of the square obstacle that this one is a cell of; any other piece is its own.
+    /// </summary>
+    public Obj? FindAnchor() => data.key switch
+    {
+        Keys.GrapePlate => Board.Pieces[GetStrawberryObjPos()],
+        var key when Keys.IsLamps(key) => FindLamps(),
+        var key when Keys.SpanOf(key) > 1 => Board.Pieces[GetPanziObjPos()],
+        _ => this,
+    };
+
     /// <summary>The top-left cell of the 2x2 obstacle that this piece is part of.</summary>
     public Cell GetPanziObjPos() => LevelManager.GetObjKey_1(data.pos) switch
     {
@@ -71,11 +82,22 @@ public sealed partial class Obj
     /// <inheritdoc cref="GetPanziObjPos"/>
     public Cell GetStrawberryObjPos() => GetPanziObjPos();
 
-    /// <summary>Frees this cell of a broken obstacle. Hits that still reach the piece in this frame find nothing.</summary>
+    /// <summary>
+    /// Frees this cell of a broken obstacle. Hits that still reach the piece in this frame find nothing.
+    /// </summary>
     internal void LeaveWithObstacle()
     {
         carried = null;
         Board.Pieces[data.pos] = null;
         Node.Destroy();
+    }
+
+    Obj? FindLamps()
+    {
+        int span = Keys.SpanOf(data.key);
+        for (int up = 0; up < span; up++)
+            for (int left = 0; left < span; left++)
+                if (Board.Pieces[data.pos.Offset(up, -left)] is { _obj_deng: not null } anchor) return anchor;
+        return null;
     }
 }

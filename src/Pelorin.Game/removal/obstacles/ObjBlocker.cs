@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>An obstacle's rules and state. One piece carries it: the top-left one, where it covers several cells.</summary>
+/// <summary>
+/// An obstacle's rules and state. One piece carries it: the top-left one, where it covers several cells.
+/// </summary>
 public abstract class ObjBlocker : Component
 {
     /// <summary>The sounds that several families share.</summary>
@@ -59,7 +61,7 @@ public abstract class ObjBlocker : Component
     /// <summary>Plays an effect that nothing waits for. It outlives the obstacle.</summary>
     protected void Decorate(Node effect, Vector2 position)
     {
-        effect.Order = SortingOrder.SwappedPair;
+        effect.Order = SortingOrder.Effects;
         Piece.Node.Parent!.Adopt(effect).WorldPosition = position;
         effect.Destroy(Rubble.Seconds);
     }

@@ -4,7 +4,10 @@ namespace Pelorin.Game;
 public static partial class Ulti
 {
     /// <summary>The highest colour that shots aim at; the next one is what the magic hat makes.</summary>
-    public const int LastShotColour = 3;
+    const int LastShotColour = 3;
+
+    public static bool CanBeShot(Obj piece) =>
+        piece.data is { objState: ObjState.None, IsSpecial: false, type: <= LastShotColour };
 
     /// <summary>Up to <paramref name="c"/> random cells whose plain pieces a shot could change.</summary>
     public static List<Cell> GetMaoziObj(int c)
@@ -12,8 +15,9 @@ public static partial class Ulti
         List<Cell> cells = [];
         foreach (var piece in Board.Pieces)
         {
-            if (piece.data is not { objState: ObjState.None, IsSpecial: false, type: <= LastShotColour, pos: var cell }) continue;
-            if (Board.Floor[cell]?.floor.Key == Keys.PlainFloor && !Board.Covers.Has(cell)) cells.Add(cell);
+            var cell = piece.data.pos;
+            if (CanBeShot(piece) && Board.Floor[cell]?.floor.Key == Keys.PlainFloor && !Board.Covers.Has(cell))
+                cells.Add(cell);
         }
 
         return RObjV(cells)[..Math.Min(c, cells.Count)];
@@ -22,7 +26,9 @@ public static partial class Ulti
     /// <summary>The cells around a seed pod, its own first, that can take new ground.</summary>
     public static List<Cell> CreateZHDown(Cell pod) => FreeForGround(pod, AroundCell);
 
-    /// <summary>The cells of a planter and the ring around it, its top-left cell first, that can take new ground.</summary>
+    /// <summary>
+    /// The cells of a planter and the ring around it, its top-left cell first, that can take new ground.
+    /// </summary>
     public static List<Cell> CreateCXDown(Cell anchor) =>
         FreeForGround(anchor, [.. AroundCell, (1, 2), (0, 2), (-1, 2), (-2, 2), (-2, -1), (-2, 0), (-2, 1)]);
 
@@ -30,7 +36,8 @@ public static partial class Ulti
     public static bool isDownNull(Cell cell) => cell.IsOnBoard && !Board.Ground.Has(cell);
 
     /// <summary>Whether a cell of the board has no floor that takes ground.</summary>
-    public static bool isFloorNull(Cell cell) => cell.IsOnBoard && Board.Floor[cell]?.floor.Key is null or Keys.BareFloor;
+    public static bool isFloorNull(Cell cell) =>
+        cell.IsOnBoard && Board.Floor[cell]?.floor.Key is null or Keys.BareFloor;
 
     /// <summary>Whether ground under this cell's piece could ever be reached; some obstacles never leave.</summary>
     public static bool CheckObjIsNoRemove(Cell cell) => Board.Pieces[cell]?.data.key is not
@@ -45,7 +52,9 @@ public static partial class Ulti
         return false;
     }
 
-    /// <summary>The cells with a piece from beyond <paramref name="front"/> to the board's edge, nearest first.</summary>
+    /// <summary>
+    /// The cells with a piece from beyond <paramref name="front"/> to the board's edge, nearest first.
+    /// </summary>
     public static List<Cell> getwjj(Cell front, Facing dir)
     {
         List<Cell> line = [];
@@ -57,5 +66,8 @@ public static partial class Ulti
     static Cell[] AroundCell => [(0, 0), (-1, 1), (-1, 0), (-1, -1), (1, 1), (1, 0), (1, -1), (0, 1), (0, -1)];
 
     static List<Cell> FreeForGround(Cell centre, Cell[] offsets) =>
-        [.. offsets.Select(offset => centre + offset).Where(cell => isDownNull(cell) && !isFloorNull(cell) && CheckObjIsNoRemove(cell))];
+    [
+        .. offsets.Select(offset => centre + offset)
+            .Where(cell => isDownNull(cell) && !isFloorNull(cell) && CheckObjIsNoRemove(cell)),
+    ];
 }

@@ -44,6 +44,18 @@ public class ChargerTests
     }
 
     [Fact]
+    public void Magic_hats_close_when_the_level_has_its_pink_pieces()
+    {
+        using var pen = new Pen("NMAOZI", "E:1");
+
+        GameUI.instance.RefreshTargetNumber_FlyEnd("E");
+        pen.Deal("AAA", (0, 0));
+        pen.Game.RunUntilStill();
+
+        Assert.Equal(0, pen.Game.CountOf("E"));
+    }
+
+    [Fact]
     public void A_magic_ball_fires_at_its_fourth_and_seventh_charge_and_takes_none_meanwhile()
     {
         using var pen = new Pen("MQ");

@@ -20,7 +20,7 @@ public class ExcavatorTests
     [InlineData("NMBMAX NWJJA3:2 + NST3", 0, 3)]
     [InlineData("NMBMAX / NWJJA1:2 / + / NST3", 0, 0)]
     [InlineData("NST3 / NWJJA2:2 / + / NMBMAX", 3, 0)]
-    public void A_full_excavator_clears_what_is_ahead_of_it_whatever_its_layers_and_leaves(string layout, int row, int col)
+    public void A_full_excavator_clears_every_layer_ahead_of_it_and_leaves(string layout, int row, int col)
     {
         using var pen = new Pen(layout);
 
@@ -33,7 +33,7 @@ public class ExcavatorTests
 
         Assert.False(GameUI.instance.wjjing);
         Assert.Equal("NST3", pen.Game.KeyAt(row, col));
-        Assert.DoesNotContain(Board.Pieces.ToList(), piece => piece.data.key.Contains("NMB") || Keys.IsExcavator(piece.data.key));
+        Assert.DoesNotMatch("NMB|NWJJ", pen.Game.BoardText);
     }
 
     static bool Feed(string colour) => ObjGeneration.instance.WJJfly(colour, (0, Board.Width - 1));

@@ -45,7 +45,7 @@ public class ObstacleHitTests
     [InlineData("NFEID", "NFEID", "A-W", 2, true)]
     [InlineData("NHDJ1", "NHDJ1", "Aa", 1, false)]
     [InlineData("NHDJ2", "NHDJ1", "A-", 0, true)]
-    public void Each_family_counts_the_hits_that_its_rules_allow(string layout, string goal, string hits, int items, bool stands)
+    public void Each_family_counts_its_own_kinds_of_hit(string layout, string goal, string hits, int items, bool stands)
     {
         using var pen = new Pen(layout, $"{goal}:{Wanted}");
 
@@ -65,6 +65,19 @@ public class ObstacleHitTests
 
         Assert.Equal(4, pen.Game.CountOf("NTM"));
         Assert.Equal(3, Board.Pieces[1, 0]!._Obj_TM!.Layers.Count);
+    }
+
+    [Theory]
+    [InlineData("NBQL + / + +", "NBQL", 1)]
+    [InlineData("NCD1 + + / + + + / + + +", "NCD1", 2)]
+    public void A_match_along_a_block_is_one_hit(string layout, string goal, int items)
+    {
+        using var pen = new Pen(layout, $"{goal}:{Wanted}");
+        pen.Deal("-", (0, 0));
+
+        ObjGeneration.instance.DesGroundObjObj("A", [Board.Pieces[0, 0]!, Board.Pieces[0, 1]!], removeStr: "1");
+
+        Assert.Equal(Wanted - items, pen.Game.GoalLeft(goal));
     }
 
     [Fact]

@@ -10,7 +10,9 @@ public class ObstaclePlayTests
     /// <summary>Set PELORIN_MIXED_RUNS for a longer search.</summary>
     static readonly int MixedRuns = Environment.GetEnvironmentVariable("PELORIN_MIXED_RUNS")?.ToInt() ?? 40;
 
-    /// <summary>Every family's layout, and all that it yields; "+" marks a goal that may get more than it asks for.</summary>
+    /// <summary>
+    /// Every family's layout, and all that it yields; "+" marks a goal that may get more than it asks for.
+    /// </summary>
     static readonly (string Layout, string Goals)[] Yields =
     [
         ($"NPANZI {Block}", "NPANZI:10"),
@@ -115,9 +117,11 @@ public class ObstaclePlayTests
         return $"moves: 25\ngoals: {string.Join(' ', goals)}\n{Text(board)}";
     }
 
-    static string[][] EmptyBoard() => [.. Enumerable.Range(0, Rows).Select(_ => Enumerable.Repeat(".", Columns).ToArray())];
+    static string[][] EmptyBoard() =>
+        [.. Enumerable.Range(0, Rows).Select(_ => Enumerable.Repeat(".", Columns).ToArray())];
 
-    static string Text(string[][] board) => "[pieces]\n" + string.Join('\n', board.Select(row => string.Join(' ', row)));
+    static string Text(string[][] board) =>
+        "[pieces]\n" + string.Join('\n', board.Select(row => string.Join(' ', row)));
 
     /// <summary>Writes a layout into the board, counting rows from the top, unless it does not fit there.</summary>
     static bool Place(string[][] board, string layout, int top, int left)
@@ -126,7 +130,8 @@ public class ObstaclePlayTests
             from row in layout.Split(" / ").Index()
             from token in row.Item.Split(' ').Index()
             select (Row: top + row.Index, Col: left + token.Index, Token: token.Item)).ToList();
-        if (cells.Exists(cell => cell.Row >= Rows || cell.Col >= Columns || board[cell.Row][cell.Col] != ".")) return false;
+        if (cells.Exists(cell => cell.Row >= Rows || cell.Col >= Columns || board[cell.Row][cell.Col] != "."))
+            return false;
         foreach (var (row, col, token) in cells) board[row][col] = token;
         return true;
     }

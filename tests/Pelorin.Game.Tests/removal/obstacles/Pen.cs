@@ -1,6 +1,8 @@
 namespace Pelorin.Game.Tests;
 
-/// <summary>A level with obstacles walled in at its bottom left, where only the hits that a test deals reach them.</summary>
+/// <summary>
+/// A level with obstacles walled in at its bottom left, where only the hits that a test deals reach them.
+/// </summary>
 sealed class Pen : IDisposable
 {
     const int Rows = 6;

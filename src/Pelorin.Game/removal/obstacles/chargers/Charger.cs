@@ -17,7 +17,9 @@ public abstract class Charger : ObjBlocker
 
     protected void showIndex(int index) => ngimg.Sprite = splist[index];
 
-    /// <summary>Takes charges and answers whether they have filled the charger, which then starts again from none.</summary>
+    /// <summary>
+    /// Takes charges and answers whether they have filled the charger, which then starts again from none.
+    /// </summary>
     protected bool Charge(int charges = 1)
     {
         number += charges;

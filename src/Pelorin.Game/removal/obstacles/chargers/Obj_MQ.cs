@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The magic ball, which takes all pieces of one colour at its fourth charge and at every third after it.</summary>
+/// <summary>
+/// The magic ball, which takes all pieces of one colour at its fourth charge and at every third after it.
+/// </summary>
 public sealed class Obj_MQ : Charger
 {
     const float LineInterval = 0.1f;

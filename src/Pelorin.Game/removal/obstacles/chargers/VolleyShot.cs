@@ -30,8 +30,7 @@ public sealed class VolleyShot(Action<Obj> effect) : Shot
 
     protected override bool TryLand(Cell cell)
     {
-        var piece = Board.Pieces[cell];
-        if (piece?.data is not { objState: ObjState.None, IsSpecial: false, type: <= Ulti.LastShotColour }) return false;
+        if (Board.Pieces[cell] is not { } piece || !Ulti.CanBeShot(piece)) return false;
 
         FxGeneration.instance.RangeChangeSkillFx_Skill(cell.Position);
         AudioManage.Play3DME("magic_self_blast");

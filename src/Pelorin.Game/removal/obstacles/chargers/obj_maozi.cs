@@ -24,7 +24,11 @@ public sealed class obj_maozi : Charger
         showIndex(ClosedLook);
     }
 
-    protected override void SetUp() => ObjGeneration.instance.AllMaozi.Add(this);
+    protected override void SetUp()
+    {
+        LevelManager.instance.isNMAOZI = true;
+        ObjGeneration.instance.AllMaozi.Add(this);
+    }
 
     IEnumerator<Wait> MaoziSKill()
     {

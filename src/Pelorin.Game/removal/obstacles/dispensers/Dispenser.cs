@@ -15,7 +15,8 @@ public abstract class Dispenser : ObjBlocker
     /// <summary>Takes the dispenser off the board without counting it.</summary>
     public void Leave()
     {
-        PlayEffect(MyResources.instance.GetObj_Anim(MyResources.DispenserLeavingEffect)(), pos.Position, LeavingSeconds);
+        var effect = MyResources.instance.GetObj_Anim(MyResources.DispenserLeavingEffect);
+        PlayEffect(effect(), pos.Position, LeavingSeconds);
         RemoveManager.instance.KillObj(Piece);
         DropManager.instance.SettleAfterRest();
     }

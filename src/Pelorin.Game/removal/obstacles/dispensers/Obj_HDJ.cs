@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The clam, which opens and shuts with every move. Hit while open, it gives up its pearl and leaves.</summary>
+/// <summary>
+/// The clam, which opens and shuts with every move. Hit while open, it gives up its pearl and leaves.
+/// </summary>
 public sealed class Obj_HDJ : Dispenser
 {
     public required Sprite Open { get; init; }

@@ -19,7 +19,7 @@ public sealed partial class SkillManager
         DropManager.instance.StartDetectDrop();
     }
 
-    /// <summary>Takes every whirlpool off the board. The next settle fills their cells.</summary>
+    /// <summary>Takes every whirlpool off the board.</summary>
     public static void CloseAllFEID()
     {
         foreach (var piece in Board.Pieces) piece._feidie?.Leave();

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>A dispensed item. It rises out of its dispenser, curves away to its goal and counts when it lands.</summary>
+/// <summary>
+/// A dispensed item. It rises out of its dispenser, curves away to its goal and counts when it lands.
+/// </summary>
 public sealed class flyobj3 : Component
 {
     const float RiseHeight = 1.5f, RiseSeconds = 0.3f;
@@ -21,7 +23,8 @@ public sealed class flyobj3 : Component
             AudioManage.Play3DME("madness_collect_fly");
             Vector2[] path = [rest - new Vector2(Swerve), FlyGeneration.GetCenterPost(start, target, 4, true), target];
             float seconds = new Vector3(target - start, GoalDepth).Length() / Speed;
-            Node.TweenWorldPath(path, seconds, PathKind.CatmullRom).Eased(Ease.InOutSine).OnComplete(() => Land(goal.key));
+            Node.TweenWorldPath(path, seconds, PathKind.CatmullRom).Eased(Ease.InOutSine)
+                .OnComplete(() => Land(goal.key));
         });
     }
 

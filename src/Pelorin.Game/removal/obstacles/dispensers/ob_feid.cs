@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The whirlpool, which sends a drop for every special hit. All whirlpools leave when the level has enough.</summary>
+/// <summary>
+/// The whirlpool, which sends a drop for every special hit. All whirlpools leave when the level has enough.
+/// </summary>
 public sealed class ob_feid : Dispenser
 {
     const float CloseDelay = 1;

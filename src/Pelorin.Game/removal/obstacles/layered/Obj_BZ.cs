@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>A grouped box. A hit takes its lid, and joined boxes of one kind break together when all are open.</summary>
+/// <summary>
+/// A grouped box. A hit takes its lid, and joined boxes of one kind break together when all are open.
+/// </summary>
 public sealed class Obj_BZ : BreakableBlocker
 {
     /// <summary>The lid.</summary>

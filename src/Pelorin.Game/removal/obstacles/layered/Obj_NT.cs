@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>A chained jar. When one has lost its padlocks it breaks, and so do all jars of its kind joined to it.</summary>
+/// <summary>
+/// A chained jar. When one has lost its padlocks it breaks, and so do all jars of its kind joined to it.
+/// </summary>
 public sealed class Obj_NT : LayeredBlocker
 {
     const float FirstBreakDelay = 0.5f;

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>An eel that reaches out of its den, the head piece. Each hit that counts draws it back by one cell.</summary>
+/// <summary>
+/// An eel that reaches out of its den, the head piece. Each hit that counts draws it back by one cell.
+/// </summary>
 public abstract class LineBlocker : BreakableBlocker
 {
     public const int LongestBody = 9;

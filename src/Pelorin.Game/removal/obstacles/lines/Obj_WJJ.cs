@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The excavator: two cells that collect pieces of one colour, and then drill through all that lies ahead.</summary>
+/// <summary>
+/// The excavator: two cells that collect pieces of one colour, and then drill through all that lies ahead.
+/// </summary>
 public sealed class Obj_WJJ : ObjBlocker
 {
     const int DefaultCount = 10;
@@ -100,7 +102,8 @@ public sealed class Obj_WJJ : ObjBlocker
         string skillid = $"HV{((long)Ulti.gethaomiao()).Text()}-{Ulti.RandomInt(10, 100).Text()}";
         foreach (var cell in line)
         {
-            if (Board.Pieces[cell] is { } piece) SkillManager.insance.RemoveObj(piece, null, SkillType.WJJ_SKILL, skillid);
+            if (Board.Pieces[cell] is { } piece)
+                SkillManager.insance.RemoveObj(piece, null, SkillType.WJJ_SKILL, skillid);
             else if (Board.Ground.Has(cell)) DownGeneration.instance.DesDownObj(cell);
             AudioManage.Play3DME("st2");
             yield return Wait.Seconds(CellSeconds);
@@ -126,6 +129,7 @@ public sealed class Obj_WJJ : ObjBlocker
     {
         Board.Pieces[SecondCell]?.LeaveWithObstacle();
         Piece.LeaveWithObstacle();
+        DropManager.instance.SettleAfterRest();
     }
 
     Vector2 Ahead(float distance) => new Vector2(mydir.Step.Col, mydir.Step.Row) * distance;

@@ -9,7 +9,10 @@ public sealed class Obj_BP : SlotBlocker
 
     /// <summary>The alarm is on for the first of these, off for the second, and so on.</summary>
     static readonly ImmutableArray<(float Seconds, bool Beeps)> Blinks =
-        [(0.2f, false), (0.2f, true), (0.2f, false), (0.1f, false), (0.2f, true), (0.2f, false), (0.2f, false), (0.2f, false)];
+    [
+        (0.2f, false), (0.2f, true), (0.2f, false), (0.1f, false),
+        (0.2f, true), (0.2f, false), (0.2f, false), (0.2f, false),
+    ];
 
     readonly HitGate gate = HitGate.ForMatches();
 

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>An obstacle with coloured slots. A match beside it empties a slot of its colour; a special piece, any.</summary>
+/// <summary>
+/// An obstacle with coloured slots. A match beside it empties a slot of its colour; a special piece, any.
+/// </summary>
 public abstract class SlotBlocker : BreakableBlocker
 {
     /// <summary>What stands in each slot.</summary>

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>Nine lamps. A match of their colour beside them puts one out, and the colour changes after every move.</summary>
+/// <summary>
+/// Nine lamps. A match of their colour beside them puts one out, and the colour changes after every move.
+/// </summary>
 public sealed class obj_deng : LayeredBlocker
 {
     const float ChangeDelay = 0.5f;

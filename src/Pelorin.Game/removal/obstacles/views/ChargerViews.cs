@@ -12,7 +12,14 @@ static class ChargerViews
     {
         var (figure, view, looks) = Parts("sower", 3);
         var seed = ObstacleFigure.Sprite("seed");
-        return figure.With(new Obj_YC { ngimg = view, splist = looks, Seed = seed, Motion = figure.Motion, Rubble = Rubble.Clay });
+        return figure.With(new Obj_YC
+        {
+            ngimg = view,
+            splist = looks,
+            Seed = seed,
+            Motion = figure.Motion,
+            Rubble = Rubble.Clay,
+        });
     }
 
     public static Node MagicBall()
@@ -25,7 +32,13 @@ static class ChargerViews
     public static Node MagicHat()
     {
         var (figure, view, looks) = Parts("magic-hat", 5);
-        return figure.With(new obj_maozi { ngimg = view, splist = looks, Motion = figure.Motion, Rubble = Rubble.Magic });
+        return figure.With(new obj_maozi
+        {
+            ngimg = view,
+            splist = looks,
+            Motion = figure.Motion,
+            Rubble = Rubble.Magic,
+        });
     }
 
     static (ObstacleFigure Figure, SpriteView View, Sprite[] Looks) Parts(string name, int looks)

@@ -40,7 +40,12 @@ static class DispenserViews
     public static Node Whirlpool()
     {
         var figure = new ObstacleFigure(idle: "whirl");
-        return figure.With(new ob_feid { paopao = figure.Show("whirlpool"), Motion = figure.Motion, Rubble = Rubble.Glass });
+        return figure.With(new ob_feid
+        {
+            paopao = figure.Show("whirlpool"),
+            Motion = figure.Motion,
+            Rubble = Rubble.Glass,
+        });
     }
 
     public static Node Clam()

@@ -56,8 +56,24 @@ static class ObstacleEffects
     static Node Sparkle(Colour colour)
     {
         var root = new Node("Sparkle");
-        root.Particles(new ParticleStyle { Pictures = ["fx/glow"], Colours = [colour], Blend = Blend.Glow, Life = 0.3f, Size = 70, Growth = 1.8f });
-        root.Particles(Twinkles with { Colours = [colour, Colour.White], Rate = 0, Count = 8, Speed = (120, 220), Drag = 4, FadeIn = 0 });
+        root.Particles(new ParticleStyle
+        {
+            Pictures = ["fx/glow"],
+            Colours = [colour],
+            Blend = Blend.Glow,
+            Life = 0.3f,
+            Size = 70,
+            Growth = 1.8f,
+        });
+        root.Particles(Twinkles with
+        {
+            Colours = [colour, Colour.White],
+            Rate = 0,
+            Count = 8,
+            Speed = (120, 220),
+            Drag = 4,
+            FadeIn = 0,
+        });
         return root;
     }
 }

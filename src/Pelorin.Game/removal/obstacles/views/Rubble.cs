@@ -73,8 +73,22 @@ public sealed class Rubble(string picture, params uint[] colours)
             Growth = 1.5f,
             FadeOut = 0.8f,
         });
-        root.Particles(new ParticleStyle { Pictures = ["fx/ring"], Life = 0.35f, Size = width * 0.6f, Growth = 2.6f, FadeOut = 0.8f });
-        root.Particles(Scraps with { Count = 10 * span, Area = area, Life = (0.6f, Seconds), Speed = (160, 380), Size = (16, 32) });
+        root.Particles(new ParticleStyle
+        {
+            Pictures = ["fx/ring"],
+            Life = 0.35f,
+            Size = width * 0.6f,
+            Growth = 2.6f,
+            FadeOut = 0.8f,
+        });
+        root.Particles(Scraps with
+        {
+            Count = 10 * span,
+            Area = area,
+            Life = (0.6f, Seconds),
+            Speed = (160, 380),
+            Size = (16, 32),
+        });
         root.Particles(ObstacleEffects.Wake with { Rate = 0, Count = 5 * span, Area = area });
         return root;
     }

@@ -18,7 +18,14 @@ static class SlotViews
         figure.ShowAt("flame", ObstacleFigure.Grid(3, 2, 54, 85), under: flames);
         flames.Particles(ObstacleEffects.Embers);
         alarm.Active = flames.Active = false;
-        return figure.With(new Obj_BP { posSPR = bottles, bb2 = alarm, huoall = flames, Motion = figure.Motion, Rubble = Rubble.Wood });
+        return figure.With(new Obj_BP
+        {
+            posSPR = bottles,
+            bb2 = alarm,
+            huoall = flames,
+            Motion = figure.Motion,
+            Rubble = Rubble.Wood,
+        });
     }
 
     public static Node ColourBox()

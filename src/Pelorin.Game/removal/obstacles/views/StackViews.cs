@@ -7,7 +7,8 @@ static class StackViews
     {
         var figure = new ObstacleFigure();
         figure.Show("grape-dish");
-        var ring = Enumerable.Range(0, 8).Select(i => Vector2.Transform(new(0, 51), Matrix3x2.CreateRotation(i * MathF.Tau / 8)));
+        var ring = Enumerable.Range(0, 8)
+            .Select(i => Vector2.Transform(new(0, 51), Matrix3x2.CreateRotation(i * MathF.Tau / 8)));
         var grapes = figure.ShowAt("grape", ring.Prepend(Vector2.Zero));
         return figure.With(new Obj_Strawberry { Layers = grapes, Motion = figure.Motion, Rubble = Rubble.Coral });
     }
@@ -16,7 +17,8 @@ static class StackViews
     {
         var figure = new ObstacleFigure();
         figure.Show("cupboard");
-        var plates = figure.ShowAt("plate", ObstacleFigure.Grid(5, 2, 26, -79).Select(place => place + new Vector2(0, -9)));
+        var shelves = ObstacleFigure.Grid(5, 2, 26, -79).Select(place => place + new Vector2(0, -9));
+        var plates = figure.ShowAt("plate", shelves);
         plates.Add(figure.Show("cupboard-doors"));
         return figure.With(new Obj_panzi { Layers = plates, Motion = figure.Motion, Rubble = Rubble.Wood });
     }
@@ -25,7 +27,8 @@ static class StackViews
     {
         var figure = new ObstacleFigure();
         figure.Show("vault");
-        var bars = figure.ShowAt("ingot", [new(-51, -46), new(0, -46), new(51, -46), new(-26, -11), new(26, -11), new(0, 24)]);
+        Vector2[] pile = [new(-51, -46), new(0, -46), new(51, -46), new(-26, -11), new(26, -11), new(0, 24)];
+        var bars = figure.ShowAt("ingot", pile);
         bars.Add(figure.Show("vault-seal"));
         return figure.With(new obj_blq { Layers = bars, Motion = figure.Motion, Rubble = Rubble.Amethyst });
     }
@@ -51,7 +54,8 @@ static class StackViews
     {
         var figure = new ObstacleFigure();
         figure.Show("jar");
-        SpriteView[] parts = [figure.Show("jar-cork", y: 80), .. figure.ShowAt("jar-rope", [new(0, -62), new(0, -26), new(0, 10)])];
+        var ropes = figure.ShowAt("jar-rope", [new(0, -62), new(0, -26), new(0, 10)]);
+        SpriteView[] parts = [figure.Show("jar-cork", y: 80), .. ropes];
         return figure.With(new Obj_NW { posSPR = parts, Motion = figure.Motion, Rubble = Rubble.Glass });
     }
 
