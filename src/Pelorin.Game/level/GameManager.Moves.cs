@@ -94,6 +94,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(1.5f);
         yield return Wait.Seconds(0.2f);
         if (Hud.bwinsendskill) yield return Wait.Seconds(0.2f);
+        while (Hud.wjjing || Board.Pieces.Count(piece => piece.bremove) > 0) yield return Wait.Seconds(0.1f);
         if (!FxGeneration.instance.checkFxingisNull()) yield return Wait.Seconds(0.5f);
         while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
         while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);

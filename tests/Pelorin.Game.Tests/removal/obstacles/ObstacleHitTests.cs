@@ -136,6 +136,19 @@ public class ObstacleHitTests
     }
 
     [Fact]
+    public void Extra_moves_are_not_offered_while_a_rack_is_about_to_blast()
+    {
+        using var pen = new Pen("NBP + / + +", settings: "moves: 1");
+        GameManager.instance.ObjWait();
+        pen.Game.RunFor(1);
+        pen.Deal("W", (0, 0));
+
+        pen.Game.RunUntil(() => MyUiManager.action.GetUI<LoseBuyStepPanel>() is { isOpenIng: true });
+
+        Assert.Equal(0, pen.Game.CountOf("NBP"));
+    }
+
+    [Fact]
     public void A_hit_on_a_colour_box_drops_the_claims_of_planes()
     {
         using var pen = new Pen("NYS + / + +");
