@@ -13,6 +13,13 @@ public sealed partial class Obj
     /// <summary>Whether this is still the piece that had that state: neither removed nor reused from the pool.</summary>
     public bool IsStill(Data earlier) => data == earlier && IsOnBoard;
 
+    /// <summary>Match-tests a plain piece that was moving or locked in when a line formed around it.</summary>
+    public void CatchUpWithLine()
+    {
+        if (IsAtRest && !data.IsSpecial && ObjGeneration.PD_CanRemove(this, data.pos, count: 2))
+            RemoveManager.instance.CheckObj(this);
+    }
+
     /// <summary>How far the lines through a cell would reach if this piece stood there.</summary>
     public Lines LinesAt(Cell cell) => LetsLinesPass(cell)
         ? new Lines(Reach(cell, (0, -1)), Reach(cell, (0, 1)), Reach(cell, (1, 0)), Reach(cell, (-1, 0)))

@@ -121,7 +121,9 @@ public sealed partial class ObjAnimManager : Component
     /// <summary>The end of a bounce. A piece that was hit meanwhile stays marked.</summary>
     void SwithOutEnd()
     {
-        if (obj.data.objState == ObjState.MoveIng) obj.data.objState = ObjState.None;
+        if (obj.data.objState != ObjState.MoveIng) return;
+        obj.data.objState = ObjState.None;
+        obj.CatchUpWithLine();
     }
 
     void ChangeSkillMoveEnd()

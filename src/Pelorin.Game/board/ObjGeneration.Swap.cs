@@ -111,8 +111,8 @@ public sealed partial class ObjGeneration
         yield return Wait.Seconds(SwapSettleTime);
 
         var anySpecial = draggedData.IsSpecial || partnerData.IsSpecial;
-        if (testDragged && dragged.IsStill(draggedData)) RemoveManager.instance.CheckObj(dragged);
-        if (testPartner && partner.IsStill(partnerData)) RemoveManager.instance.CheckObj(partner);
+        if (dragged.IsStill(draggedData)) Test(dragged, testDragged);
+        if (partner.IsStill(partnerData)) Test(partner, testPartner);
         if (!anySpecial) yield break;
 
         // The swap claimed the dragged piece. A plain one that no match took has nothing more to wait for.
@@ -120,6 +120,12 @@ public sealed partial class ObjGeneration
             draggedData.Release();
         if (draggedData.IsSpecial && dragged.IsStill(draggedData)) Run(IEClickMoveSkill(dragged));
         if (partnerData.IsSpecial && partner.IsStill(partnerData)) Run(IEClickMoveSkill(partner));
+
+        static void Test(Obj piece, bool metItsColour)
+        {
+            if (metItsColour) RemoveManager.instance.CheckObj(piece);
+            else piece.CatchUpWithLine();
+        }
     }
 
     /// <summary>Fires a swapped special piece after a moment.</summary>

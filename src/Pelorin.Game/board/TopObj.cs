@@ -82,14 +82,15 @@ public sealed class TopObj : Component
     /// <summary>Opens every region of the lock's colour.</summary>
     void removeall()
     {
-        foreach (var cover in Board.Covers)
+        var opened = Board.Covers.ToList().FindAll(cover => Keys.IsLocked(cover.top.Key) && cover.top.Key.Contains(clearkey!));
+        foreach (var cover in opened)
         {
-            if (!Keys.IsLocked(cover.top.Key) || !cover.top.Key.Contains(clearkey!)) continue;
             if (Keys.IsColourLock(cover.top.Key)) cover.CLremovefx();
             TopGeneration.instance.Uncover(cover);
         }
 
-        // The last piece may arrive when the board is still, and nothing else would let the freed pieces fall.
+        // The last piece may arrive when the board is still, and nothing else would let the freed pieces match or fall.
+        foreach (var cover in opened) Board.Pieces[cover.top.Position]?.CatchUpWithLine();
         DropManager.instance.StartDetectDrop();
     }
 

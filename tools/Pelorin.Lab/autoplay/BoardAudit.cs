@@ -19,6 +19,10 @@ public static class BoardAudit
         return null;
     }
 
+    /// <summary>Whether the piece has an empty cell to fall into, and no portal to take it first.</summary>
+    public static bool Hangs(Obj piece) => piece.data is { drop: true, pos: var cell }
+        && GridGeneration.IsVacant(cell.Down) && !Board.Covers.Has(cell) && GridGeneration.instance.PD_IsPortal(cell) is null;
+
     /// <summary>The flags that keep the board from resting or the player from moving.</summary>
     public static string DescribeFlags()
     {
@@ -56,7 +60,8 @@ public static class BoardAudit
     {
         if (piece.data.pos != cell) return $"also stands in {piece.data.pos}";
         if (!piece.IsAtRest) return $"is left in state {piece.data.objState}";
-        if (!piece.Node.IsLive) return "is not drawn";
+        if (Hangs(piece)) return "hangs over an empty cell";
+        if (!piece.Node.IsLive || piece.Node.Scale == Vector2.Zero) return "is not drawn";
         var away = Vector2.Distance(piece.Node.Position, cell.Position);
         return away > PositionTolerance ? $"is drawn {away.Text("0.00")} away from its cell" : null;
     }

@@ -93,7 +93,7 @@ public sealed class Playthrough
     /// <summary>Against the clock, a player does not wait for items to land or for obstacles to take their turn.</summary>
     static bool IsPlayersTurn() => GameManager.instance is { TakesInput: true, BoardIsStill: true } level
         && (!GuideUI.isGuideIng || GuideUI.instance?.Prompt is not null)
-        && Board.Pieces.Count(static piece => piece.IsNewSpecial) == 0
+        && Board.Pieces.Count(static piece => piece.IsNewSpecial || BoardAudit.Hangs(piece)) == 0
         && (IsTimed || (!level.ObstaclesHaveTurn && !BoardAudit.HasFlights));
 
     void Make(List<Move> moves)
