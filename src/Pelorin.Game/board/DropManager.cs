@@ -65,12 +65,15 @@ public sealed class DropManager : Component
         foreach (var cell in Board.CellsByColumn)
         {
             // A piece that was claimed in mid-fall and then let go still has the rest of its path to go.
-            if (Board.Pieces[cell] is { } piece && (piece.FindAllDropPath() || piece.dropPath.Count > 0)) falling.Add(piece);
+            if (Board.Pieces[cell] is { } piece && (piece.FindAllDropPath() || piece.dropPath.Count > 0))
+                falling.Add(piece);
         }
         foreach (var piece in falling) piece.DropPath();
     }
 
-    /// <summary>Has new pieces made for the empty cells that are open to a spawner or to the top of the board.</summary>
+    /// <summary>
+    /// Has new pieces made for the empty cells that are open to a spawner or to the top of the board.
+    /// </summary>
     static void NewNewAddNewObjByCol()
     {
         var requests = new List<Cell>();

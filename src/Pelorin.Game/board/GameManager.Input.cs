@@ -60,7 +60,8 @@ public sealed partial class GameManager
         if (checkSendSkill()) return;
 
         // A special piece that is still too new to go off is not worth a move.
-        if (!jiaohuanstate && selectObj is { data.IsSpecial: true, IsOnBoard: true, IsAtRest: true, IsNewSpecial: false } tapped)
+        if (!jiaohuanstate && selectObj is { IsOnBoard: true, IsAtRest: true } tapped
+            && tapped is { data.IsSpecial: true, IsNewSpecial: false })
         {
             SkillManager.insance.Skill_ClickPoint(tapped);
             ObjWait();
@@ -97,8 +98,8 @@ public sealed partial class GameManager
 
     Obj? Pick()
     {
-        if (ObjGeneration.instance.GetTouchObj(Input.Pointer.Position) is not { } piece || finerskill(piece)) return null;
-        if (!piece.CanBeSwapped || !piece.IsAtRest) return null;
+        if (ObjGeneration.instance.GetTouchObj(Input.Pointer.Position) is not { } piece) return null;
+        if (finerskill(piece) || !piece.CanBeSwapped || !piece.IsAtRest) return null;
         startFingerPos = Input.Pointer.Position;
         return piece;
     }

@@ -41,7 +41,9 @@ public sealed partial class GridGeneration
         return null;
     }
 
-    /// <summary>Whether a free piece over one of this exit's entries has come out of it already, and so never will.</summary>
+    /// <summary>
+    /// Whether a free piece over one of this exit's entries has come out of it already, and so never will.
+    /// </summary>
     public bool PD_portal_B_UpObjCanDrop(Cell exit)
     {
         if (!portal_Dic_B.TryGetValue(LevelManager.GetPortalNumber(exit), out var entries)) return false;

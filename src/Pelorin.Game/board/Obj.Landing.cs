@@ -18,7 +18,9 @@ public sealed partial class Obj
         _ => false,
     };
 
-    /// <summary>Starts the fall along the pending path. A piece that is already falling takes it up when it arrives.</summary>
+    /// <summary>
+    /// Starts the fall along the pending path. A piece that is already falling takes it up when it arrives.
+    /// </summary>
     public void DropPath()
     {
         data.qwTiao = false;

@@ -10,7 +10,9 @@ public sealed partial class Obj
 
     public bool CanBeSwapped => data.b_Change && PieceKind.Of(data.key).Swaps && !Board.Covers.Has(data.pos);
 
-    /// <summary>Whether this is still the piece that had that state: neither removed nor reused from the pool.</summary>
+    /// <summary>
+    /// Whether this is still the piece that had that state: neither removed nor reused from the pool.
+    /// </summary>
     public bool IsStill(Data earlier) => data == earlier && IsOnBoard;
 
     /// <summary>Match-tests a plain piece that was moving or locked in when a line formed around it.</summary>

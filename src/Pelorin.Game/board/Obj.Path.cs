@@ -63,7 +63,9 @@ public sealed partial class Obj
         return target is null || LeavesSlideToPieceAbove(side) ? null : target;
     }
 
-    /// <summary>Whether this column is fed from above and the cell beside the piece is there to be filled first.</summary>
+    /// <summary>
+    /// Whether this column is fed from above and the cell beside the piece is there to be filled first.
+    /// </summary>
     bool LeavesSlideToPieceAbove(int side)
     {
         var above = data.pos.Up;
@@ -98,7 +100,9 @@ public sealed partial class Obj
         return false;
     }
 
-    /// <summary>Sends the piece through the portal that it stands on, if it has not come out of that exit before.</summary>
+    /// <summary>
+    /// Sends the piece through the portal that it stands on, if it has not come out of that exit before.
+    /// </summary>
     bool IsPortal()
     {
         if (data.objState == ObjState.Drop || Grid.PD_IsPortal(data.pos) is not { } exit) return false;

@@ -41,7 +41,9 @@ public sealed partial class ObjGeneration
     static bool IsMovable(Obj piece) => piece.data.objState is not (ObjState.ReMoveIng or ObjState.WaitRemove)
         && (piece.data.IsSpecial || (piece.data.type <= Obj.Data.ColourBombType && piece.CanBeSwapped));
 
-    /// <summary>Gives the pieces each other's cells. False, with nothing moved, when no deal can promise a move.</summary>
+    /// <summary>
+    /// Gives the pieces each other's cells. False, with nothing moved, when no deal can promise a move.
+    /// </summary>
     bool Deal(List<Obj> pieces)
     {
         var cells = pieces.ConvertAll(piece => piece.data.pos);

@@ -38,7 +38,9 @@ public sealed partial class RemoveManager
     public static bool Pd_XSkill(Cell cell, int type, Cell? comingFrom = null) =>
         Pd_FSkill(cell, type, comingFrom) is not null;
 
-    /// <summary>The far corner of the first 2x2 square that a piece of this colour would complete in the cell.</summary>
+    /// <summary>
+    /// The far corner of the first 2x2 square that a piece of this colour would complete in the cell.
+    /// </summary>
     public static Cell? Pd_FSkill(Cell cell, int type, Cell? comingFrom = null)
     {
         if (type > Obj.Data.ColourBombType) return null;
@@ -50,10 +52,13 @@ public sealed partial class RemoveManager
         return null;
 
         // In a swap, the cell that the piece leaves is taken by the piece that it displaces.
-        bool Fits(Cell corner) => IsFSkill(corner, type) && (corner != comingFrom || Board.Pieces[cell]?.data.type == type);
+        bool Fits(Cell corner) =>
+            IsFSkill(corner, type) && (corner != comingFrom || Board.Pieces[cell]?.data.type == type);
     }
 
-    /// <summary>Nothing matches while a colour bomb goes off, but a line that forms meanwhile must not be left standing.</summary>
+    /// <summary>
+    /// Nothing matches while a colour bomb goes off, but a line that forms meanwhile must not be left standing.
+    /// </summary>
     IEnumerator<Wait> CheckAfterColourBomb(HeldPiece held)
     {
         yield return Wait.While(() => SkillManager.insance.isCCSillIng);
@@ -97,7 +102,9 @@ public sealed partial class RemoveManager
         return members;
     }
 
-    /// <summary>The best special piece that the pieces connected to this one make, and the piece that becomes it.</summary>
+    /// <summary>
+    /// The best special piece that the pieces connected to this one make, and the piece that becomes it.
+    /// </summary>
     static (SkillType Kind, Obj? Host) GetSkill(Obj piece)
     {
         var connected = ObjGeneration.Connected(piece, other =>
@@ -136,7 +143,9 @@ public sealed partial class RemoveManager
         }
     }
 
-    /// <summary>The host stays on the board, but strikes its ground and its neighbours as a removed piece would.</summary>
+    /// <summary>
+    /// The host stays on the board, but strikes its ground and its neighbours as a removed piece would.
+    /// </summary>
     void HitAroundHost(Obj host)
     {
         var cell = host.data.pos;

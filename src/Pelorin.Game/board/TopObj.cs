@@ -82,7 +82,8 @@ public sealed class TopObj : Component
     /// <summary>Opens every region of the lock's colour.</summary>
     void removeall()
     {
-        var opened = Board.Covers.ToList().FindAll(cover => Keys.IsLocked(cover.top.Key) && cover.top.Key.Contains(clearkey!));
+        var opened = Board.Covers.ToList()
+            .FindAll(cover => Keys.IsLocked(cover.top.Key) && cover.top.Key.Contains(clearkey!));
         foreach (var cover in opened)
         {
             if (Keys.IsColourLock(cover.top.Key)) cover.CLremovefx();

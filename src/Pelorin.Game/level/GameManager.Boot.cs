@@ -37,7 +37,9 @@ public sealed partial class GameManager
         ObjGeneration.instance.Init();
     }
 
-    /// <summary>Sends the player back to the map from a level that cannot be played, with the life that it cost.</summary>
+    /// <summary>
+    /// Sends the player back to the map from a level that cannot be played, with the life that it cost.
+    /// </summary>
     void Abandon(BrokenLevelException broken)
     {
         Log.Error(broken.Message);

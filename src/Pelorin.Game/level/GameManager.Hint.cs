@@ -8,7 +8,8 @@ public sealed partial class GameManager
     /// <summary>What makes a swap worth showing, best first.</summary>
     static readonly Func<Obj, Obj, bool>[] HintPreferences =
     [
-        (piece, other) => piece.data.IsSpecial && other.data.IsSpecial && ObjGeneration.PD_CanRemoveAndSkill(piece, other),
+        (piece, other) =>
+            piece.data.IsSpecial && other.data.IsSpecial && ObjGeneration.PD_CanRemoveAndSkill(piece, other),
         (piece, other) => ObjGeneration.PD_CanRemoveSkill(piece, other, SkillType.C_SKILL),
         (piece, other) => ObjGeneration.PD_CanRemoveSkill(piece, other, SkillType.T_SKILL),
         (piece, other) => ObjGeneration.PD_CanRemoveSkill(piece, other, SkillType.X_SKILL),
@@ -17,6 +18,7 @@ public sealed partial class GameManager
     ];
 
     Sequence? warnCor;
+    (Cell From, Cell To)? shownHint;
 
     /// <summary>The hint's frame around the piece to move.</summary>
     public required Node warnKuang1 { get; init; }
@@ -32,7 +34,8 @@ public sealed partial class GameManager
 
     /// <summary>Whether the player has a move: a swap that matches, or a special piece that can be fired.</summary>
     public static bool PD_DeadEnd() =>
-        Board.Pieces.Count(piece => piece is { data.IsSpecial: true, CanBeSwapped: true }) > 0 || FindHint() is not null;
+        Board.Pieces.Count(piece => piece is { data.IsSpecial: true, CanBeSwapped: true }) > 0
+        || FindHint() is not null;
 
     void ClearWarn()
     {
@@ -66,6 +69,8 @@ public sealed partial class GameManager
     void ShowHint()
     {
         var hint = FindHint();
+        if (warnKuang1.Active && hint == shownHint) return;
+        shownHint = hint;
         warnKuang1.Active = warnKuang2.Active = hint is not null;
         foreach (var piece in Board.Pieces) piece.Close_Shake();
         if (hint is not var (from, to)) return;
@@ -82,7 +87,10 @@ public sealed partial class GameManager
             {
                 if (Board.Pieces[cell] is not { } piece) continue;
                 foreach (var step in Neighbours.BelowAboveLeftRight)
-                    if (Board.Pieces[cell + step] is { } other && isWorthShowing(piece, other)) return (cell, cell + step);
+                {
+                    var next = cell + step;
+                    if (Board.Pieces[next] is { } other && isWorthShowing(piece, other)) return (cell, next);
+                }
             }
         }
         return null;

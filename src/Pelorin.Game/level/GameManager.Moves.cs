@@ -32,7 +32,7 @@ public sealed partial class GameManager
             Run(IEmoveStepChangeState());
     }
 
-    /// <summary>Drops the selection and ends the move. The level's first settle, which is none, sets the flag.</summary>
+    /// <summary>Drops the selection and ends the move, unless it is only the level's first settle that calls.</summary>
     public void StartWait(bool isPdBz)
     {
         DropSelection();
@@ -75,7 +75,8 @@ public sealed partial class GameManager
         NoChangeskill++;
         addskillPower();
         var losses = losegameCount();
-        LevelManager.DropCreateSkill = Math.Min(LevelManager.DropCreateSkill + raise, ChargeCap + ChargeCapPerLoss * losses);
+        var cap = ChargeCap + ChargeCapPerLoss * losses;
+        LevelManager.DropCreateSkill = Math.Min(LevelManager.DropCreateSkill + raise, cap);
         LevelManager.ShowCharge();
         Hud.nd?.Text = (raise + 0.2f * losses).Text();
     }

@@ -86,8 +86,11 @@ public sealed partial class ObjGeneration
     }
 
     /// <summary>Plays the effect with which an element breaks.</summary>
-    public static void FxRemoveObjEspecially(string key, Vector2 pos) =>
-        FxGeneration.instance.Play(MyResources.instance.GetObj_Anim(PieceKind.Of(key).Picture)(), pos, RemovalEffectTime);
+    public static void FxRemoveObjEspecially(string key, Vector2 pos)
+    {
+        var effect = MyResources.instance.GetObj_Anim(PieceKind.Of(key).Picture);
+        FxGeneration.instance.Play(effect(), pos, RemovalEffectTime);
+    }
 
     internal static void PlayHitSound(string key)
     {

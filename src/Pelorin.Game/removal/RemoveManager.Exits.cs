@@ -135,12 +135,15 @@ public sealed partial class RemoveManager
         GameUI.instance.TargetAdd(Keys.SeaFlowers, cells.Count);
     }
 
-    /// <summary>The first cell of new ground swells over the whole patch, and the others appear as it shrinks back.</summary>
+    /// <summary>
+    /// The first cell of new ground swells over the whole patch, and the others appear as it shrinks back.
+    /// </summary>
     public static void createdownani(Node ground, int index)
     {
         var restScale = ground.Scale;
         ground.Scale = Vector2.Zero;
         var (swell, swellTime, settleTime) = index == 0 ? (3.4f, 0.5f, 0.5f) : (0f, 0.45f, 0.1f);
-        ground.TweenScale(swell, swellTime).Eased(Ease.OutSine).OnComplete(() => ground.TweenScale(restScale, settleTime));
+        ground.TweenScale(swell, swellTime).Eased(Ease.OutSine)
+            .OnComplete(() => ground.TweenScale(restScale, settleTime));
     }
 }

@@ -11,7 +11,9 @@ public sealed partial class RemoveManager
 
     const float ShrinkTime = 0.4f;
 
-    /// <summary>A removal can free a piece whose match test sweeps the board, and that sweep must pass these by.</summary>
+    /// <summary>
+    /// A removal can free a piece whose match test sweeps the board, and that sweep must pass these by.
+    /// </summary>
     readonly Stack<Obj> beingRemoved = [];
 
     /// <summary>Deals a marked piece its hit. True when neither a cover nor a layer of its own absorbed it.</summary>

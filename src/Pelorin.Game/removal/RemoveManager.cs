@@ -39,7 +39,9 @@ public sealed partial class RemoveManager : Component
         SetDownAffect(cells, cells);
     }
 
-    /// <summary>Sounds a wave. If the first ground under <paramref name="headPos"/> spreads, it takes the wave's cells.</summary>
+    /// <summary>
+    /// Sounds a wave. If the first ground under <paramref name="headPos"/> spreads, it takes the wave's cells.
+    /// </summary>
     public void SetDownAffect(IReadOnlyList<Cell> vsPos, IReadOnlyList<Cell> headPos)
     {
         removesound();

@@ -2,7 +2,8 @@ namespace Pelorin.Game.Tests;
 
 public class MatchTests
 {
-    static Harness Holding(string pieces, string more = "") => Harness.LoadLevel($"goals: A:50\n[pieces]\n{pieces}\n{more}");
+    static Harness Holding(string pieces, string more = "") =>
+        Harness.LoadLevel($"goals: A:50\n[pieces]\n{pieces}\n{more}");
 
     static bool Check(int row, int col) => RemoveManager.instance.CheckObj(Board.Pieces[row, col]!);
 

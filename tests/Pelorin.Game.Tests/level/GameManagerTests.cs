@@ -12,7 +12,8 @@ public class GameManagerTests
     [InlineData(30, 4, 0, 1.8f)]
     [InlineData(30, 12, 0, 2)]
     [InlineData(30, 12, 3, 3.5f)]
-    public void Moves_raise_the_refill_charge_up_to_a_cap_that_losses_lift(int limit, int moves, int losses, float charge)
+    public void Moves_raise_the_refill_charge_up_to_a_cap_that_losses_lift(
+        int limit, int moves, int losses, float charge)
     {
         using var game = Harness.Level(
             $"moves: {limit}\ncharge: 20\n{OneMove}", prepare: () => Prefs.SetInt("losegame", losses));

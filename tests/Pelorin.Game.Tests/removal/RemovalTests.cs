@@ -52,7 +52,8 @@ public class RemovalTests
     [InlineData("kind: barrels\ncount: 9", "MB MB1 MB", null, 7)]
     [InlineData("kind: bubbles\ncount: 9", "YU1 x x", null, 8)]
     [InlineData("goals: SJ5:9", "SJ5 SJ1 SJ6", "SJ5", 7)]
-    public void An_item_that_a_match_beside_it_removes_counts_once(string settings, string above, string? goal, int left)
+    public void An_item_that_a_match_beside_it_removes_counts_once(
+        string settings, string above, string? goal, int left)
     {
         using var game = Matched($"x x x\n{above}\nA A A", settings);
 
@@ -69,7 +70,7 @@ public class RemovalTests
         game.RunUntilStill();
 
         Assert.Empty(Board.Pieces.ToList());
-        Assert.Equal<Cell>([(0, 2), (1, 1), (1, 2), (1, 3), (2, 2)], Board.Ground.ToList().Select(ink => ink.down.Position));
+        Assert.Equal<Cell>([(0, 2), (1, 1), (1, 2), (1, 3), (2, 2)], Board.Cells.Where(Board.Ground.Has));
     }
 
     [Fact]

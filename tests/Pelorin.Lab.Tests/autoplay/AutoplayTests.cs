@@ -25,7 +25,8 @@ public class AutoplayTests
         in1 . . . . . .
         """;
 
-    static Verdict PlayOut(Harness game, int seed = 1) => new Playthrough(game, new RandomPlayer(new Random(seed))).ToTheEnd();
+    static Verdict PlayOut(Harness game, int seed = 1) =>
+        new Playthrough(game, new RandomPlayer(new Random(seed))).ToTheEnd();
 
     [Fact]
     public void A_seed_gives_the_same_result_alone_after_others_and_in_a_worker()

@@ -21,7 +21,8 @@ public static class BoardAudit
 
     /// <summary>Whether the piece has an empty cell to fall into, and no portal to take it first.</summary>
     public static bool Hangs(Obj piece) => piece.data is { drop: true, pos: var cell }
-        && GridGeneration.IsVacant(cell.Down) && !Board.Covers.Has(cell) && GridGeneration.instance.PD_IsPortal(cell) is null;
+        && GridGeneration.IsVacant(cell.Down) && !Board.Covers.Has(cell)
+        && GridGeneration.instance.PD_IsPortal(cell) is null;
 
     /// <summary>The flags that keep the board from resting or the player from moving.</summary>
     public static string DescribeFlags()

@@ -33,14 +33,16 @@ public sealed class Playthrough
 
     static bool IsTimed => LevelManager.levelsType == LevelsType._10;
 
-    static bool IsDecided => Hud.isWin || Hud.IsLost || MyUiManager.action.GetUI<LoseBuyStepPanel>() is { isOpenIng: true };
+    static bool IsDecided =>
+        Hud.isWin || Hud.IsLost || MyUiManager.action.GetUI<LoseBuyStepPanel>() is { isOpenIng: true };
 
     /// <summary>Plays a level from a fresh save.</summary>
     public static RunResult Play(RunOrder order)
     {
         var chance = new Random(order.Seed);
         var game = new Harness(new HarnessOptions { Seed = order.Seed });
-        var run = new Playthrough(game, order.Player == PlayerKind.Greedy ? new GreedyPlayer(chance) : new RandomPlayer(chance));
+        IPlayer player = order.Player == PlayerKind.Greedy ? new GreedyPlayer(chance) : new RandomPlayer(chance);
+        var run = new Playthrough(game, player);
         Verdict verdict;
         try
         {
@@ -52,8 +54,8 @@ public sealed class Playthrough
             verdict = new Verdict(Outcome.Error, problem.Message);
         }
         return new RunResult(
-            order.Level, order.Seed, verdict.Outcome, DataManager.alreadyMoveStep, game.Stage.Frame, run.hash.ToString(),
-            verdict.Trouble);
+            order.Level, order.Seed, verdict.Outcome, DataManager.alreadyMoveStep, game.Stage.Frame,
+            run.hash.ToString(), verdict.Trouble);
     }
 
     public Verdict ToTheEnd()
@@ -90,7 +92,9 @@ public sealed class Playthrough
         return true;
     }
 
-    /// <summary>Against the clock, a player does not wait for items to land or for obstacles to take their turn.</summary>
+    /// <summary>
+    /// Against the clock, a player does not wait for items to land or for obstacles to take their turn.
+    /// </summary>
     static bool IsPlayersTurn() => GameManager.instance is { TakesInput: true, BoardIsStill: true } level
         && (!GuideUI.isGuideIng || GuideUI.instance?.Prompt is not null)
         && Board.Pieces.Count(static piece => piece.IsNewSpecial || BoardAudit.Hangs(piece)) == 0

@@ -18,7 +18,7 @@ public sealed class Forecast
     /// <summary>The special pieces that it uses up.</summary>
     public List<SkillType> Spent { get; } = [];
 
-    /// <summary>How many hits land where they do the most good: those of planes, and of pieces that a pearl turns.</summary>
+    /// <summary>How many hits planes will land where they do the most good.</summary>
     public int AimedHits { get; private set; }
 
     public Forecast(Move move)
@@ -100,7 +100,8 @@ public sealed class Forecast
         }
     }
 
-    void BlastAround(Cell cell, int rows, int cols) => AddArea(Blasted, cell.Offset(-rows, -cols), cell.Offset(rows, cols));
+    void BlastAround(Cell cell, int rows, int cols) =>
+        AddArea(Blasted, cell.Offset(-rows, -cols), cell.Offset(rows, cols));
 
     static void AddArea(HashSet<Cell> cells, Cell bottomLeft, Cell topRight)
     {
@@ -111,10 +112,13 @@ public sealed class Forecast
         }
     }
 
-    /// <summary>The cells that a pearl takes: those of its partner's colour, or else of the first colour on the board.</summary>
+    /// <summary>
+    /// The cells that a pearl takes: those of its partner's colour, or else of the first colour on the board.
+    /// </summary>
     static IEnumerable<Cell> CellsOfColour(Obj? partner)
     {
-        var plain = Board.Pieces.ToList().FindAll(piece => piece is { data: { HasColour: true, IsSpecial: false }, CanBeSwapped: true });
+        var plain = Board.Pieces.ToList()
+            .FindAll(piece => piece is { data: { HasColour: true, IsSpecial: false }, CanBeSwapped: true });
         var colour = (partner is { data.HasColour: true } ? partner : plain.FirstOrDefault())?.data.type;
         return plain.Where(piece => piece.data.type == colour).Select(piece => piece.data.pos);
     }

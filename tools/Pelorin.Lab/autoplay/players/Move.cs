@@ -7,7 +7,9 @@ public readonly record struct Move(Cell From, Cell To)
 
     public static Move Tap(Cell cell) => new(cell, cell);
 
-    /// <summary>Every move that the board allows. A swap is listed from both ends only where that makes a difference.</summary>
+    /// <summary>
+    /// Every move that the board allows. A swap is listed from both ends only where that makes a difference.
+    /// </summary>
     public static List<Move> AllLegal()
     {
         var moves = new List<Move>();

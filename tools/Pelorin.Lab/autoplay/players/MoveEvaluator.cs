@@ -47,7 +47,8 @@ public sealed class MoveEvaluator
 
     double WorthOfMatchBeside(Cell cell)
     {
-        if (Board.Covers[cell] is { } cover) return CoverKind.Of(cover.top.Key).HitByMatchBeside ? WorthOfCover(cover) : 0;
+        if (Board.Covers[cell] is { } cover)
+            return CoverKind.Of(cover.top.Key).HitByMatchBeside ? WorthOfCover(cover) : 0;
         return Board.Pieces[cell] is { data.b_ByGroundRemove: true } piece ? WorthOfPiece(piece) : 0;
     }
 
@@ -61,7 +62,9 @@ public sealed class MoveEvaluator
     }
 
     double WorthOfCover(TopObj cover) =>
-        wanted.Contains(cover.top.Key) || Board.Pieces[cover.top.Position]?.data.key == Keys.Berry ? GoalWorth : ObstacleWorth;
+        wanted.Contains(cover.top.Key) || Board.Pieces[cover.top.Position]?.data.key == Keys.Berry
+            ? GoalWorth
+            : ObstacleWorth;
 
     static double WorthOfGround(Cell cell) => Board.Ground[cell] is { } ground
         ? GroundKind.Of(ground.down.Key).Breaks ? GoalWorth : 1
