@@ -9,6 +9,8 @@ public sealed class Playthrough
     /// <summary>So long without a move to make or a result, and the run is stuck.</summary>
     const float StuckSeconds = 30;
 
+    const float LongestWatchSeconds = 20;
+
     /// <summary>The win bonus takes a moment for every move left, and timed levels have very many.</summary>
     const float LongestWinSeconds = 120;
 
@@ -67,7 +69,8 @@ public sealed class Playthrough
             if (!AwaitTurn()) return Stalled();
             for (; movesHashed < DataManager.alreadyMoveStep; movesHashed++) hash.AddBoard();
             if (IsDecided) return Conclude();
-            if (BoardAudit.FindFault() is { } fault) return Trouble(Outcome.Error, fault);
+            if (GameManager.instance.BoardIsStill && BoardAudit.FindFault() is { } fault)
+                return Trouble(Outcome.Error, fault);
             if (GuideUI.isGuideIng) Follow(GuideUI.instance!);
             else Make(Move.AllLegal());
         }
@@ -87,6 +90,7 @@ public sealed class Playthrough
         {
             if (Clock.SecondsSince(lastProgressFrame) > StuckSeconds) return false;
             game.Step(FramesBetweenLooks);
+            if (HasWatchedLongEnough()) break;
             if (!IsPlayersTurn()) lastBusy = Clock.Frame;
         }
         return true;
@@ -99,6 +103,10 @@ public sealed class Playthrough
         && (!GuideUI.isGuideIng || GuideUI.instance?.Prompt is not null)
         && Board.Pieces.Count(static piece => piece.IsNewSpecial || BoardAudit.Hangs(piece)) == 0
         && (IsTimed || (!level.ObstaclesHaveTurn && !BoardAudit.HasFlights));
+
+    /// <summary>A cascade can feed itself for minutes, and the board takes moves all the while.</summary>
+    bool HasWatchedLongEnough() => Clock.SecondsSince(lastProgressFrame) > LongestWatchSeconds
+        && DropManager.instance.IsSettling && GameManager.instance.TakesInput && !GuideUI.isGuideIng;
 
     void Make(List<Move> moves)
     {
