@@ -3,5 +3,8 @@
 set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
-need_packages "${text_packages[@]}"
+case ${1:-} in
+  shots | bench) need_packages "${text_packages[@]}" "${window_packages[@]}" ;;
+  *) need_packages "${text_packages[@]}" ;;
+esac
 run_release tools/Pelorin.Lab "$@"

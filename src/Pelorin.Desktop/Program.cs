@@ -44,7 +44,8 @@ static class Program
         var stage = PelorinApp.Start(NewPlatform(data, save, typesetter, speakers?.Mixer), host);
         var loop = new GameLoop(window, renderer, stage, speakers);
         loop.ShowFirstPicture();
-        Log.Info($"{FileLog.FirstPicture}, drawn with {renderer.DeviceName}, {(speakers is null ? "without" : "with")} sound.");
+        Log.Info($"{FileLog.FirstPicture}, drawn with {renderer.DeviceName}.");
+        if (speakers is null) Log.Info("There is no audio device, so the game is silent.");
         CodeWarmer.Start();
         loop.Run(afterSteps: () =>
         {
@@ -62,7 +63,7 @@ static class Program
         Analytics = new BoundedFile(Path.Combine(Surroundings.Home, "analytics.log")),
     };
 
-    static Platform NewPlatform(IDataFolder data, IPreferenceStore save, ITextMeasurer text, IAudioOutput? audio) => new()
+    static Platform NewPlatform(IDataFolder data, IPreferenceStore save, ITextMeasurer text, Mixer? audio) => new()
     {
         Time = TimeProvider.System,
         Seed = Random.Shared.Next(),

@@ -15,7 +15,9 @@ enum PageKind { Sprites = 2048, Texts = 1024 }
 /// </summary>
 sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
-    /// <summary>A picture that would take more than one part in so many of a shared page gets a page of its own.</summary>
+    /// <summary>
+    /// A picture that would take more than one part in so many of a shared page gets a page of its own.
+    /// </summary>
     const int FewestOnSharedPage = 8;
 
     const long SmallestBudget = 72 << 20;
@@ -29,11 +31,15 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <inheritdoc cref="AtlasPage.White"/>
+    public AtlasSlot White => OpenPage(PageKind.Sprites).White;
+
     /// <summary>Pages are dropped only here, between frames, when no batch refers to them.</summary>
     public void BeginFrame(Vector2 window)
     {
         Frame++;
-        long budget = Math.Max(SmallestBudget, (long)(window.X * window.Y) * PictureCopy.BytesPerPixel * WindowsInBudget);
+        long budget =
+            Math.Max(SmallestBudget, (long)(window.X * window.Y) * PictureCopy.BytesPerPixel * WindowsInBudget);
         long used = 0;
         foreach (var page in pages) used += page.Bytes;
         while (used > budget)
@@ -48,7 +54,8 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     /// <summary>Room to prepare pixels in, good until the next call.</summary>
     public Span<byte> Scratch(int bytes)
     {
-        if (scratch.Length < bytes) scratch = GC.AllocateUninitializedArray<byte>((int)BitOperations.RoundUpToPowerOf2((uint)bytes));
+        if (scratch.Length < bytes)
+            scratch = GC.AllocateUninitializedArray<byte>((int)BitOperations.RoundUpToPowerOf2((uint)bytes));
         return scratch.AsSpan(0, bytes);
     }
 
@@ -62,10 +69,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
             return pages[^1].Add(pixels, width, height);
         }
 
-        if (open.GetValueOrDefault(kind) is { IsAlive: true } current
-            && current.Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
-        open[kind] = NewSharedPage(side);
-        return open[kind].Add(pixels, width, height);
+        if (OpenPage(kind).Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
+        open.Remove(kind);
+        return OpenPage(kind).Add(pixels, width, height);
     }
 
     /// <summary>Forgets every page, as after the graphics device has lost them.</summary>
@@ -74,6 +80,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
         foreach (var page in pages) page.Dispose();
         pages.Clear();
     }
+
+    AtlasPage OpenPage(PageKind kind) =>
+        open.GetValueOrDefault(kind) is { IsAlive: true } page ? page : open[kind] = NewSharedPage((int)kind);
 
     AtlasPage NewSharedPage(int pageSide)
     {

@@ -12,6 +12,9 @@ readonly record struct AtlasSlot(AtlasPage? Page, Vector2 TopLeft, Vector2 Size)
 /// <summary>One texture, filled with premultiplied RGBA pictures.</summary>
 sealed unsafe class AtlasPage : IDisposable
 {
+    /// <summary>Red, green, blue and alpha, in the order of their bytes.</summary>
+    public const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+
     readonly Skyline skyline;
     readonly int width, height;
 
@@ -19,8 +22,7 @@ sealed unsafe class AtlasPage : IDisposable
     {
         (this.width, this.height) = (width, height);
         skyline = new Skyline(width, height);
-        Texture = SDL_CreateTexture(
-            renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        Texture = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         if (Texture == null) throw new PlatformException("A texture could not be made");
     }
 
@@ -41,7 +43,8 @@ sealed unsafe class AtlasPage : IDisposable
     {
         if (skyline.Place(outerWidth, outerHeight) is not var (x, y)) return default;
         var area = new SDL_Rect { x = x, y = y, w = outerWidth, h = outerHeight };
-        fixed (byte* start = pixels) SDL_UpdateTexture(Texture, &area, (nint)start, outerWidth * PictureCopy.BytesPerPixel);
+        fixed (byte* start = pixels)
+            SDL_UpdateTexture(Texture, &area, (nint)start, outerWidth * PictureCopy.BytesPerPixel);
         Vector2 page = new(width, height), rim = new(PictureCopy.Rim);
         return new(this, (new Vector2(area.x, area.y) + rim) / page, (new Vector2(area.w, area.h) - 2 * rim) / page);
     }

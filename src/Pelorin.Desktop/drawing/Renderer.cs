@@ -7,7 +7,9 @@ namespace Pelorin.Desktop;
 /// <summary>Draws the engine's frames into a window, in a few batches with one premultiplied blend.</summary>
 public sealed unsafe class Renderer : IRenderer, IDisposable
 {
-    /// <summary>Plain quads of more window pixels than this are worth a batch of their own that samples nothing.</summary>
+    /// <summary>
+    /// Plain quads of more window pixels than this are worth a batch of their own that samples nothing.
+    /// </summary>
     const float LargePlainArea = 200 * 200;
 
     const float Invisible = 0.5f / byte.MaxValue;
@@ -21,10 +23,14 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly ScenePainter painter;
     readonly QuadBatches batches = new();
 
+    /// <summary>SDL's own software renderer multiplies an untextured quad by its alpha a second time.</summary>
+    readonly bool blendsWithoutTexture;
+
     public Renderer(Window window, string dataFolder, Typesetter typesetter)
     {
         device = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (device == null) throw new PlatformException("Nothing can draw in the window");
+        blendsWithoutTexture = DeviceName != "software";
         atlas = new Atlas(device);
         sprites = new SpritePixels(dataFolder, atlas);
         texts = new TextPixels(typesetter, atlas);
@@ -60,7 +66,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         var frame = SDL_RenderReadPixels(device, null);
         if (frame == null) throw new PlatformException("The frame could not be read back");
-        var plain = SDL_ConvertSurface(frame, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        var plain = SDL_ConvertSurface(frame, AtlasPage.Format);
         var format = new SKImageInfo(plain->w, plain->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var image = SKImage.FromPixelCopy(format, plain->pixels, plain->pitch);
         SDL_DestroySurface(plain);
@@ -110,14 +116,19 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         batches.Add(slot, part, corners, left, right);
     }
 
-    AtlasSlot PlainSlot(Vector2 size) => size.X * size.Y > LargePlainArea ? default : batches.CurrentPage?.White ?? default;
+    AtlasSlot PlainSlot(Vector2 size)
+    {
+        if (size.X * size.Y > LargePlainArea && blendsWithoutTexture) return default;
+        return batches.CurrentPage is { White.IsLoaded: true } page ? page.White : atlas.White;
+    }
 
     float Density(Sprite sprite, Rect part, in Quad corners)
     {
         // The slices of one picture stretch differently, yet must come from one copy to meet without a seam.
         if (sprite.Border != default) return Viewport.DesignScale;
         var drawn = new Vector2(
-            Vector2.Distance(corners.BottomLeft, corners.BottomRight), Vector2.Distance(corners.BottomLeft, corners.TopLeft));
+            Vector2.Distance(corners.BottomLeft, corners.BottomRight),
+            Vector2.Distance(corners.BottomLeft, corners.TopLeft));
         var density = drawn / Vector2.Abs(part.Size * sprite.Size);
         return Math.Max(density.X, density.Y);
     }

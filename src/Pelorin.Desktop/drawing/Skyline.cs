@@ -1,6 +1,8 @@
 namespace Pelorin.Desktop;
 
-/// <summary>Finds room for rectangles on a page by keeping, for each narrow column, how far down it is filled.</summary>
+/// <summary>
+/// Finds room for rectangles on a page by keeping, for each narrow column, how far down it is filled.
+/// </summary>
 sealed class Skyline(int width, int height)
 {
     const int ColumnWidth = 8;

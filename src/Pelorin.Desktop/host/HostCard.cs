@@ -1,6 +1,8 @@
 namespace Pelorin.Desktop;
 
-/// <summary>A card of the host's over the whole game. It takes the back key, and ends with exactly one answer.</summary>
+/// <summary>
+/// A card of the host's over the whole game. It takes the back key, and ends with exactly one answer.
+/// </summary>
 public sealed class HostCard : Component
 {
     const float EntrySeconds = 0.2f, ExitSeconds = 0.12f, EntryScale = 0.85f;

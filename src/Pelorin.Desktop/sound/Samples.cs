@@ -17,13 +17,15 @@ sealed class Samples(ReadOnlyMemory<byte> bytes, int channels)
     public static Samples Parse(byte[]? file)
     {
         int channels = 1;
-        for (int at = RiffHeader, length; file != null && at + ChunkHeader <= file.Length; at += ChunkHeader + length + length % 2)
+        for (int at = RiffHeader; at + ChunkHeader <= file?.Length;)
         {
             var chunk = file.AsSpan(at);
-            length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..]), chunk.Length - ChunkHeader);
+            uint declared = BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..]);
+            int length = (int)Math.Min(declared, chunk.Length - ChunkHeader);
             if (chunk.StartsWith("data"u8)) return new Samples(file.AsMemory(at + ChunkHeader, length), channels);
             if (chunk.StartsWith("fmt "u8) && length > ChannelsInFormat)
                 channels = Math.Clamp((int)chunk[ChunkHeader + ChannelsInFormat], 1, Mixer.Channels);
+            at += ChunkHeader + length + length % 2;
         }
 
         return Silence;

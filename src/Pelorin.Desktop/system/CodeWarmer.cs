@@ -3,13 +3,17 @@ using System.Runtime.CompilerServices;
 
 namespace Pelorin.Desktop;
 
-/// <summary>Compiles the game's code on a spare core, so that the first bomb or panel does not wait for the compiler.</summary>
+/// <summary>
+/// Compiles the game's code on a spare core, so that the first bomb or panel does not wait for the compiler.
+/// </summary>
 public static class CodeWarmer
 {
-    const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
+    const BindingFlags Declared = BindingFlags.DeclaredOnly
+        | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
-    /// <summary>Call it once a game has started: by then every static has been set up, on the game's own thread.</summary>
+    /// <summary>
+    /// Call it once a game has started: by then every static has been set up, on the game's own thread.
+    /// </summary>
     public static void Start() => new Thread(Compile) { IsBackground = true, Name = nameof(CodeWarmer) }.Start();
 
     static void Compile()

@@ -19,8 +19,13 @@ sealed class Face(SKTypeface typeface, float extraWeight)
 
     public bool Has(int character) => shapingFont.ContainsGlyph(character);
 
-    public SKFont Font(float size) =>
-        new(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, BaselineSnap = false };
+    public SKFont Font(float size) => new(typeface, size)
+    {
+        Subpixel = true,
+        BaselineSnap = false,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     /// <summary>The run's glyphs from left to right. The text around it decides how Arabic letters join.</summary>
     public SKShaper.Result Shape(string text, TextRun run, string language)

@@ -33,16 +33,16 @@ sealed class Fonts
         string region = language switch { "ja" => "JP", "ko" => "KR", _ => "SC" };
         string[] preferred = ["Noto Sans", "Noto Sans Arabic", $"Noto Sans CJK {region}"];
         if (preferred.Select(Named).FirstOrDefault(face => face?.Has(character) == true) is { } known) return known;
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character) is not { } offered) return main;
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], character) is not { } offered)
+            return main;
         return byFamily.GetValueOrDefault(offered.FamilyName)
             ?? (byFamily[offered.FamilyName] = new Face(offered, FallbackExtraWeight));
     }
 
     Face? Named(string family)
     {
-        if (!byFamily.TryGetValue(family, out var face))
-            byFamily[family] = face = Installed(family) is { } typeface ? new Face(typeface, FallbackExtraWeight) : null;
-        return face;
+        if (byFamily.TryGetValue(family, out var face)) return face;
+        return byFamily[family] = Installed(family) is { } typeface ? new Face(typeface, FallbackExtraWeight) : null;
     }
 
     static SKTypeface? Installed(string family) =>

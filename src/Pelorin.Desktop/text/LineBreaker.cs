@@ -23,7 +23,8 @@ sealed class LineBreaker
             for (end = start + 1; end < text.Length && text[end - 1] != '\n' && !(wraps && MayBreak(text, end));) end++;
             bool endsLine = text[end - 1] == '\n' || end == text.Length;
             int inkEnd = start + text.AsSpan(start..end).TrimEnd(" \r\n").Length;
-            words.Add(new Word(new Stretch(start, inkEnd, measure(start, inkEnd)), endsLine ? 0 : measure(inkEnd, end), endsLine));
+            words.Add(new Word(
+                new Stretch(start, inkEnd, measure(start, inkEnd)), endsLine ? 0 : measure(inkEnd, end), endsLine));
         }
     }
 
@@ -34,7 +35,9 @@ sealed class LineBreaker
         Word? previous = null;
         foreach (var word in words)
         {
-            float joined = previous is { EndsLine: false } before ? lines[^1].Width + before.Gap + word.Ink.Width : float.NaN;
+            float joined = previous is { EndsLine: false } before
+                ? lines[^1].Width + before.Gap + word.Ink.Width
+                : float.NaN;
             if (joined <= limit) lines[^1] = new Stretch(lines[^1].Start, word.Ink.End, joined);
             else lines.Add(word.Ink);
             previous = word;
@@ -43,7 +46,9 @@ sealed class LineBreaker
         return lines;
     }
 
-    /// <summary>As many lines as the limit gives, but of even length, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// As many lines as the limit gives, but of even length, so that no word is left alone on the last.
+    /// </summary>
     public List<Stretch> EvenLines(float limit)
     {
         const float Step = 0.95f;

@@ -52,7 +52,8 @@ sealed class TextPixels(Typesetter typesetter, Atlas atlas)
         bool isSteady = scale == text.LastScale;
         text.LastScale = scale;
         if (scale > windowDensity * MostEnlarged) return Painted(ref text.Double, text.Layout, windowDensity * 2);
-        if (scale < windowDensity * MostReduced && isSteady) return Painted(ref text.Half, text.Layout, windowDensity / 2);
+        if (scale < windowDensity * MostReduced && isSteady)
+            return Painted(ref text.Half, text.Layout, windowDensity / 2);
         return Painted(ref text.Full, text.Layout, windowDensity);
     }
 

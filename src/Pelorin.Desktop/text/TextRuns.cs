@@ -6,7 +6,9 @@ namespace Pelorin.Desktop;
 /// <summary>A stretch of a text in one face and one direction.</summary>
 readonly record struct TextRun(int Start, int Length, Face Face, bool RightToLeft);
 
-/// <summary>Splits a text by face and direction. Words in Latin letters and numbers read left to right inside Arabic.</summary>
+/// <summary>
+/// Splits a text by face and direction. Words in Latin letters and numbers read left to right inside Arabic.
+/// </summary>
 sealed class TextRuns
 {
     const string NumberSigns = "+-%$€£¥#×";
@@ -66,7 +68,8 @@ sealed class TextRuns
 
     bool IsBetweenForwardWords(int index)
     {
-        char before = text[..index].LastOrDefault(char.IsLetter), after = text[index..].FirstOrDefault(char.IsLetterOrDigit);
+        char before = text[..index].LastOrDefault(char.IsLetter);
+        char after = text[index..].FirstOrDefault(char.IsLetterOrDigit);
         return before != 0 && after != 0 && !IsRightToLeftLetter(before) && !IsRightToLeftLetter(after);
     }
 

@@ -41,12 +41,14 @@ public sealed class Typesetter : ITextMeasurer
         var glyphs = new List<GlyphRun>();
         foreach (var (index, line) in lines.Index())
         {
-            var pen = new SKPoint(left + (width - line.Width * size) * (side + 1) / 2, baseline + index * lineHeight * size);
+            var pen =
+                new SKPoint(left + (width - line.Width * size) * (side + 1) / 2, baseline + index * lineHeight * size);
             foreach (var run in runs.Between(line.Start, line.End)) pen.X += Place(block, run, pen, size, glyphs);
         }
 
         var reach = new Vector2(width / 2 + size * InkBeyondEnds, size * InkBeyondMiddle - top) + new Vector2(outline);
-        return new TextLayout(lines, glyphs, size, block.Outline, outline, Rect.Around(new(left + width / 2, 0), 2 * reach));
+        return new TextLayout(
+            lines, glyphs, size, block.Outline, outline, Rect.Around(new(left + width / 2, 0), 2 * reach));
     }
 
     static LineBreaker Breaker(TextBlock block, TextRuns runs) => new(block.Text, block.Wraps, (start, end) =>
@@ -72,7 +74,8 @@ public sealed class Typesetter : ITextMeasurer
     {
         var shaped = run.Face.Shape(block.Text, run, block.Language);
         float scale = size / Face.ShapingSize;
-        foreach (var alike in Enumerable.Range(0, shaped.Codepoints.Length).GroupBy(i => ColourAt(block, shaped.Clusters[i])))
+        foreach (var alike in Enumerable.Range(0, shaped.Codepoints.Length)
+            .GroupBy(i => ColourAt(block, shaped.Clusters[i])))
         {
             placed.Add(new GlyphRun(
                 run.Face,

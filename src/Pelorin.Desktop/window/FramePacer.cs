@@ -27,7 +27,8 @@ sealed class FramePacer(TimeProvider time)
     }
 
     /// <summary>How long to sleep until that many more steps are due.</summary>
-    public TimeSpan Until(int steps) => TimeSpan.FromSeconds((steps - owed) / Clock.FramesPerSecond) - time.GetElapsedTime(last);
+    public TimeSpan Until(int steps) =>
+        TimeSpan.FromSeconds((steps - owed) / Clock.FramesPerSecond) - time.GetElapsedTime(last);
 
     /// <summary>Writes off the time that has passed, as after a pause.</summary>
     public void Restart() => (last, owed) = (time.GetTimestamp(), 1);

@@ -1,12 +1,16 @@
 namespace Pelorin.Desktop;
 
-/// <summary>Runs a game in a window until it quits: events, steps, drawing, and sleep for what is left of the frame.</summary>
+/// <summary>
+/// Runs a game in a window until it quits: events, steps, drawing, and sleep for what is left of the frame.
+/// </summary>
 sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? speakers)
 {
     readonly EventPump events = new(window, renderer, stage);
     readonly FramePacer pacer = new(stage.Platform.Time);
 
-    /// <summary>Builds and loads the first scene while the window is still hidden, so that it never shows empty.</summary>
+    /// <summary>
+    /// Builds and loads the first scene while the window is still hidden, so that it never shows empty.
+    /// </summary>
     public void ShowFirstPicture()
     {
         stage.Step();

@@ -71,7 +71,7 @@ public sealed unsafe class Window : IDisposable
         fixed (byte* start = pixels)
         {
             var surface = SDL_CreateSurfaceFrom(copy.OuterWidth, copy.OuterHeight,
-                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)start, copy.OuterWidth * PictureCopy.BytesPerPixel);
+                AtlasPage.Format, (nint)start, copy.OuterWidth * PictureCopy.BytesPerPixel);
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }

@@ -94,7 +94,8 @@ public sealed class DesktopHostTests : IDisposable
     {
         game.Step(2);
         string id = PelorinSDK.Instance.useriddb;
-        var products = DataShop.Instance.dDataObj.Values.Select(row => row[DataShopType.GooglePay]).Where(product => product != "");
+        var products = DataShop.Instance.dDataObj.Values.Select(row => row[DataShopType.GooglePay])
+            .Where(product => product != "");
 
         Assert.True(PelorinSDK.isbxuser);
         Assert.Equal(0, PelorinSDK.Instance.getDebug());
@@ -112,7 +113,8 @@ public sealed class DesktopHostTests : IDisposable
         var file = new BoundedFile(analytics, mostBytes: 100);
         for (int line = 0; line < 500; line++) file.Append($"line {line}");
 
-        Assert.All(Directory.GetFiles(Path.GetDirectoryName(analytics)!), path => Assert.InRange(new FileInfo(path).Length, 1, 100));
+        Assert.All(Directory.GetFiles(Path.GetDirectoryName(analytics)!), path =>
+            Assert.InRange(new FileInfo(path).Length, 1, 100));
         Assert.Equal("line 499", File.ReadLines(analytics).Last());
     }
 }

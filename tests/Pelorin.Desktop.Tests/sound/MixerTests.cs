@@ -19,7 +19,8 @@ public class MixerTests
         ];
     }
 
-    IVoice Play(float volume = 1, bool loop = false, string path = "tone") => mixer.Play(new SoundClip(path, 1), volume, loop);
+    IVoice Play(float volume = 1, bool loop = false, string path = "tone") =>
+        mixer.Play(new SoundClip(path, 1), volume, loop);
 
     async Task<float[]> Hear(int frames)
     {

@@ -5,9 +5,11 @@ public class TypesetterTests
     readonly Typesetter typesetter = new();
 
     static TextBlock Block(string text, float width = 0, float height = 0, string language = "en") =>
-        new(text, 40, Colour.White, Colour.Black, 3, new Vector2(width, height), TextAlign.Centre, Wraps: true, language);
+        new(text, 40, Colour.White, Colour.Black, 3, new Vector2(width, height), TextAlign.Centre, Wraps: true,
+            language);
 
-    string[] Lines(TextBlock block) => [.. typesetter.Set(block).Lines.Select(line => block.Text[line.Start..line.End])];
+    string[] Lines(TextBlock block) =>
+        [.. typesetter.Set(block).Lines.Select(line => block.Text[line.Start..line.End])];
 
     [Theory]
     [InlineData("en", "Collect all the pearls before the moves run out")]
@@ -24,7 +26,8 @@ public class TypesetterTests
 
         Assert.Equal(text.Replace(" ", ""), string.Concat(Lines(block)).Replace(" ", ""));
         Assert.DoesNotContain((ushort)0, layout.Runs.SelectMany(run => run.Glyphs));
-        Assert.All(layout.Runs.SelectMany(run => run.Places), place => Assert.True(Math.Abs(place.X) <= 130 && Math.Abs(place.Y) <= 50));
+        Assert.All(layout.Runs.SelectMany(run => run.Places), place =>
+            Assert.True(Math.Abs(place.X) <= 130 && Math.Abs(place.Y) <= 50));
         Assert.InRange(layout.FontSize, 14, 39);
     }
 

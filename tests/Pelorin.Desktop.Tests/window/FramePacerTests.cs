@@ -24,8 +24,10 @@ public class FramePacerTests
         Assert.Equal(600, StepsAfter(Enumerable.Repeat(1000.0 / rate, rate * 10)).Sum());
 
     [Fact]
-    public void Jitter_does_not_double_or_drop_steps() => Assert.Equal([1, 1, 1, 1], StepsAfter([15, 18.4, 14.5, 18.8]));
+    public void Jitter_does_not_double_or_drop_steps() =>
+        Assert.Equal([1, 1, 1, 1], StepsAfter([15, 18.4, 14.5, 18.8]));
 
     [Fact]
-    public void A_long_stall_is_not_caught_up() => Assert.Equal([FramePacer.MostStepsAtOnce, 1], StepsAfter([60_000, 16.7]));
+    public void A_long_stall_is_not_caught_up() =>
+        Assert.Equal([FramePacer.MostStepsAtOnce, 1], StepsAfter([60_000, 16.7]));
 }

@@ -27,7 +27,8 @@ public sealed class RealWindowTests : IDisposable
 
     Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["XDG_RUNTIME_DIR"] = start.Environment["PELORIN_HOME"] = home;
@@ -57,7 +58,8 @@ public sealed class RealWindowTests : IDisposable
         var game = Start("dotnet", Program);
         var clock = Stopwatch.StartNew();
         string window = "";
-        while (window == "" && !game.HasExited && clock.Elapsed < Patience) window = Xdotool("search --onlyvisible --name ^Pelorin$");
+        while (window == "" && !game.HasExited && clock.Elapsed < Patience)
+            window = Xdotool("search --onlyvisible --name ^Pelorin$");
         Xdotool($"windowmove {window} 0 0 windowsize {window} 1000 667 windowfocus {window}");
 
         // The canvas is now drawn at half size. Every other round has one more Escape, for a panel that is in the way.

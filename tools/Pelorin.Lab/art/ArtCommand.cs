@@ -10,7 +10,8 @@ static class ArtCommand
         var file = new Argument<string>("OUT.png");
         var prefixes = new Argument<string[]>("PREFIX") { Arity = ArgumentArity.OneOrMore };
         var light = new Option<bool>("--light") { Description = "On a panel's cream in place of the board's blue." };
-        var command = new Command("art", "Draws the sprites whose names start with a prefix.") { file, prefixes, light };
+        var command =
+            new Command("art", "Draws the sprites whose names start with a prefix.") { file, prefixes, light };
         command.SetAction(given =>
         {
             var sheet = new ContactSheet(DiskDataFolder.Packed().Root, given.GetValue(light));

@@ -14,7 +14,8 @@ static class BenchCommand
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
 
     sealed record Figures(
-        double FrameP50Ms, double FrameP99Ms, double FloorP50Ms, double FirstPictureMs, double PeakMb, double HeadlessSpeed);
+        double FrameP50Ms, double FrameP99Ms, double FloorP50Ms,
+        double FirstPictureMs, double PeakMb, double HeadlessSpeed);
 
     public static Command Create()
     {
@@ -50,7 +51,9 @@ static class BenchCommand
             Math.Round(FirstPicture(data).TotalMilliseconds), Math.Round(peak), Math.Round(HeadlessSpeed()));
     }
 
-    /// <summary>The least that a screen like the game's can cost: one full-window picture and some cell-sized sprites.</summary>
+    /// <summary>
+    /// The least that a screen like the game's can cost: one full-window picture and some cell-sized sprites.
+    /// </summary>
     static FrameTimes Floor(Renderer renderer)
     {
         var canvas = new Harness().Stage.Root.Adopt(Canvas.Create("Floor", order: 0));
@@ -58,7 +61,8 @@ static class BenchCommand
         var step = Canvas.Size / new Vector2(FloorColumns, FloorSprites / FloorColumns);
         for (int index = 0; index < FloorSprites; index++)
         {
-            var place = (new Vector2(index % FloorColumns, index / FloorColumns) + new Vector2(0.5f)) * step - Canvas.Size / 2;
+            var place =
+                (new Vector2(index % FloorColumns, index / FloorColumns) + new Vector2(0.5f)) * step - Canvas.Size / 2;
             canvas.Icon("board/crab", place.X, place.Y, CellSize);
         }
 
@@ -97,7 +101,9 @@ static class BenchCommand
         return played / clock.Elapsed.TotalSeconds;
     }
 
-    /// <summary>Starts the built program on an empty save, and waits for its log to tell of the first picture.</summary>
+    /// <summary>
+    /// Starts the built program on an empty save, and waits for its log to tell of the first picture.
+    /// </summary>
     static TimeSpan FirstPicture(DiskDataFolder data)
     {
         var home = Directory.CreateTempSubdirectory();
@@ -109,7 +115,8 @@ static class BenchCommand
         };
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
-        bool shown = SpinWait.SpinUntil(() => File.Exists(log) && Read(log).Contains(FileLog.FirstPicture), LongestStart);
+        bool shown =
+            SpinWait.SpinUntil(() => File.Exists(log) && Read(log).Contains(FileLog.FirstPicture), LongestStart);
         var taken = clock.Elapsed;
         game.Kill();
         game.WaitForExit();
@@ -118,7 +125,8 @@ static class BenchCommand
 
         static string Read(string file)
         {
-            using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var reader =
+                new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd();
         }
     }

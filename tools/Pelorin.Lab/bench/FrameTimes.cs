@@ -19,5 +19,6 @@ sealed class FrameTimes(Renderer renderer)
         milliseconds.Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
     }
 
-    public double Percentile(int percent) => Math.Round(milliseconds.Order().ElementAt(milliseconds.Count * percent / 100), 2);
+    public double Percentile(int percent) =>
+        Math.Round(milliseconds.Order().ElementAt(milliseconds.Count * percent / 100), 2);
 }

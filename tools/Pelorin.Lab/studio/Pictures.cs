@@ -24,7 +24,8 @@ static class Pictures
         surface.Canvas.Clear(SKColors.Black);
         foreach (var (index, frame) in frames.Index())
         {
-            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, part.Width, part.Height);
+            var place =
+                SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, part.Width, part.Height);
             surface.Canvas.DrawImage(frame, part, place, SKSamplingOptions.Default);
         }
 

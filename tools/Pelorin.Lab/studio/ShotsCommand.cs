@@ -15,19 +15,24 @@ static class ShotsCommand
             DefaultValueFactory = _ => DataLangaugeType.English,
         };
         var only = new Option<string>("--only") { Description = "Only the shots whose names start with this." };
-        var size = new Option<Vector2?>("--size") { Description = "WxH; 540x960 by default.", CustomParser = ParseSize };
-        var command = new Command("shots", "Draws each scene and panel to DIR/<name>.png.") { folder, language, only, size };
+        var size =
+            new Option<Vector2?>("--size") { Description = "WxH; 540x960 by default.", CustomParser = ParseSize };
+        var command =
+            new Command("shots", "Draws each scene and panel to DIR/<name>.png.") { folder, language, only, size };
         command.SetAction(given => Run(
-            given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only) ?? "", given.GetValue(size) ?? Screen.Size / 2));
+            given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only) ?? "",
+            given.GetValue(size) ?? Screen.Size / 2));
         return command;
     }
 
     static int Run(string folder, DataLangaugeType language, string prefix, Vector2 size)
     {
-        var shots = ShotAttribute.All().Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
+        var shots = ShotAttribute.All().Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            .ToList();
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No such shot among: {string.Join(' ', ShotAttribute.All().Select(shot => shot.Name))}");
+            Console.Error.WriteLine(
+                $"No such shot among: {string.Join(' ', ShotAttribute.All().Select(shot => shot.Name))}");
             return 1;
         }
 
@@ -63,7 +68,8 @@ static class ShotsCommand
     static Vector2? ParseSize(ArgumentResult given)
     {
         if (given.Tokens[0].Value.Split('x') is [var across, var down]
-            && ushort.TryParse(across, out ushort width) && ushort.TryParse(down, out ushort height) && width > 0 && height > 0)
+            && ushort.TryParse(across, out ushort width) && ushort.TryParse(down, out ushort height)
+            && width > 0 && height > 0)
             return new Vector2(width, height);
         given.AddError("A size looks like 540x960.");
         return null;

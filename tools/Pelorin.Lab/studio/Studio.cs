@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Pelorin.Lab;
 
-/// <summary>What a <see cref="ShotAttribute">shot</see> works with: fresh games, and a camera on the real renderer.</summary>
+/// <summary>
+/// What a <see cref="ShotAttribute">shot</see> works with: fresh games, and a camera on the real renderer.
+/// </summary>
 public sealed class Studio(Renderer renderer, Typesetter typesetter, DataLangaugeType language, string path)
 {
     const int StripWidth = 2200;

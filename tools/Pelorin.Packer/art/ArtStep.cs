@@ -6,7 +6,9 @@ namespace Pelorin.Packer;
 /// </summary>
 public sealed class ArtStep : IPackStep
 {
-    /// <summary>A line for each sprite: name, width, height, pivot, and the left, bottom, right and top border.</summary>
+    /// <summary>
+    /// A line for each sprite: name, width, height, pivot, and the left, bottom, right and top border.
+    /// </summary>
     public const string SpriteIndex = "art/sprites.txt";
 
     const string Assets = "assets/";
@@ -40,14 +42,16 @@ public sealed class ArtStep : IPackStep
     static void Draw(SourceFile file, SourceFile palette, PackOutput output)
     {
         var sheet = new Sheet(file, new Sheet(palette));
-        var sources = sheet.Pictures.Select(element => (Picture: SourcePicture.Read(sheet, element), Svg: sheet.Standalone(element))).ToList();
+        var sources = sheet.Pictures
+            .Select(element => (Picture: SourcePicture.Read(sheet, element), Svg: sheet.Standalone(element))).ToList();
         var drawn = sources.AsParallel().AsOrdered()
             .Select(source => (source.Picture.Sprite.Name, Copies: Rasteriser.Copies(source.Picture, source.Svg)));
 
         string pixelFile = Path.ChangeExtension(file.Path[Assets.Length..], ".pixels");
         using var pixels = new MemoryStream();
         var list = drawn.AsEnumerable().Select(picture =>
-            new PackedPicture(picture.Name, pixelFile, [.. picture.Copies.Select(copy => Append(pixels, copy))]) + "\n");
+            new PackedPicture(
+                picture.Name, pixelFile, [.. picture.Copies.Select(copy => Append(pixels, copy))]) + "\n");
         output.WriteText(Path.ChangeExtension(pixelFile, PackedPicture.ListExtension), string.Concat(list));
         output.Write(pixelFile, pixels.ToArray());
     }

@@ -23,7 +23,8 @@ public sealed class ContactSheet(string dataFolder, bool light)
         var sizes = File.ReadLines(Path.Combine(dataFolder, ArtStep.SpriteIndex)).Select(line => line.Split(' '))
             .ToDictionary(words => words[0], words => new Vector2(Number(words[1]), Number(words[2])));
         var pictures = PackedPicture.AllIn(dataFolder)
-            .Where(picture => prefixes.Any(prefix => picture.Name.StartsWith(prefix, StringComparison.Ordinal))).ToList();
+            .Where(picture => prefixes.Any(prefix => picture.Name.StartsWith(prefix, StringComparison.Ordinal)))
+            .ToList();
         using var recorder = new SKPictureRecorder();
         float height = DrawRows(recorder.BeginRecording(SKRect.Create(Width, short.MaxValue)), pictures, sizes);
         using var drawing = recorder.EndRecording();

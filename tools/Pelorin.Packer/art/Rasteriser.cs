@@ -9,7 +9,9 @@ sealed record DrawnCopy(int Width, int Height, byte[] Bytes);
 /// <summary>Turns a picture into the compressed copies that <see cref="PictureCopy"/> describes.</summary>
 static class Rasteriser
 {
-    /// <summary>Pixels to a design pixel in the largest copy: enough for a full-height window on a dense display.</summary>
+    /// <summary>
+    /// Pixels to a design pixel in the largest copy: enough for a full-height window on a dense display.
+    /// </summary>
     const float TopDensity = 2;
 
     const int LongestSide = 2040;
@@ -31,7 +33,8 @@ static class Rasteriser
         }
     }
 
-    public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    public static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     static SKBitmap Draw(SourcePicture picture, string source)
     {
@@ -52,7 +55,8 @@ static class Rasteriser
         const int Rim = PictureCopy.Rim;
         var framed = new SKBitmap(Format(bitmap.Width + 2 * Rim, bitmap.Height + 2 * Rim));
         using var canvas = new SKCanvas(framed);
-        using var edges = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(Rim, Rim));
+        using var edges =
+            bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(Rim, Rim));
         using var paint = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
         canvas.DrawPaint(paint);
         return framed;

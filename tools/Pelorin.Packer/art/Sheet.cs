@@ -37,7 +37,9 @@ sealed partial class Sheet
 
     public SourceError Error(XObject where, string reason) => File.Error(((IXmlLineInfo)where).LineNumber, reason);
 
-    /// <summary>A document of one picture with only the definitions that it uses, which is far quicker to load.</summary>
+    /// <summary>
+    /// A document of one picture with only the definitions that it uses, which is far quicker to load.
+    /// </summary>
     public string Standalone(XElement picture)
     {
         var ns = root.Name.Namespace;
@@ -47,7 +49,8 @@ sealed partial class Sheet
             ns + "svg",
             picture.Attributes().Where(attribute => Layout.Contains(attribute.Name.LocalName)),
             root.Descendants(ns + "style"),
-            new XElement(ns + "defs", used.Values.Where(part => !part.Ancestors().Any(used.ContainsValue)).Select(Unplaced)),
+            new XElement(
+                ns + "defs", used.Values.Where(part => !part.Ancestors().Any(used.ContainsValue)).Select(Unplaced)),
             new XElement(ns + "g", StyleOf(root), new XElement(ns + "g", StyleOf(picture), picture.Nodes())));
         document.Attributes().Where(attribute => attribute.Name.LocalName is "id" or "x" or "y").Remove();
         Filters.Adapt(document);
@@ -67,7 +70,8 @@ sealed partial class Sheet
         }
     }
 
-    XElement? Find(string id) => definitions.GetValueOrDefault(id) ?? palette?.Find(id) ?? drawnParts.GetValueOrDefault(id);
+    XElement? Find(string id) =>
+        definitions.GetValueOrDefault(id) ?? palette?.Find(id) ?? drawnParts.GetValueOrDefault(id);
 
     bool IsPicture(XElement element) => element.Parent == root && element.Name.LocalName == "svg";
 

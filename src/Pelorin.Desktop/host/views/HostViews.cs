@@ -14,7 +14,8 @@ static class HostViews
         window.Text(price, 115, 195, 44, width: 220);
         window.Flat(Inks.Red, 115, 195, 170, 6).Node.Angle = 9;
         window.Text("$0.00", 115, 120, 70, width: 240, Inks.Green);
-        window.Paragraph("Nothing is charged. This edition takes no money, so it is yours for free.", 0, -75, 530, 170, size: 34)
+        window.Paragraph(
+            "Nothing is charged. This edition takes no money, so it is yours for free.", 0, -75, 530, 170, size: 34)
             .Localised();
         window.TextButton("Take it for free", 0, -250, Tone.Green, card.Accept, width: 460);
         return card;
