@@ -13,7 +13,7 @@ enum PageKind { Sprites = 2048, Texts = 1024 }
 /// Gathers the pictures and texts that are really drawn onto a few shared pages, so that a frame takes few batches.
 /// Past its budget it drops the pages drawn longest ago; whoever holds a slot on one simply adds the pixels again.
 /// </summary>
-sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
+sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
 {
     /// <summary>
     /// A picture that would take more than one part in so many of a shared page gets a page of its own.
@@ -30,9 +30,6 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     byte[] scratch = [];
 
     public long Frame { get; private set; }
-
-    /// <inheritdoc cref="AtlasPage.White"/>
-    public AtlasSlot White => OpenPage(PageKind.Sprites).White;
 
     /// <summary>Pages are dropped only here, between frames, when no batch refers to them.</summary>
     public void BeginFrame(Vector2 window)
@@ -60,8 +57,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
     }
 
     /// <inheritdoc cref="AtlasPage.Add"/>
-    public AtlasSlot Add(ReadOnlySpan<byte> pixels, int width, int height, PageKind kind)
+    public AtlasSlot Add(Span<byte> pixels, int width, int height, PageKind kind)
     {
+        if (isSoftware) SoftwareDevice.Straighten(pixels);
         int side = (int)kind;
         if (width * height > side * side / FewestOnSharedPage || Math.Max(width, height) > side * 3 / 4)
         {

@@ -8,7 +8,7 @@ namespace Pelorin.Desktop;
 /// A frame's quads, in runs that share a page and a clip. Nothing reaches the device before the frame is complete,
 /// so adding pixels to a page never has to wait for drawing that uses it.
 /// </summary>
-sealed unsafe class QuadBatches
+sealed unsafe class QuadBatches(bool isSoftware)
 {
     const int Corners = 4;
 
@@ -18,7 +18,7 @@ sealed unsafe class QuadBatches
 
     readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 Texel);
 
-    record struct Batch(AtlasPage? Page, Rect Clip, bool Blends, int FirstQuad, int Quads = 0);
+    record struct Batch(AtlasPage? Page, Rect Clip, SDL_BlendMode Blend, int FirstQuad, int Quads = 0);
 
     /// <summary>In window pixels, y down.</summary>
     public Rect Clip { get; set; }
@@ -28,11 +28,15 @@ sealed unsafe class QuadBatches
     /// <param name="quad">In window pixels.</param>
     /// <param name="part">Of the slot, y up.</param>
     /// <param name="left">A premultiplied tint; without alpha it adds light.</param>
-    public void Add(in AtlasSlot slot, Rect part, in Quad quad, Vector4 left, Vector4 right)
+    public void Add(in AtlasSlot slot, Rect part, Quad quad, Vector4 left, Vector4 right)
     {
-        bool blends = slot.Page is not { IsOpaque: true } || left.W < 1 || right.W < 1;
-        if (batches is not [.., var last] || last.Page != slot.Page || last.Blends != blends || last.Clip != Clip)
-            batches.Add(new Batch(slot.Page, Clip, blends, vertices.Count / Corners));
+        var blend = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+        if (slot.Page is { IsOpaque: true } && left.W == 1 && right.W == 1) blend = SDL_BlendMode.SDL_BLENDMODE_NONE;
+        else if (isSoftware) blend = SoftwareDevice.Straighten(ref left, ref right);
+        if (isSoftware) quad = SoftwareDevice.OnWholePixels(quad);
+
+        if (batches is not [.., var last] || last.Page != slot.Page || last.Blend != blend || last.Clip != Clip)
+            batches.Add(new Batch(slot.Page, Clip, blend, vertices.Count / Corners));
         CollectionsMarshal.AsSpan(batches)[^1].Quads++;
 
         var from = slot.TopLeft + slot.Size * new Vector2(part.Min.X, 1 - part.Max.Y);
@@ -45,7 +49,6 @@ sealed unsafe class QuadBatches
 
     public void Submit(SDL_Renderer* renderer)
     {
-        SDL_SetRenderDrawBlendMode(renderer, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         foreach (var batch in batches) Submit(renderer, batch);
         SDL_SetRenderClipRect(renderer, null);
         batches.Clear();
@@ -60,8 +63,8 @@ sealed unsafe class QuadBatches
         SDL_SetRenderClipRect(renderer, &clip);
 
         var texture = batch.Page is null ? null : batch.Page.Texture;
-        var blend = batch.Blends ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE;
-        if (texture != null) SDL_SetTextureBlendMode(texture, blend);
+        if (texture == null) SDL_SetRenderDrawBlendMode(renderer, batch.Blend);
+        else SDL_SetTextureBlendMode(texture, batch.Blend);
         var order = Indices(batch.Quads);
         fixed (Vertex* first = &CollectionsMarshal.AsSpan(vertices)[batch.FirstQuad * Corners])
         fixed (int* index = order)

@@ -21,17 +21,15 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly SpritePixels sprites;
     readonly TextPixels texts;
     readonly ScenePainter painter;
-    readonly QuadBatches batches = new();
-
-    /// <summary>SDL's own software renderer multiplies an untextured quad by its alpha a second time.</summary>
-    readonly bool blendsWithoutTexture;
+    readonly QuadBatches batches;
 
     public Renderer(Window window, string dataFolder, Typesetter typesetter)
     {
         device = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (device == null) throw new PlatformException("Nothing can draw in the window");
-        blendsWithoutTexture = DeviceName != "software";
-        atlas = new Atlas(device);
+        bool isSoftware = DeviceName == SoftwareDevice.Name;
+        batches = new QuadBatches(isSoftware);
+        atlas = new Atlas(device, isSoftware);
         sprites = new SpritePixels(dataFolder, atlas);
         texts = new TextPixels(typesetter, atlas);
         painter = new ScenePainter(this);
@@ -116,11 +114,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         batches.Add(slot, part, corners, left, right);
     }
 
-    AtlasSlot PlainSlot(Vector2 size)
-    {
-        if (size.X * size.Y > LargePlainArea && blendsWithoutTexture) return default;
-        return batches.CurrentPage is { White.IsLoaded: true } page ? page.White : atlas.White;
-    }
+    AtlasSlot PlainSlot(Vector2 size) =>
+        size.X * size.Y > LargePlainArea ? default : batches.CurrentPage?.White ?? default;
 
     float Density(Sprite sprite, Rect part, in Quad corners)
     {

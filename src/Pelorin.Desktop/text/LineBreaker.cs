@@ -4,7 +4,7 @@ namespace Pelorin.Desktop;
 /// <param name="Width">In units of the font size.</param>
 readonly record struct Stretch(int Start, int End, float Width);
 
-/// <summary>Breaks a text into lines: after spaces and hyphens, and between Chinese and Japanese characters.</summary>
+/// <summary>Breaks a text into lines: after spaces and hyphens, between Chinese characters and Japanese phrases.</summary>
 sealed class LineBreaker
 {
     const string NeverFirst = "、。，．！？：；）」』】》〉・…～ーぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?:;,.)%»”";
@@ -71,8 +71,14 @@ sealed class LineBreaker
         char before = text[index - 1], after = text[index];
         if (after is ' ' or '\r' or '\n' || NeverFirst.Contains(after)) return false;
         if (text.AsSpan(0, index).TrimEnd(' ') is [.., var ink] && NeverLast.Contains(ink)) return false;
-        return before == ' ' || (before == '-' && char.IsLetter(after)) || IsUnspaced(before) || IsUnspaced(after);
+        if (before == ' ' || (before == '-' && char.IsLetter(after))) return true;
+        if (!text.Any(IsHiragana)) return IsUnspaced(before) || IsUnspaced(after);
+
+        // A Japanese phrase ends in hiragana or punctuation, and the next one seldom starts with hiragana.
+        return (IsUnspaced(before) && char.IsPunctuation(before)) || (IsHiragana(before) && !IsHiragana(after));
     }
+
+    static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u3096';
 
     static bool IsUnspaced(char character) =>
         character is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');

@@ -35,7 +35,8 @@ public class TypesetterTests
     [InlineData("one two three four", 330, "one two|three four")]
     [InlineData("one\n\ntwo", 0, "one||two")]
     [InlineData("一二三。四五", 135, "一二|三。|四五")]
-    public void Lines_are_even_and_never_start_with_a_full_stop(string text, float width, string lines) =>
+    [InlineData("最後まで見ると報酬がもらえます。", 500, "最後まで見ると|報酬がもらえます。")]
+    public void Lines_are_even_and_break_where_the_language_allows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Lines(Block(text, width))));
 
     [Fact]
