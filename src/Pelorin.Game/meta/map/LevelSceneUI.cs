@@ -1,21 +1,64 @@
 namespace Pelorin.Game;
 
-// PENDING
-public sealed class LevelSceneUI : Component
+/// <summary>The map scene's controller. Its backdrops, aquarium and features are in their own folders.</summary>
+public sealed partial class LevelSceneUI : Component
 {
     public static LevelSceneUI? instance;
-    public static bool isLoadInThis;
-    public void RefreshBox() { }
 
-    [Template(nameof(SceneType.OrvaneMap))]
-    static Node Build()
+    /// <summary>The map was entered from the title screen.</summary>
+    public static bool isLoadInThis;
+
+    /// <summary>Closing a chest's popup opens the start popup.</summary>
+    public static bool isOpenPlayUI;
+
+    /// <summary>The label of the level to play next.</summary>
+    public required Label levelText { get; init; }
+
+    /// <summary>A piece of the backdrop is being revealed, and the buttons wait.</summary>
+    public bool isAnimIng { get; private set; }
+
+    static MyUiManager Panels => MyUiManager.action;
+    static TopUIPanel? TopBar => TopUIPanel.instance.OrNull();
+
+    /// <summary>The play button: offers the first level that has not been passed.</summary>
+    public void ClcikOpenPlayUI()
     {
-        var root = new Node(nameof(SceneType.OrvaneMap));
-        root.Child("Camera").Add(new Camera());
-        root.Spawn(PanelManagerView.Build);
-        root.Adopt(Sea.Create(SeaTheme.Lagoon).Node);
-        root.Adopt(Canvas.Create("Map", order: 0))
-            .IconButton("icons/gear", 310, 600, Tone.Blue, () => MyUiManager.action.OpenUI<SettingPanel>());
-        return root;
+        AudioManage.Bt();
+        UserData.DB_SelectLevel = UserData.DB_PassLevel;
+        Panels.OpenUI<PlayPanel>();
+    }
+
+    public void OpenPlayUI()
+    {
+        isOpenPlayUI = false;
+        if (LoadingObj.instance is null) Panels.OpenUI<PlayPanel>();
+    }
+
+    public void SettingClick() => OpenFromButton<SettingPanel>();
+
+    protected override void Awake()
+    {
+        instance = this;
+        fishtips.Active = Prefs.GetString(ShopVisitedKey) == "";
+    }
+
+    protected override void Start()
+    {
+        shipei();
+        ResTaskTip();
+        GameManager.gameEndState = GameEndState.No;
+        SetMapObj();
+        fishrenwuhongdianCheck();
+        resweiyubtn();
+        AudioManage.BG_PlayLevel();
+        (TopBar ?? Panels.OpenUI<TopUIPanel>()).ShowTop();
+        levelText.Text = Texts.Get("Level *", UserData.DB_PassLevel + UserData.PassLevelOld1);
+        StartFeatures();
+    }
+
+    void OpenFromButton<T>() where T : MyUIBase
+    {
+        AudioManage.Bt();
+        if (!isAnimIng) Panels.OpenUI<T>();
     }
 }

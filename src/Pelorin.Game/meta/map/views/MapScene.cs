@@ -1,0 +1,100 @@
+namespace Pelorin.Game;
+
+/// <summary>The map scene: a backdrop, three pages side by side, and their tabs.</summary>
+static class MapScene
+{
+    /// <summary>Sorting orders on the map's canvas, whose own is 0.</summary>
+    public const int WaterOrder = -20, FishOrder = -10, FlyInOrder = SortOrder.Rewards;
+
+    const float PageGap = 100, TabY = -608, TabSpacing = 236;
+
+    static LevelSceneUI Map => LevelSceneUI.instance!;
+
+    [Template(nameof(SceneType.OrvaneMap))]
+    static Node Build()
+    {
+        var scene = new Node(nameof(SceneType.OrvaneMap));
+        scene.Add(new MyResources());
+        scene.Child("Camera").Add(new Camera());
+        scene.Spawn(PanelManagerView.Build);
+        var backdrops = BackdropView.Build(scene);
+        var canvas = scene.Adopt(Canvas.Create("Map", order: 0));
+        var pager = Pager(canvas.Child("Pages"));
+        var page = Page(pager, LevelSceneUI.PathPage);
+        var path = LevelPathView.Build(page);
+        var controls = page.Child("Controls");
+        var play = PlayButton(controls);
+        var tabBar = canvas.Child("Tabs");
+        var tabs = Tabs(tabBar);
+        var fishView = AquariumView.SingleFish(canvas);
+
+        // Last in the scene, so that the tank is filled before the controller's start asks who is hungry.
+        var map = scene.Child(nameof(LevelSceneUI)).Add(new LevelSceneUI
+        {
+            levelScrollView = pager,
+            Tabs = tabs,
+            fishtips = tabs[LevelSceneUI.ShopPage].Plate.Node.RedDot(62, 46),
+            Places = PlacesView.Build(Page(pager, LevelSceneUI.PlacesPage)),
+            Shop = FishShopView.Build(Page(pager, LevelSceneUI.ShopPage)),
+            levelText = play.CaptionOf(),
+            levelBtAnim = play.Node,
+            propObj = canvas.Adopt(new Node("FlyIns") { Y = 120, Order = FlyInOrder }),
+            ListMapObj = backdrops,
+            mapani = canvas.Add(new StateMachine("map/view")),
+            TaskTip = controls.MapButton("map/decorate", MapPlaces.StarTasks, () => Map.ClickOpenStarMapPanel()).RedDot(),
+            Tank = AquariumView.Tank(path.scrollRect.Node),
+            FishView = fishView,
+            panelGroup = [controls, tabBar, path.scrollRect.Content],
+            downweiyutip = controls.MapButton("map/food", MapPlaces.Feed, () => Map.clickdownweiyu()).RedDot(),
+            tiphongdianrenwufish = controls.MapButton("map/tasks", MapPlaces.FeedingTasks, () => Map.ClickFishrenwu()).RedDot(),
+        });
+        controls.IconButton("icons/gear", MapPlaces.Settings.X, MapPlaces.Settings.Y, Tone.Blue, map.SettingClick, size: 76);
+        MapFeatureViews.Add(map, controls);
+        return scene;
+    }
+
+    static LevelScrollView Pager(Node parent)
+    {
+        var view = parent.Box("Pager", 0, 0, Canvas.Width, Canvas.Height);
+        view.Add(new Clipper());
+        view.Order = WaterOrder;
+        var row = view.Box("Row", 0, 0, (Canvas.Width + PageGap) * LevelScrollView.m_pageCount, Canvas.Height);
+        row.Order = 0;
+        var scroll = view.Add(new ScrollView { Content = row, Axis = Axis.Horizontal, HasInertia = false, IsElastic = false });
+        return view.Add(new LevelScrollView { scrollRect = scroll });
+    }
+
+    /// <summary>The outer pages are flush with the ends of the row.</summary>
+    static Node Page(LevelScrollView pager, int index)
+    {
+        var row = pager.scrollRect.Content;
+        return row.Child("Page", x: (index - LevelSceneUI.PathPage) * (row.Width - Canvas.Width) / 2);
+    }
+
+    static Button PlayButton(Node controls) => controls
+        .TextButton("", MapPlaces.Play.X, MapPlaces.Play.Y, Tone.Green, () => Map.ClcikOpenPlayUI(), width: 292, height: 104)
+        .Named("PlayButton").Pulsing();
+
+    static MapTab[] Tabs(Node bar)
+    {
+        bar.Image("map/tab-bar", 0, TabY - 30, Canvas.Width, 170).Node.Add(new PressArea());
+        return
+        [
+            Tab(LevelSceneUI.PlacesPage, "Places", "map/tab-places"),
+            Tab(LevelSceneUI.PathPage, "Journey", "map/tab-journey"),
+            Tab(LevelSceneUI.ShopPage, "Fish shop", "map/tab-shop"),
+        ];
+
+        MapTab Tab(int page, string name, string icon)
+        {
+            var plate = bar.Image("map/tab", (page - LevelSceneUI.PathPage) * TabSpacing, TabY, 228, 130).Named(name);
+            plate.Node.Add(new Button(() => Map.DownBtClick(page)));
+
+            // It grows from its foot, which makes room for the caption.
+            var picture = plate.Node.Icon(icon, 0, -38, 80).Node;
+            picture.Pivot = new(0.5f, 0);
+            var caption = plate.Node.OutlinedText(name, 0, MapTab.HiddenCaptionY, 27, width: 200).Localised();
+            return new MapTab(picture, plate, caption.Node);
+        }
+    }
+}
