@@ -26,7 +26,7 @@ sealed class Clip(string name, float seconds, bool loops)
     }
 }
 
-enum PoseProperty { X, Y, Angle, Scale, ScaleX, ScaleY, Alpha, Picture }
+enum PoseProperty { X, Y, Angle, Scale, ScaleX, ScaleY, Alpha, Picture, BendX, BendY }
 
 /// <param name="Ease">The curve of the approach to this key.</param>
 readonly record struct Keyframe(float Time, float Value, string? Picture, Ease Ease);
@@ -53,6 +53,8 @@ sealed record Curve(PoseProperty Property, Keyframe[] Keys)
             case PoseProperty.ScaleX: pose.Scale.X = value; break;
             case PoseProperty.ScaleY: pose.Scale.Y = value; break;
             case PoseProperty.Alpha: pose.Alpha = value; break;
+            case PoseProperty.BendX: pose.Bend.X = value; break;
+            case PoseProperty.BendY: pose.Bend.Y = value; break;
             case PoseProperty.Picture: pose.Picture = from.Picture; break;
         }
     }

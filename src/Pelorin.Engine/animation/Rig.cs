@@ -3,6 +3,11 @@ namespace Pelorin.Engine;
 /// <summary>A cut-out figure of bones and pictures. It begins with its file's start clip, if it has one.</summary>
 public sealed class Rig : Drawable
 {
+    const int BendStrips = 8;
+
+    /// <summary>A bend is the distance that a point this far from the pivot moves.</summary>
+    const float BendReach = 100;
+
     readonly RigData data;
 
     public Rig(string path) : this(Assets.Rig(path) ?? new RigData(path))
@@ -56,8 +61,26 @@ public sealed class Rig : Drawable
         foreach (int i in data.DrawOrder)
         {
             var bone = data.Bones[i];
-            var sprite = Assets.Sprite((Tracks.PoseOf(bone.Name).Picture ?? bone.Picture!).Replace("*", Skin));
-            brush.Placed(placements[i]).Picture(sprite, (bone.Tint * Colour).Faded(alphas[i]), bone.Blend);
+            var pose = Tracks.PoseOf(bone.Name);
+            var sprite = Assets.Sprite((pose.Picture ?? bone.Picture!).Replace("*", Skin));
+            var colour = (bone.Tint * Colour).Faded(alphas[i]);
+            if (pose.Bend == Vector2.Zero) brush.Placed(placements[i]).Picture(sprite, colour, bone.Blend);
+            else DrawBent(brush.Placed(placements[i]), sprite, pose.Bend, colour, bone.Blend);
         }
+    }
+
+    /// <summary>Draws a picture in strips that follow a parabola through its pivot.</summary>
+    static void DrawBent(in Brush brush, Sprite sprite, Vector2 bend, Colour colour, Blend blend)
+    {
+        for (int strip = 0; strip < BendStrips; strip++)
+        {
+            float from = (float)strip / BendStrips, to = (strip + 1f) / BendStrips;
+            var part = bend.X == 0 ? new Rect(new(from, 0), new(to, 1)) : new Rect(new(0, from), new(1, to));
+            var (min, max) = sprite.Area.Portion(part);
+            var corners = new Quad(Bent(min.X, min.Y), Bent(max.X, min.Y), Bent(max.X, max.Y), Bent(min.X, max.Y));
+            brush.Warp(corners, sprite, part, colour, colour, blend);
+        }
+
+        Vector2 Bent(float x, float y) => new Vector2(x, y) + bend * new Vector2(y * y, x * x) / (BendReach * BendReach);
     }
 }

@@ -36,7 +36,6 @@ public sealed partial class LevelSceneUI
         isAnimIng = revealing;
         mapani.Node.TakesPresses = !revealing;
         mapani.SetBool("mapstatic", !revealing);
-        mapani.SetBool("revealing", revealing);
     }
 
     /// <summary>Fits the backdrops to the screen's shape.</summary>
@@ -46,5 +45,9 @@ public sealed partial class LevelSceneUI
         foreach (var backdrop in ListMapObj) backdrop.Scenery.SetScale(BackdropScale + extraWidth * BackdropScaleByAspect);
     }
 
-    void SetMapObj() => ListMapObj[StarTasks.Backdrop].Node.Active = true;
+    void SetMapObj()
+    {
+        ListMapObj[StarTasks.Backdrop].Node.Active = true;
+        SetRevealing(false);
+    }
 }

@@ -37,7 +37,7 @@ public sealed class BuyFishWarnPanel : MyUIBase
         if (UserData.DB_FishCoin < Species.coinCount) PopNotice("Not enough fish coins");
         else if (OwnedFish.Vacancy(index) is { } fish) Buy(fish);
         else PopNotice("No room for another one");
-        BRIDGE.googleeventone("googleeventfish");
+        PelorinSDK.Instance.googleeventone("googleeventfish");
     }
 
     void Buy(OwnedFish fish)

@@ -78,8 +78,8 @@ public sealed partial class LevelMapManager : Component
             UserData.DB_PlayPropsSkill(PlayPropsSkillType.PlayPropsSkill_1),
             UserData.DB_PlayPropsSkill(PlayPropsSkillType.PlayPropsSkill_2),
         ];
-        BRIDGE.clog("yue_gold", UserData.DB_Coin.Text());
-        for (int i = 0; i < stocks.Length; i++) BRIDGE.clog("yue_skill" + (i + 1).Text(), stocks[i].Text());
+        PelorinSDK.Instance.clog("yue_gold", UserData.DB_Coin.Text());
+        for (int i = 0; i < stocks.Length; i++) PelorinSDK.Instance.clog("yue_skill" + (i + 1).Text(), stocks[i].Text());
     }
 
     /// <summary>Scrolls a level to the middle of the view.</summary>

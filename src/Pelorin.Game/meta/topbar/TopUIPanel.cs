@@ -14,6 +14,8 @@ public sealed class TopUIPanel : MyUIBase
     }
 
     public void HideTop() { }
+    public void ShowTop() { }
+    public void ShowTop_H() { }
     public void resfishcoin() { }
     public void RefreshLive() { }
     public void RefreshAnim(float seconds) { }

@@ -34,8 +34,8 @@ static class AquariumView
         var card = root.SmallCard(0, 390, 540, 170).Add(new PressArea()).Node;
         card.CloseButton(255, 72, () => Map.CloseYu());
         card.Icon("map/food", -205, -32, 72);
-        var full = root.Plate(Tone.Grey, 0, -540, 300, 120).Named("Full").Node;
-        full.Caption("Full", Tone.Grey, full.Size);
+        var full = root.Plate(Tone.Grey, 0, -540, 300, 120).Named("Well fed").Node;
+        full.Caption("Well fed", Tone.Grey, full.Size);
         full.Add(new PressArea());
         var feed = root.TextButton("Feed", 0, -540, Tone.Green, width: 300, height: 120, icon: "map/food").Pulsing();
         var next = root.TextButton("Next", 262, -540, Tone.Blue, width: 190, height: 96);
