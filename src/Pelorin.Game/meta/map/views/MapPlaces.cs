@@ -6,9 +6,7 @@ namespace Pelorin.Game;
 /// </summary>
 static class MapPlaces
 {
-    /// <summary>The most room that a widget in a column has, its caption included.</summary>
-    public const float WidgetSize = 116;
-
+    const float WidgetScale = 0.86f;
     const float Column = 310, FirstRow = 490, RowHeight = 122, BottomRow = -482;
 
     /// <summary>At the right end of the top bar, which leaves it free.</summary>
@@ -30,6 +28,10 @@ static class MapPlaces
     public static Vector2 Play => new(0, BottomRow);
     public static Vector2 Feed => new(208, BottomRow);
     public static Vector2 FeedingTasks => new(316, BottomRow);
+
+    /// <summary>A holder at a place, which fits a widget of 130 x 140 built at its origin into the column.</summary>
+    public static Node WidgetAt(this Node parent, Vector2 place) =>
+        parent.Adopt(new Node("Widget") { Position = place, Scale = new(WidgetScale) });
 
     /// <summary>A round button with a picture, named after the picture.</summary>
     public static Node MapButton(this Node parent, string icon, Vector2 place, Action? onClick = null)
