@@ -9,7 +9,7 @@ public class CrowdedBoardTests
 
     static readonly string[] Specials = ["A-", "B|", "C*", "D^", "A^", "G"];
     static readonly string[] Clutter =
-        ["NMB2", "NST2", "NHP2", "NZZ3", "NGB", "NXN", "NE", "NHDJ1", "MQ", "MFG2", "NFDC", "NNT", "NBZ"];
+        ["NMB2", "NST2", "NHP2", "NZZ3", "NGB", "NXN", "NE", "NHDJ1", "MFG2", "NFDC", "NNT", "NBZ"];
     static readonly string[] Covers = ["B", "B1", "NTS", "NHTOP"];
 
     [Fact]
@@ -78,6 +78,9 @@ public class CrowdedBoardTests
 
         var pieces = Enumerable.Range(0, Size * Size)
             .Select(_ => Sometimes(Specials, 30, Sometimes(Clutter, 12, Sometimes(["_"], 4)))).ToList();
+
+        // Only one magic ball: several charge each other into chains that outlast the autoplayer's patience.
+        pieces[chance.Next(pieces.Count)] = Keys.MagicBall;
         string[] ground = [Sometimes(["NDD1"], 50, "NDC2")];
         return $"""
             {Sometimes(["kind: coins\ngoals: NGB:1"], 15, "goals: A:999 NMB1:99 NXN:99")}

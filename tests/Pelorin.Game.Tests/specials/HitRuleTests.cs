@@ -77,9 +77,26 @@ public class HitRuleTests
             r r  B r
             """);
 
-        game.Drag(from: (1, 2), to: (1, 1));
+        // A rocket that a match made keeps its colour, so this swap counts as a line and claims the dragged piece.
+        game.PieceAt(1, 1).type = game.PieceAt(0, 2).type;
+        Quarry.Swap((1, 2), (1, 1));
+        Assert.Equal(ObjState.WaitRemove, game.PieceAt(1, 1).objState);
 
         game.AssertEndsCleanly();
+    }
+
+    [Fact]
+    public void An_ink_pot_is_not_hit_again_by_the_neighbour_that_its_ink_takes()
+    {
+        using var game = Quarry.Level("""
+            x    x x
+            MFG1 A B
+            """);
+
+        SkillManager.insance.RemoveObj(Board.Pieces[0, 0], null, SkillType.X_SKILL, RemoveManager.NoSkillId);
+        game.AssertEndsCleanly();
+
+        Assert.Empty(Board.Pieces.ToList());
     }
 
     [Theory]
