@@ -68,18 +68,18 @@ public sealed partial class RemoveManager
         ShrinkAway(pot);
         var struck = Ulti.RemoveState(Ulti.getObjforList(row.Concat(column)));
         SetDownAffect(struck);
-        Run(RemoveMFGIE(struck.ConvertAll(piece => (piece, piece.data))));
+        Run(RemoveMFGIE(HeldPiece.All(struck)));
         Run(AffectIE(row));
         Run(AffectIE(column));
     }
 
     /// <summary>Removes the pieces in an ink pot's row and column, one after another.</summary>
-    IEnumerator<Wait> RemoveMFGIE(List<(Obj Piece, Obj.Data Data)> struck)
+    IEnumerator<Wait> RemoveMFGIE(List<HeldPiece> struck)
     {
-        foreach (var (piece, data) in struck)
+        foreach (var held in struck)
         {
-            if (!piece.IsStill(data)) continue;
-            data.objState = ObjState.ReMoveIng;
+            if (held.Piece is not { } piece) continue;
+            piece.data.objState = ObjState.ReMoveIng;
             Remove(piece);
             yield return Wait.Seconds(InkInterval);
         }
