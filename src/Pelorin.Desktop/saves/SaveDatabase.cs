@@ -12,6 +12,8 @@ sealed class SaveDatabase : IDisposable
         CREATE TABLE prefs (key TEXT PRIMARY KEY, value NOT NULL) WITHOUT ROWID
         """;
 
+    const string Store = "REPLACE INTO prefs VALUES ($key, $value)", Delete = "DELETE FROM prefs WHERE key = $key";
+
     readonly SqliteConnection connection;
 
     SaveDatabase(string source, SqliteOpenMode mode, string? setUp = null)
@@ -71,13 +73,14 @@ sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <summary>Stores the values in one transaction.</summary>
+    /// <summary>Stores the values in one transaction. <see cref="DBNull"/> deletes its key.</summary>
     public void Write(IEnumerable<KeyValuePair<string, object>> values)
     {
         using var transaction = connection.BeginTransaction();
-        using var command = new SqliteCommand("REPLACE INTO prefs VALUES ($key, $value)", connection, transaction);
+        using var command = new SqliteCommand(null, connection, transaction);
         foreach (var (key, value) in values)
         {
+            command.CommandText = value is DBNull ? Delete : Store;
             command.Parameters.Clear();
             command.Parameters.AddWithValue("$key", key);
             command.Parameters.AddWithValue("$value", value);

@@ -47,6 +47,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         if (!value.Equals(Read(key))) values[key] = changes[key] = value;
     }
 
+    public void Clear()
+    {
+        foreach (string key in values.Keys) changes[key] = DBNull.Value;
+        values.Clear();
+    }
+
     public void Commit()
     {
         if (Trouble is null ? changes.Count > 0 : --commitsUntilRetry <= 0) Flush();

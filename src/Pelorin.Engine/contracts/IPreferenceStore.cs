@@ -10,6 +10,9 @@ public interface IPreferenceStore
 
     void Write(string key, object value);
 
+    /// <summary>Deletes every value.</summary>
+    void Clear();
+
     /// <summary>Makes the writes since the last commit durable, all or none. Called at the end of every frame.</summary>
     void Commit();
 }

@@ -36,6 +36,8 @@ public sealed class InputQueue
 
     public void Type(string text) => waiting.Enqueue(new(Kind.Text, Text: text));
 
+    internal bool AnyWasPressed => keys.Count > 0;
+
     internal bool WasPressed(Key key) => keys.Contains(key);
 
     internal void Advance()

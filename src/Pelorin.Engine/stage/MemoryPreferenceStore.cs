@@ -9,6 +9,8 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void Write(string key, object value) => values[key] = value;
 
+    public void Clear() => values.Clear();
+
     public void Commit()
     {
     }

@@ -23,4 +23,6 @@ public static class Prefs
     public static void SetString(string key, string value) => Store.Write(key, value);
 
     public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static void DeleteAll() => Store.Clear();
 }

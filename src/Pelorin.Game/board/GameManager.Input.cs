@@ -30,9 +30,8 @@ public sealed partial class GameManager
 
         // Ahead of the gates: a press whose release came while the board was busy must not live on in the next.
         if (pointer.Pressed) ForgetPress();
-        if (CheckQuic()) return;
         updatedebug();
-        if (IsBusy) return;
+        if (CheckQuic() || IsBusy) return;
         if (pointer.Held) Hold();
         else if (pointer.Released) Release();
     }
@@ -74,6 +73,9 @@ public sealed partial class GameManager
         jiaohuanstate = false;
         DropSelection();
     }
+
+    /// <summary>Shrinks the picked piece back to its size.</summary>
+    public void CloseGameManagerSelectObj() => selectObj.OrNull()?.ClearSize();
 
     void DropSelection() => selectObj = nextObj = null;
 

@@ -5,12 +5,13 @@ public sealed partial class ObjGeneration
 {
     const float ShuffleTime = 0.6f;
 
-    /// <summary>Reshuffles the board, unless something on it is still playing.</summary>
-    public void xipai()
+    /// <summary>Reshuffles the board, unless something on it is still playing. Answers whether it does.</summary>
+    public bool xipai()
     {
-        if (!FxGeneration.instance.checkFxingisNull() || GameManager.ChainIsBreaking) return;
-        if (SkillManager.insance.isCCSillIng || GameManager.instance.shufflePlayIng) return;
+        if (!FxGeneration.instance.checkFxingisNull() || GameManager.ChainIsBreaking) return false;
+        if (SkillManager.insance.isCCSillIng || GameManager.instance.shufflePlayIng) return false;
         Run(ShuffleIE());
+        return !GameUI.instance.IsLost;
     }
 
     /// <summary>Loses the level to a board that cannot be reshuffled.</summary>

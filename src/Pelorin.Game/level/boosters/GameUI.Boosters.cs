@@ -1,23 +1,76 @@
 namespace Pelorin.Game;
 
-// PENDING
+// Arming the boosters, and the offer of a free colour bomb.
 public sealed partial class GameUI
 {
+    const int MovesLeftAtFreeColourBomb = 10;
+
     /// <summary>A booster is armed.</summary>
     public bool propsSkillReadyIng;
+
+    /// <summary>The armed booster's button.</summary>
+    PropsSkill? lastPropsSkill;
 
     /// <summary>The booster buttons: hammer, column brush, row brush, shuffle.</summary>
     public required PropsSkill[] propsSkills { get; init; }
 
-    public PropsSkillType GetCurrentPropsSkillType() => PropsSkillType.PropsSkill_0;
+    public required PropsSkillBG propsSkillBG { get; init; }
+    public required FreeColourBombOffer AdFreeC_SkillObj { get; init; }
 
-    public void CloseLastPropsSkill() => propsSkillReadyIng = false;
+    public PropsSkillType GetCurrentPropsSkillType() => propsSkillBG.currentPropsSkillType;
 
-    public void PD_AdFreeCSkillIsShow(Vector2 pointer) { }
+    /// <summary>Arms a button's booster, or disarms it if it was armed. Answers whether it is armed now.</summary>
+    public bool ShowProPsSkillUseBG(PropsSkill button)
+    {
+        var wasArmed = propsSkillBG.PD(button.propsSkillType);
+        CloseLastPropsSkill();
+        if (wasArmed) return false;
+        (propsSkillReadyIng, lastPropsSkill) = (true, button);
+        propsSkillBG.Show(button.propsSkillType);
+        return true;
+    }
 
-    public void AdFreeC_SkillReward() { }
+    /// <summary>Disarms the armed booster.</summary>
+    public void CloseLastPropsSkill()
+    {
+        propsSkillReadyIng = propsSkillBG.Node.Active = false;
+        lastPropsSkill?.ClosePropsClick();
+        lastPropsSkill = null;
+        GameManager.instance.CloseGameManagerSelectObj();
+    }
 
-    void StartAdCskill() { }
+    /// <summary>Shows the boosters' stocks.</summary>
+    public void RefreshPropsSkill()
+    {
+        foreach (var button in propsSkills) button.RefreshCount();
+    }
 
-    void HideFreeColourBombOffer() { }
+    /// <summary>Offers a colour bomb for a video when ten moves are left, unless the level is all but won.</summary>
+    /// <param name="pointer">Where on the screen the offer springs from.</param>
+    public void PD_AdFreeCSkillIsShow(Vector2 pointer)
+    {
+        if (DataManager.moveStep != MovesLeftAtFreeColourBomb || isWin) return;
+        if (LevelManager.checkNew() || currentTarget is { value: > 1 }) AdFreeC_SkillObj.Show(Screen.ToWorld(pointer));
+    }
+
+    public void ClickAdFreeC_Skill()
+    {
+        AudioManage.Bt();
+        PayManager.instance.ShowVideoAd(Placements.ColourBomb);
+    }
+
+    /// <summary>The video was watched.</summary>
+    public void AdFreeC_SkillReward()
+    {
+        if (!AdFreeC_SkillObj.IsOpen) return;
+        ObjGeneration.instance.RangeChangeSkill(SkillType.C_SKILL);
+        AdFreeC_SkillObj.Hide();
+    }
+
+    void PutBoostersAway()
+    {
+        CloseLastPropsSkill();
+        BuySkillPanel.instance.OrNull()?.Close();
+        MyUiManager.action.CloseUI<Skill4Panel>();
+    }
 }

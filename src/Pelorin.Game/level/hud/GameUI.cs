@@ -84,7 +84,6 @@ public sealed partial class GameUI : Component
         gameStarTop.Init();
         RefreshScore();
         RefreshSoundMarks();
-        StartAdCskill();
         isSetUp = true;
     }
 

@@ -15,7 +15,7 @@ public sealed class PauseMenu : Component
     /// <summary>Holds the buttons that switch the developer's overlay.</summary>
     public required Node DeveloperButtons { get; init; }
 
-    protected override void Awake() => DeveloperButtons.Active = PelorinSDK.Instance.getDebug() == 1;
+    protected override void Awake() => DeveloperButtons.Active = GameDebug.IsAllowed;
 
     public void SetOpen(bool open)
     {

@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-// PENDING
+// The ways in which a level ends without a win.
 public sealed partial class GameUI
 {
     /// <summary>The videos for extra moves that were asked for in this level.</summary>
@@ -9,12 +9,49 @@ public sealed partial class GameUI
     /// <summary>How often the level was lost on a dead board, and how often for want of moves or time.</summary>
     public static readonly Dictionary<int, int> level_LoseCount = [], level_Lose5Count = [];
 
+    /// <summary>A timed offer is shown ahead of the lose screen, and leads on to it.</summary>
+    public bool loseshowbuy;
+
+    bool loseScreenWasShown;
+
     /// <summary>The level was lost or given up, and can no longer be won.</summary>
     public bool IsLost { get; private set; }
 
-    public void Lose() => LoseData();
+    public void Lose()
+    {
+        if (loseScreenWasShown) return;
+        AudioManage.PlayME("ui_lose");
+        ReStart();
+        PayManager.instance.GameLose();
+    }
 
-    public void ReStart() => LoseData();
+    /// <summary>Loses the level, with a timed offer ahead of the lose screen.</summary>
+    public void LoseAfter<TOffer>() where TOffer : MyUIBase
+    {
+        IsLost = loseshowbuy = true;
+        MyUiManager.action.OpenUI<TOffer>();
+    }
 
-    void LoseData() => IsLost = true;
+    /// <summary>Gives the level up, and shows the lose screen.</summary>
+    public void ReStart()
+    {
+        if (loseScreenWasShown) return;
+        loseScreenWasShown = true;
+        LoseData();
+        CloseWhatIsInTheWay();
+        MyUiManager.action.OpenUI<LosePanel>();
+    }
+
+    /// <summary>Leaves the lost level for the map.</summary>
+    public void Exit()
+    {
+        LoseData();
+        Transition.LoadLevel(SceneType.OrvaneMap);
+    }
+
+    void LoseData()
+    {
+        IsLost = true;
+        UserData.DB_ZynCrownNumber = UserData.DB_ZynLastCrownNumber = 0;
+    }
 }

@@ -74,6 +74,7 @@ public sealed partial class GameUI
     {
         MyUiManager.action.CloseUI<LoseBuyStepPanel>();
         MyUiManager.action.CloseUI<ExitPanel>();
+        PutBoostersAway();
         SetPaused(false);
         GuideUI.instance.OrNull()?.Dismiss();
     }
@@ -89,7 +90,7 @@ public sealed partial class GameUI
         AudioManage.PlayME("ui_win");
         winCor = Run(WinSkillingIE());
         SetUserData();
-        HideFreeColourBombOffer();
+        AdFreeC_SkillObj.Hide();
     }
 
     /// <summary>Saves the win at once, so that leaving during the bonus loses nothing but the bonus.</summary>

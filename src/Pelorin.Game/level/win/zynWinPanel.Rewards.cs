@@ -88,8 +88,7 @@ public sealed partial class zynWinPanel
         AudioManage.Play3DME("ui_star_fly" + Math.Min(place, 3).Text());
         Fly(newIcon(), target, onGone, onLanding: () =>
         {
-            label.Node.StopTweens();
-            label.Node.TweenCount(label.Text.ToInt(), balance, CountSeconds, shown => label.Text = shown.Text());
+            label.CountTo(balance, CountSeconds);
             AudioManage.Play3DME("ui_coin_reward");
         });
     }

@@ -1,22 +1,103 @@
 namespace Pelorin.Game;
 
-// PENDING
-public sealed class TopUIPanel : MyUIBase
+/// <summary>The top bar: coins, star currency and lives.</summary>
+public sealed partial class TopUIPanel : MyUIBase
 {
+    const int BelowDialogs = SortOrder.Dialogs - 1;
+
     public static TopUIPanel? instance;
 
-    [Template(MyUiManager.PanelPath + nameof(TopUIPanel))]
-    static Node Build()
+    public required Label coinText { get; init; }
+
+    /// <summary>The balance of the star currency.</summary>
+    public required Label fishCoinText { get; init; }
+
+    /// <summary>Where flying coins land.</summary>
+    public required Node coinTarget { get; init; }
+
+    /// <summary>Where flying star currency lands.</summary>
+    public required Node fishTarget { get; init; }
+
+    /// <summary>All that is seen of the bar. The lives go on coming back while it is hidden.</summary>
+    public required Node ui { get; init; }
+
+    public override void Show(params object[] args)
     {
-        var root = new Node();
-        instance = root.Add(new TopUIPanel { rect = root, myUILayer = MyUILayer._Multiple });
-        return root;
+        instance = this;
+        base.Show(args);
+        Refresh();
+        resfishcoin();
+        RefreshLive();
     }
 
-    public void HideTop() { }
-    public void ShowTop() { }
-    public void ShowTop_H() { }
-    public void resfishcoin() { }
-    public void RefreshLive() { }
-    public void RefreshAnim(float seconds) { }
+    /// <summary>Shows the bar behind any popups.</summary>
+    public void ShowTop()
+    {
+        ShowTop_H();
+        ClearTop_defsortingOrder();
+    }
+
+    /// <summary>Shows the bar over the open popup.</summary>
+    public void ShowTop_H()
+    {
+        Refresh();
+        Node.Order = SortOrder.TopBar;
+        ui.Active = true;
+    }
+
+    public void HideTop()
+    {
+        ClearTop_defsortingOrder();
+        ui.Active = false;
+    }
+
+    /// <summary>Puts the bar back behind the popups.</summary>
+    public void ClearTop_defsortingOrder() => Node.Order = BelowDialogs;
+
+    /// <summary>Undoes <see cref="ShowTop_H"/>: the bar goes behind the popups, or in a level out of sight.</summary>
+    public void StepBack()
+    {
+        if (Transition.currentSceneType == SceneType.OrvaneGame) HideTop();
+        else ClearTop_defsortingOrder();
+    }
+
+    /// <summary>Shows the coins.</summary>
+    public void Refresh() => coinText.ShowNumber(UserData.DB_Coin);
+
+    /// <summary>Shows the star currency.</summary>
+    public void resfishcoin() => fishCoinText.ShowNumber(UserData.DB_NewStar);
+
+    /// <summary>Counts the coins to the saved balance.</summary>
+    public void RefreshAnim(float seconds) => coinText.CountTo(UserData.DB_Coin, seconds);
+
+    /// <summary>Counts the star currency to the saved balance.</summary>
+    public void RefreshYuAnim(float seconds) => fishCoinText.CountTo(UserData.DB_NewStar, seconds);
+
+    public void ClickAddCoin()
+    {
+        AudioManage.Bt();
+        MyUiManager.action.OpenUI<BuyGoldPanel>();
+    }
+
+    public void ClickAddLove()
+    {
+        AudioManage.Bt();
+        MyUiManager.action.OpenUI<BuyLovePanelUI>();
+    }
+
+    /// <summary>Star currency is won by playing, so its button leads to the next level.</summary>
+    public void ClickAddFish()
+    {
+        AudioManage.Bt();
+        if (MyUiManager.action.GetUICount() == 0 && Transition.currentSceneType == SceneType.OrvaneMap)
+            LevelSceneUI.instance.OrNull()?.ClcikOpenPlayUI();
+    }
+
+    protected override void Awake() => ClearTop_defsortingOrder();
+
+    protected override void Update()
+    {
+        if (GameDebug.KeyPressed(Key.L)) UserData.DelLoveCount(1);
+        if (GameDebug.KeyPressed(Key.K)) UserData.AddLoveCount(1);
+    }
 }

@@ -46,7 +46,7 @@ public sealed partial class FlyGeneration
         FlyFeed(startPos, key, excavator.TNumber.WorldPosition, onShrink: null, () => excavator.OrNull()?.Remove());
     }
 
-    static Sprite PictureOf(SkillType kind) => kind switch
+    public static Sprite PictureOf(SkillType kind) => kind switch
     {
         SkillType.X_SKILL => MyResources.instance.skillSprites_X[0],
         SkillType.H_SKILL => MyResources.instance.skillSprites_H[0],

@@ -99,8 +99,9 @@ public sealed partial class MyResources
 
     public SpriteList rewardProps { get; } = new(
         "icons/coin", "icons/hammer", "icons/column-brush", "icons/row-brush",
-        "board/mine", "board/torpedo-row", "board/pearl", "icons/heart", "icons/endless-heart", "icons/endless-heart",
-        "board/mine", "board/torpedo-row", "board/pearl", "icons/shuffle");
+        "board/mine-large", "board/torpedo-large", "board/pearl-large",
+        "icons/heart", "icons/endless-half-hour", "icons/endless-hour",
+        "board/mine-timed", "board/torpedo-timed", "board/pearl-timed", "icons/shuffle");
 
     static SpriteList Border(string kind) =>
         new($"board/edge-{kind}-left", $"board/edge-{kind}-top", $"board/edge-{kind}-right", $"board/edge-{kind}-bot");

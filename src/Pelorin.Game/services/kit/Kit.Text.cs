@@ -20,6 +20,20 @@ public static partial class Kit
     public static Label Paragraph(this Node parent, string text, float x, float y, float width, float height, float size = 36) =>
         parent.Box("Paragraph", x, y, width, height).Add(new Label { Text = text, FontSize = size, Colour = Inks.Brown, Wraps = true });
 
+    /// <summary>Shows a number at once, ending any count.</summary>
+    public static void ShowNumber(this Label label, int number)
+    {
+        label.Node.StopTweens();
+        label.Text = number.Text();
+    }
+
+    /// <summary>Counts from the number that a label shows to another.</summary>
+    public static void CountTo(this Label label, int number, float seconds)
+    {
+        label.Node.StopTweens();
+        label.Node.TweenCount(label.Text.ToInt(), number, seconds, shown => label.Text = shown.Text());
+    }
+
     /// <summary>The translated text of a button of a given tone and size.</summary>
     public static Label Caption(this Node parent, string key, Tone tone, Vector2 plate) => parent.PlateText(key, tone, plate).Localised();
 

@@ -34,6 +34,9 @@ public abstract class MyUIBase : Component
     /// <summary>True from showing until hiding, the exit animation included.</summary>
     public bool isOpenIng { get; private set; }
 
+    /// <summary>Shown, and not on its way out: a press, a key or a video's result still counts.</summary>
+    public bool AwaitsAnswer => isOpenIng && rect.TakesPresses;
+
     /// <summary>Whether the back key closes this panel.</summary>
     public bool canEesClose { get; set; } = true;
 

@@ -9,7 +9,9 @@ public sealed partial class MyUiManager
 
     void GoBack()
     {
-        if (ShownDialogs.FirstOrDefault(panel => panel is not (ExitGamePanel or ExitPanel)) is { } dialog) dialog.Back();
+        // The dialog in front: going back from one that lies under another would leave that one stranded.
+        var dialogs = uILayerDatas._nor.Children.Where(node => node.IsLive).Select(node => node.Require<MyUIBase>());
+        if (dialogs.LastOrDefault(panel => panel is not (ExitGamePanel or ExitPanel)) is { } dialog) dialog.Back();
         else if (Transition.currentSceneType == SceneType.OrvaneGame) GameUI.instance.OrNull()?.ClickPaused();
         else if (Transition.currentSceneType == SceneType.OrvaneMap) ToggleQuitDialog();
     }

@@ -5,9 +5,7 @@ public sealed partial class ObjGeneration
     /// <summary>Makes a random uncovered plain piece at rest special, and answers it; null if there is none.</summary>
     public Obj? RangeChangeSkill(SkillType skillType)
     {
-        var eligible = objArray.ToList().FindAll(piece =>
-            piece is { IsAtRest: true, data: { IsSpecial: false, HasColour: true } }
-            && !Board.Covers.Has(piece.data.pos));
+        var eligible = PlainPiecesAtRest();
         if (eligible.Count == 0) return null;
 
         var chosen = eligible[Ulti.RandomInt(0, eligible.Count)];
@@ -15,4 +13,8 @@ public sealed partial class ObjGeneration
         if (skillType != SkillType.C_SKILL) FxGeneration.instance.RangeChangeSkillFx_Skill(chosen.data.pos.Position);
         return chosen;
     }
+
+    /// <summary>The uncovered pieces that can be made special, row by row.</summary>
+    public List<Obj> PlainPiecesAtRest() => objArray.ToList().FindAll(piece =>
+        piece is { IsAtRest: true, data: { IsSpecial: false, HasColour: true } } && !Board.Covers.Has(piece.data.pos));
 }

@@ -42,6 +42,9 @@ static class GameUIView
             NewTargetWinText = coins.Text("", 66, 0, 76, width: 180, colour: Inks.Blue),
             gameStarTop = HudViews.ScoreBar(top, ScoreBarY),
             propsSkills = BoosterBarView.Buttons(bottom),
+            AdFreeC_SkillObj = BoosterBarView.Clam(top, ScoreBarY),
+            propsSkillBG = BoosterBarView.Banner(top, ScoreBarY),
+            SendSkillObjX = CrownViews.Courier(canvas),
             skipAnim = SkipButton(canvas),
             Banner = GoalViews.Banner(canvas),
             winAnim = Celebration.Banner(canvas),
@@ -49,6 +52,7 @@ static class GameUIView
             Pause = HudViews.PauseMenu(canvas),
             zynWinPanel = WinScreenView.Build(canvas),
         });
+        CheatViews.Overlay(canvas);
         return root;
     }
 

@@ -54,7 +54,7 @@ static class HudViews
             pausedAnim = root.Add(new StateMachine("hud/pause")),
             pausedERed = musicOff,
             pausedSRed = soundOff,
-            DeveloperButtons = window.Child("DeveloperButtons", y: -420),
+            DeveloperButtons = CheatViews.Switches(window.Child("DeveloperButtons", y: -420)),
         });
         canvas.Adopt(root);
         return menu;

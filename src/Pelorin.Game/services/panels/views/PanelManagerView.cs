@@ -7,6 +7,7 @@ static class PanelManagerView
         var root = Canvas.Create(nameof(MyUiManager), SortOrder.Menus);
         var layers = new UILayerstruct(Layer(SortOrder.Menus), Layer(SortOrder.Dialogs), Layer(SortOrder.TopBar), Layer(SortOrder.Toasts));
         root.Add(new MyUiManager { uILayerDatas = layers, UISetting = root.Require<Canvas>() });
+        root.Spawn(RewardDisplayView.Build);
         return root;
 
         Node Layer(int order) => root.Adopt(new Node("Layer") { Order = order });

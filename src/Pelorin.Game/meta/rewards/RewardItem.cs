@@ -1,0 +1,31 @@
+namespace Pelorin.Game;
+
+/// <summary>One slot of the reward display.</summary>
+public sealed class RewardItem : Component
+{
+    const int MinutesPerHour = 60;
+
+    public required Image image { get; init; }
+
+    /// <summary>The amount.</summary>
+    public required Label Text { get; init; }
+
+    /// <summary>How long a timed booster lasts.</summary>
+    public required Label timeText { get; init; }
+
+    public required Node TimeObj { get; init; }
+    public required ClipPlayer Clips { get; init; }
+
+    /// <summary>Shows a reward.</summary>
+    /// <param name="index">Its <see cref="RewardType"/> code.</param>
+    public void Init(int index, int count)
+    {
+        var isTimed = (RewardType)index is >= RewardType.TimeSkill10 and <= RewardType.TimeSkill12;
+        Node.Active = true;
+        Clips.Play("RewardItemShow");
+        image.Sprite = MyResources.instance.GetRewardSprite(index);
+        (TimeObj.Active, Text.Node.Active) = (isTimed, !isTimed);
+        timeText.Text = count <= MinutesPerHour ? count.Text() + "m" : (count / MinutesPerHour).Text() + "h";
+        Text.Text = count > 0 ? "+" + count.Text() : "";
+    }
+}
