@@ -1,0 +1,4 @@
+namespace Pelorin.Game;
+
+// PENDING
+public sealed class BuyGoldPanel : MyUIBase;
