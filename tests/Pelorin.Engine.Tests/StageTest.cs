@@ -46,6 +46,8 @@ public abstract class StageTest : ILog, IDataFolder, ITextMeasurer, IPreferenceS
     {
     }
 
+    void IPreferenceStore.Clear() => Saved.Clear();
+
     void IPreferenceStore.Commit() => OnCommit?.Invoke();
 }
 
