@@ -46,7 +46,9 @@ public abstract class StageTest : ILog, IDataFolder, ITextMeasurer, IPreferenceS
     {
     }
 
-    void IPreferenceStore.Clear() => Saved.Clear();
+    void IPreferenceStore.Clear()
+    {
+    }
 
     void IPreferenceStore.Commit() => OnCommit?.Invoke();
 }

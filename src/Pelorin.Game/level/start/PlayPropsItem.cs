@@ -23,6 +23,8 @@ public sealed class PlayPropsItem : Component
     /// <summary>The mark that it is chosen.</summary>
     public required Node useObj { get; init; }
 
+    public required Node LitSocket { get; init; }
+
     /// <summary>The sparkles of the unlock.</summary>
     public required Particles par { get; init; }
 
@@ -86,6 +88,7 @@ public sealed class PlayPropsItem : Component
         lockObj.Active = locked;
         image.Node.Active = !locked;
         useObj.Active = useIng;
+        LitSocket.Active = useIng || timeState;
         addObj.Active = !locked && !useIng && !timeState;
         numObj.Active = addObj.Active && Stock > 0;
         numText.Text = Stock.Text();

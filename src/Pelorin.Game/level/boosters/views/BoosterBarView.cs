@@ -12,7 +12,7 @@ static class BoosterBarView
     /// <summary>The armed booster's banner, which lies over the score bar.</summary>
     public static PropsSkillBG Banner(Node top, float y)
     {
-        var root = top.Plate(Tone.Purple, 0, y, 716, 100).Named("ArmedBooster").Node.Hidden();
+        var root = top.Plate(Tone.Purple, 0, y - 6, 730, 100).Named("ArmedBooster").Node.Hidden();
         root.Add(new PressArea());
         var image = root.Slot(-296, 3, 104).Node.Icon(null, 0, 0, 76);
         var title = root.OutlinedText("", 48, 24, 34, width: 540, outline: Tone.Purple.Outline()).Tinted(Inks.Gold);
@@ -22,7 +22,8 @@ static class BoosterBarView
 
     public static FreeColourBombOffer Clam(Node top, float y)
     {
-        var root = top.Child("Clam", 316, y);
+        var root = top.Child("Clam", 326, y);
+        root.SetScale(0.86f);
         var figures = (root.Picture("popups/clam-shut").Node, root.Picture("popups/clam-open").Node.Hidden());
         var offer = root.Box("FreeColourBomb", 0, 0, 104, 96).Hidden();
         offer.Pressable(() => GameUI.instance.ClickAdFreeC_Skill());

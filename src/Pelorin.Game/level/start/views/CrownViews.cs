@@ -38,7 +38,7 @@ static class CrownViews
         {
             var row = window.ListRow(0, 305 - crowns * 152, 550, 138);
             Crown(row, crowns, -196, 2, 120).Badge(crowns.Text(), 46, -36);
-            row.Icon("icons/arrow", -82, 0, 54);
+            row.Icon("icons/arrow", -82, 0, 54).Tinted(Inks.Brown);
             foreach (var (i, gift) in Gifts.Take(crowns).Index()) row.Icon(gift, 6 + i * 102, 0, 96);
         }
 

@@ -37,7 +37,7 @@ static class StartPopupView
         crest.Node.SendToBack();
         var video = VideoButton(window);
         var tray = body.Inset(0, SlotsY, 560, 184);
-        var (lesson, understood) = Lesson(body, tray);
+        var (lesson, understood) = Lesson(body);
         var unlockLevel = Texts.Get("Boosters unlock at level *", UserData.GetPlayPropsOpenLevel() + UserData.PassLevelOld1);
         var panel = create(new PlayPanel.Parts
         {
@@ -54,6 +54,8 @@ static class StartPopupView
             Stars = body.Rig(rig, y: ShowcaseY),
             VictoryGiftobj = CrownViews.Widget(body, ShowcaseY),
         });
+        lesson.BringToFront();
+        tray.BringToFront();
         video.Clicked += panel.ClickPlay_Ads;
         understood.Clicked += panel.CloseMask;
         return dialog.Attach(panel, panel.ClickBack);
@@ -71,10 +73,9 @@ static class StartPopupView
     }
 
     /// <summary>Dims all but the slots, while the guide says what they are for.</summary>
-    static (Node Mask, Button Understood) Lesson(Node body, Node tray)
+    static (Node Mask, Button Understood) Lesson(Node body)
     {
         var mask = body.Child("Lesson");
-        (mask.Z, tray.Z) = (-1, -2);
         mask.Dimmer(strength: 0.7f);
         mask.Image("guide/speech", 110, 210, 456, 270);
         mask.Picture("guide/speech-tip", -93, 224);
@@ -89,7 +90,6 @@ static class StartPopupView
         var root = tray.Slot(((int)booster - 1) * SlotPitch, 0, SlotSize).Named(booster.ToString()).Node;
         var chosen = root.Slot(0, 0, SlotSize, lit: true).Node;
         var image = root.Icon(null, 0, 0, 104);
-        chosen.Icon("icons/tick", MarkX, MarkY, MarkSize + 4).Node.Z = -1;
         var plus = PopupParts.PlusMark(root, MarkX, MarkY, MarkSize);
         var stock = root.Badge("", MarkX, MarkY, MarkSize + 2);
         var clock = root.Plate(Tone.Blue, 0, -62, 150, 48).Node;
@@ -101,7 +101,8 @@ static class StartPopupView
             addObj = plus,
             numObj = stock.Node.Parent!,
             numText = stock,
-            useObj = chosen,
+            useObj = root.Icon("icons/tick", MarkX, MarkY, MarkSize + 4).Node,
+            LitSocket = chosen,
             par = root.Particles(PopupParts.Sparkles),
             timeObj = clock,
             TimeText = clock.OutlinedText("", 0, 3, 28, width: 124),

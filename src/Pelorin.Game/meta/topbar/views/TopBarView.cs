@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 static class TopBarView
 {
     const float BarY = 612, Height = 54, PlusSize = 52;
-    const float LivesX = -248, LivesWidth = 196, CoinsX = -18, CoinsWidth = 204, StarsX = 188, StarsWidth = 152;
+    const float LivesX = -252, LivesWidth = 188, CoinsX = -24, CoinsWidth = 196, StarsX = 184, StarsWidth = 148;
 
     [Template(MyUiManager.PanelPath + nameof(TopUIPanel))]
     static Node Build()
