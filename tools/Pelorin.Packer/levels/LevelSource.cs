@@ -5,6 +5,9 @@ public sealed class LevelSource
 {
     public const int MaxColumns = 9, MaxRows = 11;
 
+    /// <summary>How the comment starts that marks an element's first level.</summary>
+    public const string Introduces = "Introduces ";
+
     /// <summary>The comment lines of the file, without their '#'.</summary>
     public List<string> Notes { get; } = [];
 
@@ -49,6 +52,9 @@ public sealed class LevelSource
     public int Height => Grids[LevelLayer.Pieces].Height;
 
     public bool HasGoalList => Kind >= LevelKind.Collect;
+
+    /// <summary>An element's first level, which is kept easy.</summary>
+    public bool IsIntroduction => Notes.Exists(note => note.StartsWith(Introduces, StringComparison.Ordinal));
 
     /// <summary>A level whose board is full of random pieces.</summary>
     public static LevelSource Blank(int height, int width) =>

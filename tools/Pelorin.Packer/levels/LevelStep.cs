@@ -22,12 +22,14 @@ public sealed class LevelStep : IPackStep
         foreach (var set in Sets)
         {
             var sources = tree.Find(set.Sources, "*.level");
-            yield return new(set.Sources, [.. sources, .. tables.Values], output => Pack(set, sources, tables, output));
+            yield return new(
+                set.Sources, [.. sources, .. tables.Values], output => Pack(set, sources, tables, new(tree), output));
         }
     }
 
     static void Pack(
-        LevelSet set, IEnumerable<SourceFile> sources, Dictionary<string, SourceFile> tables, PackOutput output)
+        LevelSet set, IEnumerable<SourceFile> sources, Dictionary<string, SourceFile> tables, ElementFacts facts,
+        PackOutput output)
     {
         var names = Rows(NameTable).ToDictionary(row => row[0], row => row[1]);
         var check = new LevelCheck(table => Rows(table).Select(row => row[0]));
@@ -37,6 +39,7 @@ public sealed class LevelStep : IPackStep
             {
                 var level = LevelSource.Parse(source.ReadText());
                 check.Check(level);
+                new LevelRules(level, NumberOf(source), facts).Check();
                 Write(set, NumberOf(source), new LevelJson(level, row => names[row]), output);
             }
             catch (LevelError error)

@@ -1,0 +1,75 @@
+namespace Pelorin.Packer;
+
+// The rules about single cells, each reported with the line of the cell that breaks it.
+public sealed partial class LevelRules
+{
+    static readonly LevelLayer[] LayersOnTheFloor =
+        [LevelLayer.Covers, LevelLayer.Ground, LevelLayer.Collectables, LevelLayer.Portals];
+
+    TokenGrid Pieces => level.Grids[LevelLayer.Pieces];
+
+    IEnumerable<LevelError> OnTheBoard()
+    {
+        var flow = new BoardFlow(level, (row, col) => ElementFacts.Stays(Pieces[row, col]));
+        foreach (var (row, col) in flow.Dry)
+            yield return Pieces.Error(row, $"every floor cell can be refilled, but nothing reaches column {col}");
+
+        foreach (var (layer, grid) in level.Grids)
+            foreach (var (row, col) in grid.Cells.Where(cell => grid[cell.Row, cell.Col] != TokenGrid.Blank))
+                if (BrokenRule(layer, row, col) is { } rule)
+                    yield return grid.Error(row, $"{rule} ('{grid[row, col]}' in column {col})");
+    }
+
+    string? BrokenRule(LevelLayer layer, int row, int col) => layer switch
+    {
+        _ when LayersOnTheFloor.Contains(layer) && !ElementFacts.IsFloor(Pieces[row, col]) => "a hole holds nothing",
+        LevelLayer.Pieces => RuleOfPiece(row, col),
+        LevelLayer.Covers => RuleOfCover(row, col),
+        LevelLayer.Ground when ElementFacts.Stays(Pieces[row, col]) && At(layer, row, col) != "NDD1" =>
+            "ground lies only where it can be reached",
+        LevelLayer.Collectables when !At(LevelLayer.Ground, row, col).StartsWith("ICE", StringComparison.Ordinal) =>
+            "a collectable lies under ice",
+        _ => null,
+    };
+
+    string? RuleOfPiece(int row, int col) => Pieces[row, col] switch
+    {
+        "H" when level.Kind != LevelKind.Divers => "diving fish belong to a level of their kind",
+        "J" when level.Kind != LevelKind.Berries || At(LevelLayer.Covers, row, col) == TokenGrid.Blank =>
+            "a berry lies under a cover, on a level of its kind",
+        "NE" or "NGT" or "NFEID" or "NNG" or "NQW" or "NHDJ1" or "NHDJ2" when !HasGoal(facts.GoalOf(Pieces[row, col])) =>
+            "this element does nothing without its goal",
+        "NMAOZI" when !HasGoal("E") || HasColour('E') => "a magic hat needs the goal E, and no E among the colours",
+        "NBP" or "NCD1" or "NCD2" or "NCD3" or "NCD4" when !"ABCD".All(HasColour) => "this element needs colours A to D",
+        ['N', 'W', 'J', 'J', var colour, ..] when !level.HasGoalList || !HasColour(colour) =>
+            "an excavator needs a list of goals, and its colour among the colours",
+        ['N', 'M', 'B', var colour, _] when !HasColour(colour) => "a painted crate needs its colour among the colours",
+        ['N', .., 'D', 'J', > '0'] and var den when !HasBody(den, row, col) =>
+            "an eel's body starts beside its den",
+        _ => null,
+    };
+
+    string? RuleOfCover(int row, int col) => At(LevelLayer.Covers, row, col) switch
+    {
+        "CL" when At(LevelLayer.Covers, row + 1, col) is not ("CL" or "CL1") => "a curtain hangs from its head, CL1",
+        ['N', 'S', 'U', 'O', 'X', var colour, ..] when !level.HasGoalList || !HasColour(colour) =>
+            "a lock needs a list of goals, and its colour among the colours",
+        ['N', 'S', 'U', 'O', var colour] when LocksOf(colour) != 1 => "a locked region has exactly one lock of its colour",
+        _ => null,
+    };
+
+    bool HasBody(string den, int row, int col)
+    {
+        var (up, right) = den[^1] switch { '1' => (1, 0), '2' => (-1, 0), '3' => (0, -1), _ => (0, 1) };
+        return Pieces[row + up, col + right] == den[..^1] + "0";
+    }
+
+    int LocksOf(char colour) => Pieces.Cells.Count(cell =>
+        At(LevelLayer.Covers, cell.Row, cell.Col).StartsWith($"NSUOX{colour}", StringComparison.Ordinal));
+
+    bool HasGoal(string key) => level.Goals.Exists(goal => goal.Key == key);
+
+    bool HasColour(char colour) => level.Colours.Exists(each => each.Key[0] == colour);
+
+    string At(LevelLayer layer, int row, int col) => level.Grids.GetValueOrDefault(layer)?[row, col] ?? TokenGrid.Blank;
+}
