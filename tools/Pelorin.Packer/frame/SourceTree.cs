@@ -3,6 +3,17 @@ namespace Pelorin.Packer;
 /// <summary>The project's files. Paths are relative to its root and use '/'.</summary>
 public sealed class SourceTree(string root)
 {
+    const string Solution = "Pelorin.slnx";
+
+    /// <summary>The project that the running program was built from.</summary>
+    public static SourceTree OfThisProject()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder.GetFiles(Solution) is [])
+            folder = folder.Parent ?? throw new DirectoryNotFoundException($"No {Solution} above this program.");
+        return new(folder.FullName);
+    }
+
     public SourceFile File(string path) => new(path, Path.GetFullPath(Path.Combine(root, path)));
 
     /// <summary>
