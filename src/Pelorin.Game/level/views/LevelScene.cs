@@ -18,6 +18,7 @@ static class LevelScene
         scene.Add(new DropManager());
         scene.Add(new RemoveManager());
         scene.Add(new SkillManager());
+        scene.Add(new CatTaskManager());
 
         scene.Spawn(BoardView.BuildCamera);
         scene.Adopt(board).Spawn(BoardView.Build);

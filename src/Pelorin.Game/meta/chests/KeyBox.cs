@@ -1,7 +1,25 @@
 namespace Pelorin.Game;
 
-// PENDING
-public sealed class KeyBox : Component
+/// <summary>The key chest's widget, which is there while the key event runs.</summary>
+public sealed class KeyBox : ChestWidget
 {
     public const int openKeyCount = 10;
+
+    public static KeyBox? instance;
+
+    public override void Refresh()
+    {
+        Face.Node.Active = UserData.ZynIsInKeyBoxActiveIng();
+        ShowProgress(UserData.DB_ZynKeyBoxCount, openKeyCount);
+    }
+
+    protected override void Awake() => instance = this;
+
+    // The popup opens the chest whatever the count, because it is also the prize for a finished backdrop.
+    protected override void OpenPopup()
+    {
+        if (UserData.ZynIsCanOpenKeyState()) MyUiManager.action.OpenUI<KeyBoxPanel>();
+        else if (UserData.ZynIsInKeyBoxActiveIng()) zynWarnUI.Say("Win levels to collect keys!");
+        else Refresh();
+    }
 }

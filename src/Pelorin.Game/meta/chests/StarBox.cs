@@ -1,33 +1,15 @@
 namespace Pelorin.Game;
 
-// PENDING: the map's uses.
-/// <summary>The star chest's widget.</summary>
-public sealed class StarBox : Component
+/// <summary>The star chest's widget, on the map and on the win screen.</summary>
+public sealed class StarBox : ChestWidget
 {
     public const int openStarCount = 20;
 
-    public required Label countText { get; init; }
-    public required Image fillImg { get; init; }
+    public static StarBox? instance;
 
-    /// <summary>Where won stars fly to.</summary>
-    public required Node targetTr { get; init; }
+    public override void Refresh() => ShowProgress(UserData.DB_ZynStarBoxCount, openStarCount, fillSeconds: 0.2f);
 
-    public required Button openBt { get; init; }
+    protected override void Awake() => instance = this;
 
-    protected override void Awake() => openBt.Clicked += ClickStarReward;
-
-    protected override void OnEnable() => Refresh();
-
-    public void ClickStarReward()
-    {
-        AudioManage.Bt();
-        MyUiManager.action.OpenUI<StarBoxPanel>();
-    }
-
-    public void Refresh()
-    {
-        var stars = UserData.DB_ZynStarBoxCount;
-        countText.Text = $"{stars.Text()}/{openStarCount.Text()}";
-        fillImg.TweenFill((float)stars / openStarCount, 0.2f);
-    }
+    protected override void OpenPopup() => MyUiManager.action.OpenUI<StarBoxPanel>();
 }

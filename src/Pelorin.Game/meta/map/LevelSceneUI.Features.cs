@@ -16,7 +16,7 @@ public sealed partial class LevelSceneUI
     /// <summary>Refreshes the star chest's widget and the entry to the free rewards.</summary>
     public void RefreshBox()
     {
-        // PENDING: refresh the star chest's widget.
+        StarBox.instance.OrNull()?.Refresh();
         freeObj.Active = UserData.DB_PassLevel > LastLevelWithoutFreeRewards && PayManager.instance.PD_CanShowVideoAd();
     }
 
@@ -32,10 +32,13 @@ public sealed partial class LevelSceneUI
 
     public void ClickFreeUI() => OpenFromButton<FreeRewardPanel>();
 
-    // PENDING: ClickCrownUI, ClickCat, OpenKeyActive.
+    public void ClickCrownUI() => OpenFromButton<CrownPanel>();
+
+    public void ClickCat() => OpenFromButton<CatWarnPanel>();
 
     void StartFeatures()
     {
+        StartKeyEventIfDue();
         RefreshSignRedPoint();
         RefreshBox();
         if (isLoadInThis && !UserData.DB_SignOk) Panels.OpenUI<SignDayPanel>();

@@ -20,7 +20,7 @@ public sealed class RewardItem : Component
     /// <param name="index">Its <see cref="RewardType"/> code.</param>
     public void Init(int index, int count)
     {
-        var isTimed = (RewardType)index is >= RewardType.TimeSkill10 and <= RewardType.TimeSkill12;
+        var isTimed = RewardAmount.IsTimedBooster(index);
         Node.Active = true;
         Clips.Play("RewardItemShow");
         image.Sprite = MyResources.instance.GetRewardSprite(index);

@@ -4,5 +4,6 @@ namespace Pelorin.Game;
 public static class AnimSpine
 {
     /// <summary>The same rig serves in the world and on a canvas. The caller chooses its clip and its order.</summary>
-    public static Rig AddToGameObject(Node node, string name) => node.Add(new Rig("SpineAnim/" + name));
+    public static Rig AddToGameObject(Node node, string name, string skin = "") =>
+        node.Add(new Rig("SpineAnim/" + name) { Skin = skin });
 }

@@ -3,7 +3,9 @@ namespace Pelorin.Game;
 // The win streak and the three chests.
 public static partial class UserData
 {
-    const int LastLevelWithoutStreak = 20, StreakPanelLevel = 49, LastLevelWithoutKeys = 24, FirstLevelChest = 10;
+    public const int LastLevelWithoutStreak = 20, LastLevelWithoutKeys = 24;
+
+    const int StreakPanelLevel = 49, FirstLevelChest = 10;
 
     /// <summary>The current win streak.</summary>
     public static int DB_ZynCrownNumber { get => GetInt("CrownNumber"); set => SetInt("CrownNumber", value); }
@@ -46,7 +48,7 @@ public static partial class UserData
     public static int DB_ZynLevelBoxPassNumber
     {
         get => GetInt("LevelBoxPassNumber", FirstLevelChest);
-        set => SetInt("LevelBoxPassNumber", Math.Min(value, DataManager.iLevelMax));
+        set => SetInt("LevelBoxPassNumber", value);
     }
 
     /// <summary>Whether a hand has pointed at the level chest.</summary>

@@ -3,7 +3,9 @@ namespace Pelorin.Game;
 // Levels and currencies.
 public static partial class UserData
 {
-    const int StartingCoins = 2000, StartingFishCoins = 800, PiggyBankCapacity = 6000;
+    public const int PiggyBankCapacity = 6000;
+
+    const int StartingCoins = 2000, StartingFishCoins = 800;
 
     public static int DB_Coin
     {

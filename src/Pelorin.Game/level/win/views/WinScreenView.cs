@@ -40,7 +40,7 @@ static class WinScreenView
         counters.Active = false;
         var coins = counters.Counter(Coin, -232, CounterY, 220);
         var starCurrency = counters.Counter(StarCurrency, 12, CounterY, 190);
-        var chest = StarBoxView.Build(counters, 256, CounterY - 44);
+        var chest = ChestWidgetViews.Star(counters, 256, CounterY - 44).Scaled(1.25f);
         chest.Node.TakesPresses = false;
         var flights = root.Child("Flights");
 
@@ -70,7 +70,7 @@ static class WinScreenView
         (panel.hand.Active, panel.hand.Angle) = (false, -75);
         collect.Clicked += panel.Click;
         doubled.Clicked += panel.ClickAds;
-        chest.openBt.Clicked += panel.ClickStarBox;
+        chest.Face.Clicked += panel.ClickStarBox;
         canvas.Adopt(root);
         return panel;
     }

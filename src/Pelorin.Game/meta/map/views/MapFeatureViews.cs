@@ -1,6 +1,5 @@
 namespace Pelorin.Game;
 
-// PENDING: the chests, the crown, the cat, the leaderboard, the piggy bank and the timed offer.
 /// <summary>The buttons and widgets of the map's features.</summary>
 static class MapFeatureViews
 {
@@ -9,5 +8,16 @@ static class MapFeatureViews
     {
         map.redPoint_SignObj = controls.MapButton("features/sign-in", MapPlaces.SignIn, map.ClickSignUI).RedDot();
         map.freeObj = controls.MapButton("features/free-gift", MapPlaces.FreeRewards, map.ClickFreeUI);
+        controls.MapButton("features/crown", MapPlaces.Crown, map.ClickCrownUI);
+
+        // The catfish has nothing to say once it has woken, and swims off.
+        if (UserData.DB_PassLevel < UserData.CatOpenLevel()) controls.MapButton("features/cat", MapPlaces.Cat, map.ClickCat);
+
+        ChestWidgetViews.Star(controls.WidgetAt(MapPlaces.StarChest));
+        ChestWidgetViews.Level(controls.WidgetAt(MapPlaces.LevelChest));
+        ChestWidgetViews.Key(controls.WidgetAt(MapPlaces.KeyChest));
+        PiggyBankViews.Icon(controls.WidgetAt(MapPlaces.PiggyBank));
+        OfferViews.Icons(controls.WidgetAt(MapPlaces.TimedOffer));
+        controls.MapButton("features/trophy", MapPlaces.Leaderboard, PhbUI.ClickInPhb);
     }
 }

@@ -20,8 +20,8 @@ static class MapPlaces
 
     public static Vector2 SignIn => Right(0);
     public static Vector2 Crown => Right(1);
-    public static Vector2 Cat => Right(2);
-    public static Vector2 FreeRewards => Right(3);
+    public static Vector2 Cat => Right(3);
+    public static Vector2 FreeRewards => Right(2);
 
     public static Vector2 StarTasks => new(-316, BottomRow);
     public static Vector2 Leaderboard => new(-208, BottomRow);

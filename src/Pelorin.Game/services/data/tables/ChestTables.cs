@@ -2,6 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Pelorin.Game;
 
+/// <summary>A reward out of a chest: its <see cref="RewardType"/> code, its amount and the key of its name.</summary>
+public readonly record struct ChestPrize(int Code, int Amount, string Title);
+
 /// <summary>What a chest may hold: each of its three slots draws one of its rows by weight.</summary>
 public abstract class ChestTable<TTable, TColumn> : DataTable<TTable, TColumn>
     where TTable : ChestTable<TTable, TColumn>, new()
@@ -22,6 +25,16 @@ public abstract class ChestTable<TTable, TColumn> : DataTable<TTable, TColumn>
         }
 
         return "";
+    }
+
+    /// <summary>Draws the reward of one slot.</summary>
+    public ChestPrize Draw(string pos)
+    {
+        string key = GetDicKey(GetPos(pos));
+        return new ChestPrize(
+            GetKeyAndType_Int(key, Column(DataKeyBoxType.Reward)),
+            GetKeyAndType_Int(key, Column(DataKeyBoxType.Number)),
+            GetKeyAndType(key, Column(DataKeyBoxType.Name)));
     }
 
     int Weight(string key) => GetKeyAndType_Int(key, Column(DataKeyBoxType.Weight));

@@ -1,0 +1,39 @@
+namespace Pelorin.Game;
+
+/// <summary>The key chest's popup, which is also the prize for a finished backdrop.</summary>
+public sealed class KeyBoxPanel : BoxPanelBase
+{
+    public static KeyBoxPanel? instance;
+
+    protected override string Placement => Placements.KeyChest;
+
+    /// <summary>A backdrop's chest is offered only once, so it can't be walked away from unopened.</summary>
+    public override void Back()
+    {
+        if (!btObj.Active) base.Back();
+    }
+
+    protected override void Init()
+    {
+        instance = this;
+        int keys = UserData.DB_ZynKeyBoxCount;
+        fill.Fill = (float)keys / KeyBox.openKeyCount;
+        text.Text = $"{keys.Text()}/{KeyBox.openKeyCount.Text()}";
+        fill.Node.Parent!.Active = UserData.ZynIsCanOpenKeyState();
+        ShowOpenPanel();
+    }
+
+    protected override ChestPrize Draw(string slot) => DataKeyBox.Instance.Draw(slot);
+
+    protected override void Empty()
+    {
+        UserData.DB_ZynKeyBoxCount = 0;
+        UserData.DB_ZynKeyBoxLastTime = 0;
+    }
+
+    protected override void OnClosing()
+    {
+        KeyBox.instance.OrNull()?.Refresh();
+        LevelSceneUI.instance.OrNull()?.RefreshBox();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Pelorin.Game;
+
+// The key event: three days in which every win brings a key for the key chest.
+public sealed partial class LevelSceneUI
+{
+    const int WinsBeforeKeyEvent = 20, KeyEventSeconds = 3 * 24 * 3600;
+
+    static void StartKeyEventIfDue()
+    {
+        bool isDue = UserData.DB_PassLevel > UserData.LastLevelWithoutKeys
+            && UserData.DB_ZynKeyWinCount >= WinsBeforeKeyEvent;
+        if (isDue && !UserData.ZynIsInKeyBoxActiveIng()) OpenKeyActive();
+    }
+
+    /// <summary>Starts the key event, with its first key as a gift.</summary>
+    static void OpenKeyActive()
+    {
+        UserData.DB_ZynKeyWinCount = 0;
+        UserData.DB_ZynKeyBoxLastTime = Ulti.GetCurrentSecond() + KeyEventSeconds;
+        UserData.DB_ZynKeyBoxCount = 1;
+        KeyBox.instance.OrNull()?.Refresh();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Pelorin.Game;
+
+/// <summary>The three chests, by their keys in <see cref="DataSpine"/>, which also name their pictures.</summary>
+static class ChestRig
+{
+    public const string Star = "star-chest", Level = "level-chest", Key = "key-chest";
+
+    public static Rig Chest(this Node parent, string chest, float x, float y) => AnimSpine
+        .AddToGameObject(
+            parent.Child(chest, x, y), DataSpine.Instance.GetKeyAndType(chest, DataSpineType.SpineAnimName), skin: chest)
+        .Play(ChestClips.Rest, loop: true);
+}

@@ -1,0 +1,16 @@
+namespace Pelorin.Game;
+
+/// <summary>How the amount of a reward is written.</summary>
+static class RewardAmount
+{
+    public static bool IsTimedBooster(int code) =>
+        (RewardType)code is >= RewardType.TimeSkill10 and <= RewardType.TimeSkill12;
+
+    /// <summary>"x3" for things, "30m" or "2h" for times.</summary>
+    public static string Text(int code, int amount) => (RewardType)code switch
+    {
+        RewardType.Reward08 => (amount * 30).Text() + "m",
+        RewardType.Reward09 => amount.Text() + "h",
+        _ => IsTimedBooster(code) ? amount.Text() + "m" : "x" + amount.Text(),
+    };
+}
