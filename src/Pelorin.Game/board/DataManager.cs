@@ -3,9 +3,6 @@ namespace Pelorin.Game;
 /// <summary>The counters of the running level, what the player brought into it, and the board's geometry.</summary>
 public static class DataManager
 {
-    /// <summary>The cap of the level chest's counter.</summary>
-    public const int iLevelMax = 200;
-
     /// <summary>The width and height of a cell.</summary>
     public const float gridSize = 0.76f;
 

@@ -14,7 +14,7 @@ static class StarMapPanelView
         starMap1obj[] cards = [Card(window, 0), Card(window, 1), Card(window, 2)];
         var chest = window.Child("Chest");
         chest.Icon("fx/rays", 0, 10, 480).Tinted(Inks.Gold);
-        chest.Icon("hud/star-chest", 0, 10, 300).Node.Add(new ClipPlayer("bob"));
+        chest.Chest(ChestRig.Key, 0, 10).Scaled(0.85f).Node.Add(new ClipPlayer("bob"));
         var next = window.Icon(null, 0, 20, 560);
 
         var panel = dialog.Attach(new StarMapPanel
