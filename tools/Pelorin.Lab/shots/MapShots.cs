@@ -28,6 +28,22 @@ static class MapShots
         studio.Strip(game, frames: 8, secondsApart: 0.3f, suffix: "feeding");
     }
 
+    [Shot("OrvaneMap-species")]
+    static void Species(Studio studio)
+    {
+        var game = Map(studio);
+        var sheet = Stage.Current.Root.Adopt(Canvas.Create("Species", SortOrder.Toasts));
+        sheet.Flat(Colour.Hex(0x1484CC), 0, 0, Canvas.Width, Canvas.Height);
+        List<Rig> rigs = [];
+        foreach (var (index, species) in FishSpecies.All.Index())
+            rigs.Add(sheet.Child("Fish", index % 3 * 245 - 245, 480 - index / 3 * 320).Add(species.NewRig()).Scaled(0.75f));
+        foreach (string clip in new[] { "ce_1", "foodfish" })
+        {
+            rigs.ForEach(rig => rig.Play(clip));
+            studio.Strip(game, frames: 4, secondsApart: 0.55f, suffix: clip);
+        }
+    }
+
     [Shot("OrvaneMap-reveal")]
     static void Reveal(Studio studio)
     {

@@ -20,7 +20,7 @@ public sealed class fishmanager : Component
     /// <summary>The button that moves on to the next hungry fish.</summary>
     public required Node Nextobj { get; init; }
 
-    /// <summary>The falling food.</summary>
+    /// <summary>The falling food. Its parent follows the fish.</summary>
     public required Rig weiyuani { get; init; }
 
     public void initFishmanager(FishItem shown)
@@ -56,10 +56,12 @@ public sealed class fishmanager : Component
         After(NextFishDelay, () => Fish.instance!.goweiyu());
     }
 
-    // A fish can get hungry while the player looks at it.
+    // While the player looks at it, the fish glides to the middle, and it may get hungry.
     protected override void Update()
     {
-        if (Node.TakesPresses && weiyuno.Active && fish is { Record.IsHungry: true }) ShowHunger(hungry: true);
+        if (!Node.TakesPresses || fish is null) return;
+        weiyuani.Node.Parent!.WorldPosition = fish.Node.WorldPosition;
+        if (weiyuno.Active && fish.Record.IsHungry) ShowHunger(hungry: true);
     }
 
     void ShowHunger(bool hungry)

@@ -13,8 +13,10 @@ public sealed partial class MyUiManager
         var dialogs = uILayerDatas._nor.Children.Where(node => node.IsLive).Select(node => node.Require<MyUIBase>());
         if (dialogs.LastOrDefault(panel => panel is not (ExitGamePanel or ExitPanel)) is { } dialog) dialog.Back();
         else if (Transition.currentSceneType == SceneType.OrvaneGame) GameUI.instance.OrNull()?.ClickPaused();
-        else if (Transition.currentSceneType == SceneType.OrvaneMap) ToggleQuitDialog();
+        else if (Transition.currentSceneType == SceneType.OrvaneMap && !LeavesFishView()) ToggleQuitDialog();
     }
+
+    static bool LeavesFishView() => LevelSceneUI.instance.OrNull()?.CloseYu2() == true;
 
     void ToggleQuitDialog()
     {

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 static class AquariumView
 {
     /// <summary>The height of the tank's origin on the page.</summary>
-    const float TankY = 70;
+    const float TankY = 130;
 
     static LevelSceneUI Map => LevelSceneUI.instance!;
 
@@ -29,9 +29,9 @@ static class AquariumView
     {
         var root = canvas.Adopt(new Node("SingleFish") { Opacity = 0, TakesPresses = false });
         root.Curtain("Leave").Add(new Button(() => Map.CloseYu()));
-        var food = AnimSpine.AddToGameObject(root.Child("Food", 120, -40), "weiyu");
+        var food = AnimSpine.AddToGameObject(root.Child("Food").Child("Mouth", 112, 14), "weiyu");
 
-        var card = root.SmallCard(0, 390, 540, 170).Add(new PressArea()).Node;
+        var card = root.SmallCard(0, 425, 540, 170).Add(new PressArea()).Node;
         card.CloseButton(255, 72, () => Map.CloseYu());
         card.Icon("map/food", -205, -32, 72);
         var full = root.Plate(Tone.Grey, 0, -540, 300, 120).Named("Well fed").Node;

@@ -31,7 +31,9 @@ static class BackdropView
         var root = scene.Adopt(Sea.Create(place.Sea).Node);
         root.Active = false;
         var scenery = root.Child("Scenery");
-        scenery.Add(new Rig("map/ground") { Skin = place.Id });
+        scenery.Rig("map/shoals");
+        scenery.Image(place.Sea.Far, 0, -190, 660, 330).Tinted(Colour.Hex(place.Sea.Water[^1]).Faded(0.6f));
+        scenery.Child("Ground").Add(new Rig("map/ground") { Skin = place.Id });
         Rig[] pieces = [.. place.Pieces.Select(piece => scenery.Rig($"{place.Id}/{piece.Name}", piece.X, piece.Y))];
         foreach (var piece in pieces.OrderByDescending(piece => piece.Node.Y)) piece.Node.BringToFront();
         return root.Add(new newmapobj { mapani = pieces, Scenery = scenery });

@@ -6,7 +6,7 @@ static class MapScene
     /// <summary>Sorting orders on the map's canvas, whose own is 0.</summary>
     public const int WaterOrder = -20, FishOrder = -10, FlyInOrder = SortOrder.Rewards;
 
-    const float PageGap = 100, TabY = -608, TabSpacing = 236;
+    const float PageGap = 100, TabY = -608, TabSpacing = 236, VeilStrength = 0.55f;
 
     static LevelSceneUI Map => LevelSceneUI.instance!;
 
@@ -33,7 +33,7 @@ static class MapScene
         {
             levelScrollView = pager,
             Tabs = tabs,
-            fishtips = tabs[LevelSceneUI.ShopPage].Plate.Node.RedDot(62, 46),
+            fishtips = tabs[LevelSceneUI.ShopPage].Plate.Node.RedDot(48, 18),
             Places = PlacesView.Build(Page(pager, LevelSceneUI.PlacesPage)),
             Shop = FishShopView.Build(Page(pager, LevelSceneUI.ShopPage)),
             levelText = play.CaptionOf(),
@@ -58,9 +58,13 @@ static class MapScene
         var view = parent.Box("Pager", 0, 0, Canvas.Width, Canvas.Height);
         view.Add(new Clipper());
         view.Order = WaterOrder;
+        var veil = view.Curtain("Veil").Add(new Image { IsPlain = true, Colour = Colour.Hex(0x0A2470).WithAlpha(0) });
         var row = view.Box("Row", 0, 0, (Canvas.Width + PageGap) * LevelScrollView.m_pageCount, Canvas.Height);
         row.Order = 0;
         var scroll = view.Add(new ScrollView { Content = row, Axis = Axis.Horizontal, HasInertia = false, IsElastic = false });
+
+        // The backdrop dims behind the lists of the outer pages.
+        scroll.Moved += () => veil.Alpha = VeilStrength * Math.Abs(2 * scroll.NormalisedPosition - 1);
         return view.Add(new LevelScrollView { scrollRect = scroll });
     }
 
@@ -89,10 +93,7 @@ static class MapScene
         {
             var plate = bar.Image("map/tab", (page - LevelSceneUI.PathPage) * TabSpacing, TabY, 228, 130).Named(name);
             plate.Node.Add(new Button(() => Map.DownBtClick(page)));
-
-            // It grows from its foot, which makes room for the caption.
-            var picture = plate.Node.Icon(icon, 0, -38, 80).Node;
-            picture.Pivot = new(0.5f, 0);
+            var picture = plate.Node.Icon(icon, 0, MapTab.IconY, 80).Node;
             var caption = plate.Node.OutlinedText(name, 0, MapTab.HiddenCaptionY, 27, width: 200).Localised();
             return new MapTab(picture, plate, caption.Node);
         }

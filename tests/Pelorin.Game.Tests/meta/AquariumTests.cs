@@ -1,0 +1,140 @@
+namespace Pelorin.Game.Tests;
+
+public class AquariumTests
+{
+    static LevelSceneUI Map => LevelSceneUI.instance!;
+
+    [Fact]
+    public void A_bought_fish_takes_the_lowest_free_slot_and_is_still_there_after_a_restart()
+    {
+        using var game = WithFish(new(0, 0), new(0, 2));
+
+        Press(game, "Fish shop", "Guide", "Buy");
+
+        Assert.Equal((0, LevelSceneUI.PathPage), (UserData.DB_FishCoin, Map.lastIndex));
+        Assert.True(TopUIPanel.instance!.ui.IsLive);
+        game.Restart();
+        game.Enter(SceneType.OrvaneMap);
+        Assert.Equal(["Fish,0,0", "Fish,0,2", "Fish,0,1"], Map.Tank.FishItems.Select(fish => fish.Record.Name));
+    }
+
+    [Theory]
+    [InlineData(799, 0)]
+    [InlineData(800, OwnedFish.SlotsOfSpecies)]
+    public void Without_the_coins_or_a_free_slot_nothing_is_bought_or_charged(int coins, int owned)
+    {
+        using var game = WithFish([.. Enumerable.Range(0, owned).Select(slot => new OwnedFish(0, slot))]);
+        UserData.DB_FishCoin = coins;
+
+        Press(game, "Fish shop", "Guide", "Buy");
+
+        Assert.True(game.Shown<BuyFishWarnPanel>()!.warnText.IsLive);
+        Assert.Equal((coins, owned), (UserData.DB_FishCoin, OwnedFish.All.Count()));
+    }
+
+    [Fact]
+    public void Selling_pays_half_and_leaves_a_fish_with_a_longer_name_alone()
+    {
+        using var game = WithFish(new(1, 1), new(1, 10));
+
+        Press(game, "map/food", "Sell", "Sell");
+
+        Assert.Equal("-Fish,1,10", Prefs.GetString("allfishname"));
+        Assert.Equal(800 + 500, UserData.DB_FishCoin);
+        Assert.Single(Map.Tank.FishItems);
+        Press(game, "map/food");
+        Assert.Equal("Fish,1,10", Map.currentYuItem!.Record.Name);
+    }
+
+    [Fact]
+    public void Counted_fish_of_an_old_save_are_named_once()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap, () => UserData.DB_FishCount(3, 2, isAddSave: true));
+
+        game.Restart();
+        game.Enter(SceneType.OrvaneMap);
+
+        Assert.Equal([new OwnedFish(3, 0), new OwnedFish(3, 1)], OwnedFish.All);
+    }
+
+    [Fact]
+    public void Next_calls_the_other_hungry_fish_and_both_are_hungry_again_after_a_thousand_seconds()
+    {
+        using var game = WithFish(new(0, 0), new(3, 0));
+
+        Press(game, "map/food", "Feed", "Next");
+        game.RunFor(2);
+        Assert.Equal(3, Map.currentYuItem!.Record.Species);
+        Press(game, "Feed");
+        game.PressKey(Key.Back);
+        Assert.All(OwnedFish.All, fish => Assert.Equal(2, fish.Level));
+
+        Wait(game, seconds: 960);
+        Assert.False(Map.downweiyutip.Active);
+        Assert.All(Map.Tank.FishItems, fish => Assert.Equal(FishItem.SwimmingScale, fish.Node.Scale.X, tolerance: 0.001f));
+        Wait(game, seconds: 30);
+        Assert.True(Map.downweiyutip.Active);
+    }
+
+    [Fact]
+    public void A_fish_that_is_tapped_while_the_next_is_awaited_keeps_the_front()
+    {
+        using var game = WithFish(new(0, 0), new(1, 0), new(2, 0));
+        Press(game, "map/food", "Feed", "Next");
+
+        Map.Tank.FishItems[2].zheng();
+        game.RunFor(3);
+
+        Assert.Equal(2, Map.currentYuItem!.Record.Species);
+        Assert.True(Map.Tank.FishItems[1].Node.Scale.X < 1);
+    }
+
+    [Fact]
+    public void A_feeding_task_pays_once_a_day_and_is_back_at_midnight()
+    {
+        using var game = WithFish();
+        Feed(3);
+        int coins = UserData.DB_Coin;
+        Press(game, "map/tasks");
+        var rows = game.Shown<RenwuPanel>()!.Myfishrenwu;
+        Assert.Equal(["1/1", "3/5", "3/10"], rows.Select(row => row.lineText.Text));
+
+        Press(game, "Claim");
+        Feed(1);
+        rows[0].clickR();
+
+        Assert.Equal(coins + 50, UserData.DB_Coin);
+        Assert.StartsWith("14:59:5", rows[0].BtCliamText.Text);
+        Assert.Equal([1, 4, 4], FeedingTask.All.Select(task => task.Feedings));
+        Assert.False(Map.tiphongdianrenwufish.Active);
+        Wait(game, seconds: 15 * 3600);
+        Assert.True(rows[0].ok.Active && Map.tiphongdianrenwufish.Active);
+
+        static void Feed(int times)
+        {
+            for (int i = 0; i < times; i++) FeedingTask.CountFeeding();
+        }
+    }
+
+    static Harness WithFish(params OwnedFish[] fish) => Harness.InScene(SceneType.OrvaneMap, () =>
+    {
+        OwnedFish.initfishdataChongzhi();
+        foreach (var one in fish) one.addNewFish();
+    });
+
+    static void Press(Harness game, params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            game.Press(button);
+            game.RunFor(1);
+        }
+    }
+
+    /// <summary>Moves the clock, and lets the map notice.</summary>
+    static void Wait(Harness game, int seconds)
+    {
+        game.Options.Time.Advance(TimeSpan.FromSeconds(seconds));
+        game.RunFor(15);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Pelorin.Game.Tests;
+
+public class StarTaskTests
+{
+    [Fact]
+    public void One_task_is_bought_at_a_time_whatever_is_pressed_while_its_stars_fly()
+    {
+        using var game = OpenTasks(stars: 30, backdrop: 0, done: 2);
+        var panel = game.Shown<StarMapPanel>()!;
+        Assert.Equal("40%", panel.Linetext.Text);
+
+        game.Click(panel.starMap1objList[1].Node);
+        game.Press("Cost");
+        game.Press("Cost");
+        game.PressKey(Key.Back);
+        game.RunFor(6);
+
+        Assert.Equal((21, 3), (UserData.DB_NewStar, StarTasks.Done));
+        Assert.Null(game.Shown<StarMapPanel>());
+    }
+
+    [Fact]
+    public void Too_few_stars_lead_to_the_next_level()
+    {
+        using var game = OpenTasks(stars: 12, backdrop: 1, done: 0);
+
+        game.Press("Cost");
+        game.RunFor(2);
+
+        Assert.NotNull(game.Shown<PlayPanel>());
+        Assert.Equal((12, 0), (UserData.DB_NewStar, StarTasks.Done));
+    }
+
+    [Theory]
+    [InlineData(0, 45)]
+    [InlineData(1, 95)]
+    [InlineData(2, 145)]
+    public void Every_reveal_clears_the_map_away_and_gives_it_back(int backdrop, int cost)
+    {
+        using var game = OpenTasks(stars: cost, backdrop, done: 0);
+        var map = LevelSceneUI.instance!;
+
+        for (int task = 1; task <= StarTasks.TasksOnBackdrop; task++)
+        {
+            game.Press("Cost");
+            game.RunUntil(() => map.isAnimIng);
+            game.RunFor(1);
+            Assert.Empty(game.Reachable);
+            game.RunUntil(() => !map.isAnimIng);
+            game.RunFor(0.5f);
+            Assert.True(TopUIPanel.instance!.ui.IsLive);
+            Assert.Equal(task, map.ListMapObj[backdrop].mapani.Count(piece => piece.IsLive));
+            game.Press("map/decorate");
+            game.RunFor(0.5f);
+        }
+
+        Assert.Equal(0, UserData.DB_NewStar);
+        game.Press("Open the chest");
+        Assert.NotNull(game.Shown<KeyBoxPanel>());
+    }
+
+    [Fact]
+    public void The_next_backdrop_starts_bare_and_the_last_has_no_next()
+    {
+        using var game = OpenTasks(stars: 0, backdrop: 1, done: 5, chestOpened: true);
+
+        game.Press("Next place");
+        game.RunFor(3);
+
+        var shown = Assert.Single(LevelSceneUI.instance!.ListMapObj, backdrop => backdrop.IsLive);
+        Assert.Equal((2, 0, false), (StarTasks.Backdrop, StarTasks.Done, StarTasks.ChestIsOpened));
+        Assert.DoesNotContain(shown.mapani, piece => piece.IsLive);
+
+        (StarTasks.Done, StarTasks.ChestIsOpened) = (5, true);
+        var panel = MyUiManager.action.OpenUI<StarMapPanel>();
+        Assert.Equal((true, false, false), (panel.witeupdateobj.Active, panel.openbox.Active, panel.UnMapObj.Node.Active));
+    }
+
+    static Harness OpenTasks(int stars, int backdrop, int done, bool chestOpened = false)
+    {
+        var game = Harness.InScene(SceneType.OrvaneMap, () =>
+            (UserData.DB_NewStar, StarTasks.Backdrop, StarTasks.Done, StarTasks.ChestIsOpened) = (stars, backdrop, done, chestOpened));
+        game.Press("map/decorate");
+        game.RunFor(0.5f);
+        return game;
+    }
+}
