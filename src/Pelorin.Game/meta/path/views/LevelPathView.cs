@@ -10,7 +10,7 @@ static class LevelPathView
         var start = Ornament(content, "Start", PathShape.At(1) + new Vector2(0, -175));
         start.Picture("map/harbour");
         var marker = Ornament(content, "Marker", default, active: false);
-        marker.Rig("map/marker");
+        marker.Rig("map/marker").Node.Order = MapScene.WaterOrder;
         var firstMap = Panel(content, firstLevel: 1, LevelMapManager.FirstRingLevel - 1, bottom: 0);
         LevelMap[] ring =
         [
