@@ -38,10 +38,13 @@ public static partial class UserData
     /// </summary>
     public static int DB_PlayPropsSkill(PlayPropsSkillType t, bool isAddSave = false, int value = 0)
     {
-        string key = "PlayPropsSkill" + ((int)t).Text();
+        string key = PreLevelStockKey(t);
         if (isAddSave) ChangeBoosterStock(key, value, Ulti.PropsToRewardType(t));
         return GetInt(key, UntouchedPreLevelStock);
     }
+
+    /// <summary>Writes down a stock that the player has been shown, so that spending one of 3 leaves 2.</summary>
+    public static void KeepPreLevelStock(PlayPropsSkillType t) => SetInt(PreLevelStockKey(t), DB_PlayPropsSkill(t));
 
     /// <summary>Whether an in-level booster is unlocked.</summary>
     public static bool DB_PropsSkill_OpenState(PropsSkillType t, bool isSave = false, bool value = false) =>
@@ -57,6 +60,8 @@ public static partial class UserData
     /// <summary>Starts or prolongs a timed booster.</summary>
     public static void addTimeSkill(int id, int minutes) =>
         Prolong(TimedBoosterKey(id), minutes * TimeSpan.SecondsPerMinute);
+
+    static string PreLevelStockKey(PlayPropsSkillType t) => "PlayPropsSkill" + ((int)t).Text();
 
     static string TimedBoosterKey(int id) => "NSkilltime" + id.Text();
 

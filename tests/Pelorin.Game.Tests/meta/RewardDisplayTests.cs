@@ -1,0 +1,47 @@
+namespace Pelorin.Game.Tests;
+
+public class RewardDisplayTests
+{
+    static RewardManager Display => RewardManager.instance!;
+
+    static IEnumerable<string> Labels => Display.rewardItems.Where(slot => slot.IsLive)
+        .Select(slot => slot.TimeObj.Active ? slot.timeText.Text : slot.Text.Text);
+
+    [Fact]
+    public void Coins_fly_to_the_top_bar_and_the_rest_is_shown_and_then_cleared_away()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        var list = new RewardControl();
+        foreach (var (code, amount) in new[] { (0, 400), (1, 2), (10, 60), (0, 200), (12, 150), (1, 1) }) list.Add(code, amount);
+
+        PayManager.instance.Reward(list, anim: true);
+        game.RunFor(1);
+        Assert.Equal(["+3", "60m", "2h"], Labels);
+
+        game.RunFor(2);
+        Assert.Equal("2600", TopUIPanel.instance!.coinText.Text);
+        Assert.DoesNotContain(Display.Node.Children, child => child.Active);
+    }
+
+    [Fact]
+    public void A_second_list_takes_over_and_is_shown_for_its_whole_time()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+
+        Display.RewardShow(new() { ltype = [1, 2, 3, 4, 5, 6], lnum = [1, 1, 1, 1, 1, 1] });
+        game.RunFor(1);
+        Display.RewardShow(new() { ltype = [7], lnum = [4] });
+        game.RunFor(2);
+
+        Assert.Equal(["+4"], Labels);
+    }
+
+    [Fact]
+    public void Every_pack_of_the_shop_fits_into_the_slots()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+
+        Assert.All(DataShop.Instance.dDataObj.Keys, key => Assert.InRange(
+            PayManager.instance.GetRewardList(key).ltype.Count(code => code != 0), 0, Display.rewardItems.Length));
+    }
+}

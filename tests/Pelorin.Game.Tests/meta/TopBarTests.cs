@@ -1,0 +1,60 @@
+namespace Pelorin.Game.Tests;
+
+public class TopBarTests
+{
+    static TopUIPanel Bar => TopUIPanel.instance!;
+    static (string Lives, string Countdown) Shown => (Bar.LoveText.Text, Bar.Full.Active ? "full" : Bar.LiveTime.Text);
+
+    static Harness OnMap()
+    {
+        var game = Harness.InScene(SceneType.OrvaneMap);
+        game.RunFor(1);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(2, -50, "5", "full")]
+    [InlineData(2, 3000, "3", "20:00")]
+    [InlineData(2, 1800, "4", "30:00")]
+    [InlineData(0, 20_000, "0", "03:20")]
+    [InlineData(7, 3000, "7", "full")]
+    public void The_lives_follow_from_the_moment_at_which_they_are_full(int stored, int secondsAhead, string lives, string countdown)
+    {
+        using var game = OnMap();
+        (UserData.ZynLoveCount, UserData.ZynFullLoveTime) = (stored, Ulti.GetNowTime() + secondsAhead);
+
+        Bar.RefreshLive();
+
+        Assert.Equal((lives, countdown), Shown);
+    }
+
+    [Fact]
+    public void Lives_come_back_after_the_bar_was_deactivated_and_while_the_game_was_closed()
+    {
+        using var game = OnMap();
+        Bar.Node.Active = false;
+        UserData.DelLoveCount(3);
+        Bar.Node.Active = true;
+
+        game.Options.Time.Advance(TimeSpan.FromMinutes(31));
+        game.RunFor(1.1f);
+        Assert.Equal(3, UserData.GetUserLoveCount());
+
+        game.Restart(away: TimeSpan.FromMinutes(30));
+        game.RunUntil(() => TopUIPanel.instance is not null);
+        Assert.Equal(4, UserData.GetUserLoveCount());
+    }
+
+    [Fact]
+    public void Unlimited_lives_count_down_and_then_give_way_to_the_lives_and_their_plus()
+    {
+        using var game = OnMap();
+
+        UserData.AddLoveInfinite(3700);
+        Assert.Equal(("01:01:40", false), (Bar.liveInfiniteTime.Text, Bar.LoveObj.Active));
+        game.Options.Time.Advance(TimeSpan.FromSeconds(3700));
+        game.RunFor(1.1f);
+
+        Assert.Equal((false, true, ("5", "full")), (Bar.LoveInfiniteObj.Active, Bar.addobj.IsLive, Shown));
+    }
+}
