@@ -17,7 +17,7 @@ public sealed class RewardManager : Component
     /// <summary>The dimming, and the slots on it.</summary>
     public required Node mask { get; init; }
 
-    /// <summary>Makes a coin, in the middle of the screen.</summary>
+    /// <summary>Makes a coin, where the burst begins.</summary>
     public required Func<Node> NewCoinIcon { get; init; }
 
     /// <summary>Plays a list, and takes the coins out of it.</summary>
@@ -100,7 +100,7 @@ public sealed class RewardManager : Component
         var icon = NewCoinIcon();
         var heading = new Vector2(Dice.Range(-10, 10), Dice.Range(-10, 10));
         var distance = Dice.Range(0.1f, WidestScatter);
-        if (heading != Vector2.Zero) icon.TweenPosition(Vector2.Normalize(heading) * distance, ScatterSeconds);
+        if (heading != Vector2.Zero) icon.TweenPosition(icon.Position + Vector2.Normalize(heading) * distance, ScatterSeconds);
         return icon;
     }
 }

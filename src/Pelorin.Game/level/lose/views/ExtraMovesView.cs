@@ -20,7 +20,7 @@ static class ExtraMovesView
             bt1 = withVideo,
             bt2 = withoutVideo,
             coinTexts = [price, priceAlone],
-            MycoinTexts = dialog.Frame.Counter("icons/coin", 10, 500, 240, 60),
+            MycoinTexts = dialog.Frame.Counter("icons/coin", 10, -486, 240, 60),
         };
         buy.Clicked += panel.ClickBuyStep;
         buyAlone.Clicked += panel.ClickBuyStep;

@@ -5,18 +5,21 @@ static class RewardDisplayView
     const int Slots = 6, MostInARow = 3;
     const float ColumnWidth = 226, RowHeight = 280;
 
+    /// <summary>The coins burst out below the slots, so as not to hide them.</summary>
+    const float SlotsY = 110, CoinsY = -380;
+
     /// <summary>Builds the display, for a canvas.</summary>
     public static Node Build()
     {
         var root = new Node("Rewards") { Order = SortOrder.Rewards };
-        var mask = root.Child("Mask").Hidden();
+        var mask = root.Child("Mask", y: SlotsY).Hidden();
         mask.Dimmer(strength: 0.78f);
         mask.Rig("hud/sunburst").Node.Opacity = 0.6f;
         root.Add(new RewardManager
         {
             mask = mask,
             rewardItems = [.. Enumerable.Range(0, Slots).Select(_ => Slot(mask))],
-            NewCoinIcon = () => root.Icon("icons/coin", 0, 0, 76).Node,
+            NewCoinIcon = () => root.Icon("icons/coin", 0, CoinsY, 76).Node,
         });
         return root;
     }
