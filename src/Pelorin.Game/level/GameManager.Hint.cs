@@ -37,7 +37,8 @@ public sealed partial class GameManager
         Board.Pieces.Count(piece => piece is { data.IsSpecial: true, CanBeSwapped: true }) > 0
         || FindHint() is not null;
 
-    void ClearWarn()
+    /// <summary>Takes the hint away, and starts its timer again.</summary>
+    public void ClearWarn()
     {
         closeTip();
         warnCor?.Stop();

@@ -60,6 +60,15 @@ static class PopupShots
             game.RunFor(1.2f);
             studio.Snap(level.Text());
         }
+
+        var givenUp = studio.Level(Level, number: 8);
+        foreach (var button in new[] { "icons/pause", "Leave level", "Quit" })
+        {
+            givenUp.Press(button);
+            givenUp.RunFor(1.2f);
+        }
+
+        studio.Snap("given-up");
     }
 
     [Shot("BoosterBar")]

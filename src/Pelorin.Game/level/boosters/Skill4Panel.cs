@@ -17,5 +17,6 @@ public sealed class Skill4Panel : MyUIBase
     {
         if (UserData.DB_SelectLevel != UserData.GetPropsOpenLevel(Shuffle)) UserData.DB_PropsSkill(Shuffle, isAddSave: true, -1);
         GameUI.instance.RefreshPropsSkill();
+        GameManager.instance.ClearWarn();
     }
 }
