@@ -25,17 +25,18 @@ public sealed class DownGeneration : Component
     /// <param name="crushtime">Now, to shield it from the wave that made it.</param>
     public DownObj initDown(Cell cell, string key, double crushtime = 0)
     {
-        downArray[cell]?.Node.Destroy();
+        var old = downArray[cell];
+        old?.Node.Destroy();
         var ground = NewGround(cell);
         ground.InitDown(cell, key, crushtime);
+        if (old is not null) FreeCollectable(cell);
         return ground;
     }
 
     /// <summary>Hits a cell's ground.</summary>
-    /// <returns>Whether that was the end of it.</returns>
-    public bool DesDownObj(Cell cell)
+    public void DesDownObj(Cell cell)
     {
-        if (downArray[cell] is not { down.Key: var key } ground || checktime(ground.down.crushtime)) return false;
+        if (downArray[cell] is not { down.Key: var key } ground || checktime(ground.down.crushtime)) return;
 
         var kind = GroundKind.Of(key);
         if (kind.HasHitEffect)
@@ -47,12 +48,10 @@ public sealed class DownGeneration : Component
         {
             ground.Node.Destroy();
             downArray[cell] = null;
-            return true;
         }
-
-        if (kind.Breaks) ground.RefreshKeyImg(kind.NextStage);
+        else if (kind.Breaks) ground.RefreshKeyImg(kind.NextStage);
         if (key == Keys.Ink) ground.ShowAffect();
-        return false;
+        FreeCollectable(cell);
     }
 
     /// <summary>
@@ -64,11 +63,19 @@ public sealed class DownGeneration : Component
 
         var ground = downArray[cell] ?? NewGround(cell);
         if (ground.down.Key != key) ground.InitAffect(cell, key);
-        if (isShowAffect) ground.ShowAffect();
+        if (!isShowAffect) return;
+        ground.ShowAffect();
+        FreeCollectable(cell);
     }
 
     /// <summary>Whether ground that was stamped at this time is still shielded from hits.</summary>
     public static bool checktime(double lasttime) => lasttime != 0 && Ulti.gethaomiao() - lasttime < ShieldMilliseconds;
+
+    /// <summary>However the last ice over a collectable goes, no later hit would come to free it.</summary>
+    static void FreeCollectable(Cell cell)
+    {
+        if (Board.Collectables[cell]?.PD_IsClear() == true) RemoveManager.instance.DesCollectObj(cell);
+    }
 
     DownObj NewGround(Cell cell) =>
         downArray[cell] = downParent.Spawn(GroundViews.Ground, cell.Position).Require<DownObj>();

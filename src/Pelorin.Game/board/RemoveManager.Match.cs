@@ -154,7 +154,7 @@ public sealed partial class RemoveManager
             DownGeneration.instance.Affect(cell, Keys.Ink, isShowAffect: false);
             DownGeneration.instance.DesDownObj(cell);
         }
-        if (LevelManager._iceDown && GroundAt(cell) is { Breaks: true }) HitGround(cell);
+        if (LevelManager._iceDown && GroundAt(cell) is { Breaks: true }) DownGeneration.instance.DesDownObj(cell);
         HitCoversBeside(host);
         HitPiecesBeside(host);
     }

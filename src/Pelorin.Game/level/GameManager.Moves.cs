@@ -100,7 +100,9 @@ public sealed partial class GameManager
         while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
         while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);
         while (specials.loseCSkill) yield return Wait.Seconds(0.3f);
-        while (!AllPiecesRest(plainOnly: true)) yield return Wait.Seconds(0.5f);
+
+        // An item that is still on its way to its counter may be the one that wins.
+        while (!AllPiecesRest(plainOnly: true) || FlyGeneration.instance.IsBusy) yield return Wait.Seconds(0.5f);
         if (!Hud.isWin && !Hud.IsLost) OfferExtraMoves();
     }
 

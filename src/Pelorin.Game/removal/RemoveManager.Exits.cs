@@ -40,8 +40,6 @@ public sealed partial class RemoveManager
                 piece.RemoveMaozi(addcount: hit == SkillType.WJJ_SKILL ? 3 : 1);
                 break;
             case Keys.LastInkPot:
-                // The pot goes first, or the first piece that its ink takes would hit it again, without end.
-                ShrinkAway(piece);
                 SpillInk(piece);
                 break;
         }
@@ -92,7 +90,7 @@ public sealed partial class RemoveManager
         foreach (var cell in cells)
         {
             yield return Wait.Seconds(InkInterval);
-            if (Board.Floor.Has(cell)) DownGeneration.instance.Affect(cell, Keys.Ink, isShowAffect: true);
+            DownGeneration.instance.Affect(cell, Keys.Ink, isShowAffect: true);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class RemoveManager
         AudioManage.Play3DME("obj_animal_out");
         var middle = collectable.Node.Position + collectable.GetImgPostion();
         FlyGeneration.instance.NewFlyObj(LevelsType._2, middle, collectable.Img.Sprite);
-        Board.Collectables[cell] = null;
+        foreach (var covered in collectable.pos.Where(each => each.IsOnBoard)) Board.Collectables[covered] = null;
         collectable.Node.Destroy();
     }
 

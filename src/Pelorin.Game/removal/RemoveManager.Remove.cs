@@ -83,7 +83,7 @@ public sealed partial class RemoveManager
     void HitAround(Obj piece, SkillType hit, bool playfx)
     {
         if (ReachesCoversBeside(hit)) HitCoversBeside(piece);
-        HitGround(piece.data.pos);
+        DownGeneration.instance.DesDownObj(piece.data.pos);
         if (playfx) FxGeneration.instance.Fx_ObjRemove(piece.Node.Position, (SkillColor)piece.data.type);
         if (hit == SkillType.None) HitPiecesBeside(piece);
     }
@@ -125,14 +125,6 @@ public sealed partial class RemoveManager
         var data = piece.data;
         if (!data.b_ByGroundRemove && ObjGeneration.IsObjGround(data.pos, data.key) is { } neighbours)
             ObjGeneration.instance.DesGroundObjObj(data.key, neighbours, data.removeStr);
-    }
-
-    /// <summary>Hits the ground of a cell, and frees the collectable that it was the last ice over.</summary>
-    public void HitGround(Cell cell)
-    {
-        if (!Board.Ground.Has(cell)) return;
-        DownGeneration.instance.DesDownObj(cell);
-        if (LevelManager._iceDown && Board.Collectables[cell]?.PD_IsClear() == true) DesCollectObj(cell);
     }
 
     static void ShrinkAway(Obj piece)

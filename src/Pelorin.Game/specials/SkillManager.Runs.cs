@@ -122,6 +122,6 @@ public sealed partial class SkillManager
     void HitCell(Cell cell, SkillType cause, string skillid, HeldPiece dealer = default)
     {
         if (Board.Pieces[cell] is { } piece) RemoveObj(piece, dealer.Piece, cause, skillid);
-        else RemoveManager.instance.HitGround(cell);
+        else DownGeneration.instance.DesDownObj(cell);
     }
 }

@@ -67,6 +67,16 @@ public class CoverTests
     }
 
     [Fact]
+    public void A_direct_hit_on_a_curtains_head_rolls_it_up_instead_of_leaving_its_cells_headless()
+    {
+        using var game = Harness.LoadLevel("C D\nA B\nC D\n[covers]\nCL1 .\nCL .\nCL .");
+
+        Covers.DesTopObj((2, 0));
+
+        Assert.Equal(("CL1", "CL", null), (game.CoverAt(2, 0), game.CoverAt(1, 0), game.CoverAt(0, 0)));
+    }
+
+    [Fact]
     public void A_lock_opens_its_colours_regions_on_its_last_piece_and_what_it_held_falls()
     {
         using var game = Harness.Level("""

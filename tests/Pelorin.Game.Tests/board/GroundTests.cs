@@ -59,4 +59,37 @@ public class GroundTests
 
         Assert.True(collectable.PD_IsClear());
     }
+
+    [Fact]
+    public void A_new_special_piece_that_breaks_the_last_ice_frees_the_collectable()
+    {
+        using var game = Harness.Level("""
+            kind: ice
+            B C A D
+            A A B A
+            [ground]
+            . . .    .
+            . . ICE2 .
+            [collectables]
+            . . .  .
+            . . P1 .
+            """);
+
+        game.Drag((1, 2), (0, 2));
+
+        game.RunUntil(() => GameUI.instance.isWin, 5);
+    }
+
+    [Fact]
+    public void Ground_laid_over_the_last_ice_frees_the_collectable_once()
+    {
+        using var game = Harness.Level("kind: ice\nA B C\n[ground]\nICE1 ICE1 ICE1\n[collectables]\nP2H + P1");
+
+        Ground.initDown((0, 0), "NDC2");
+        Ground.Affect((0, 1), "NDD1", isShowAffect: true);
+        Ground.DesDownObj((0, 0));
+        game.RunUntilStill();
+
+        Assert.Equal(1, game.GoalLeft());
+    }
 }

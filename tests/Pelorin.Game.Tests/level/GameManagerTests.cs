@@ -41,6 +41,18 @@ public class GameManagerTests
     }
 
     [Fact]
+    public void The_offer_waits_for_the_winning_item_to_land()
+    {
+        var open = string.Concat(Enumerable.Repeat("x x x x x x x x x\n", 9));
+        using var game = Harness.Level($"moves: 1\ngoals: A:3\n{open}x x x x x x B C A\nx x x x x x A A B");
+
+        game.Drag((1, 8), (0, 8));
+        game.RunUntil(() => GameUI.instance.isWin || game.Shown<LoseBuyStepPanel>() is not null);
+
+        Assert.True(GameUI.instance.isWin);
+    }
+
+    [Fact]
     public void A_timed_level_counts_down_in_two_digits_and_is_lost_at_the_end()
     {
         using var game = Harness.Level($"kind: timed\nseconds: 10\n{OneMove}");

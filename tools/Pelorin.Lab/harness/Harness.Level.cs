@@ -65,8 +65,7 @@ public sealed partial class Harness
         var calmFrames = 0;
         RunUntil(() => (calmFrames = IsCalm() ? calmFrames + 1 : 0) > Clock.FramesIn(CalmSeconds), mostSeconds);
 
-        static bool IsCalm() =>
-            GameManager.instance.BoardIsStill && FlyGeneration.instance.flyParent.Children.Count == 0;
+        static bool IsCalm() => GameManager.instance.BoardIsStill && !FlyGeneration.instance.IsBusy;
     }
 
     /// <summary>The piece that a cell must hold.</summary>

@@ -29,23 +29,15 @@ public sealed class Fx_ChuangLian : Component
     public void Sub()
     {
         Curtain.Play(RollUpClip);
-        var freed = downTop.Count > 0 ? UncoverLowest() : RemoveHead();
-        if (Board.Pieces[freed] is { } piece) RemoveManager.instance.CheckObj(piece);
-    }
+        if (downTop is not [.., var lowest])
+        {
+            TopGeneration.instance.Break(top, HeadLingers);
+            return;
+        }
 
-    Cell UncoverLowest()
-    {
-        var cell = downTop[^1].top.Position;
-        downTop.RemoveAt(downTop.Count - 1);
+        downTop.Remove(lowest);
         length--;
         Curtain.Queue(HangingClip);
-        TopGeneration.instance.DesTopObj(cell);
-        return cell;
-    }
-
-    Cell RemoveHead()
-    {
-        TopGeneration.instance.Uncover(top, HeadLingers);
-        return top.top.Position;
+        TopGeneration.instance.Break(lowest);
     }
 }

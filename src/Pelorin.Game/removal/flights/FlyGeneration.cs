@@ -18,8 +18,13 @@ public sealed partial class FlyGeneration : Component
 
     public static FlyGeneration instance = null!;
 
+    int waiting;
+
     /// <summary>The layer of all that flies.</summary>
     public Node flyParent => Node;
+
+    /// <summary>Whether anything is in the air, or about to set off.</summary>
+    public bool IsBusy => waiting > 0 || flyParent.Children.Count > 0;
 
     protected override void Awake() => instance = this;
 
@@ -56,8 +61,15 @@ public sealed partial class FlyGeneration : Component
     }
 
     /// <summary>A single goal's item that sets off after a moment.</summary>
-    public void Wait(LevelsType levelsType, Vector2 startPos) =>
-        After(DiverDelay, () => NewFlyObj(levelsType, startPos));
+    public void Wait(LevelsType levelsType, Vector2 startPos)
+    {
+        waiting++;
+        After(DiverDelay, () =>
+        {
+            waiting--;
+            NewFlyObj(levelsType, startPos);
+        });
+    }
 
     void FlyGoalItem(Sprite picture, string key, Vector2 start, Vector2 end, Obj.Data? piece, int crushindex)
     {

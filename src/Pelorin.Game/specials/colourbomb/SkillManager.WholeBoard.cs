@@ -62,7 +62,7 @@ public sealed partial class SkillManager
         foreach (var cell in ring)
         {
             if (Board.Pieces[cell] is { } piece) Take(piece, SkillType.CC_SKILL, skillid);
-            else RemoveManager.instance.HitGround(cell);
+            else DownGeneration.instance.DesDownObj(cell);
         }
     }
 

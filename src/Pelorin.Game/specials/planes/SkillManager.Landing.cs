@@ -109,7 +109,7 @@ public sealed partial class SkillManager
         AudioManage.Play3DME("flyhit");
         FxGeneration.instance.Fx_XDown_Skill(cell.Position);
 
-        if (Board.Pieces[cell] is not { } piece) RemoveManager.instance.HitGround(cell);
+        if (Board.Pieces[cell] is not { } piece) DownGeneration.instance.DesDownObj(cell);
         else if (piece.data.skillType == SkillType.X_SKILL && CanFire(piece)) TriggerSkill(piece);
         else Take(piece, SkillType.X_SKILL);
         DropManager.instance.StartDetectDrop();

@@ -104,7 +104,7 @@ public sealed class Obj_WJJ : ObjBlocker
         {
             if (Board.Pieces[cell] is { } piece)
                 SkillManager.insance.RemoveObj(piece, null, SkillType.WJJ_SKILL, skillid);
-            else if (Board.Ground.Has(cell)) DownGeneration.instance.DesDownObj(cell);
+            else DownGeneration.instance.DesDownObj(cell);
             AudioManage.Play3DME("st2");
             yield return Wait.Seconds(CellSeconds);
             AudioManage.Play3DME("st2");
