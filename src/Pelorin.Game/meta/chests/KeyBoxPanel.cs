@@ -29,6 +29,7 @@ public sealed class KeyBoxPanel : BoxPanelBase
     {
         UserData.DB_ZynKeyBoxCount = 0;
         UserData.DB_ZynKeyBoxLastTime = 0;
+        fill.Node.Parent!.Active = false;
     }
 
     protected override void OnClosing()

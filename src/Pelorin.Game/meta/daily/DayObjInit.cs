@@ -35,7 +35,8 @@ public class DayObjInit : Component
     public void Reward(bool afterVideo)
     {
         var list = new RewardControl();
-        foreach (var (i, (code, amount)) in Rewards(afterVideo ? DataSignType.AdsCount : DataSignType.RewardCount).Index())
+        var rewards = Rewards(afterVideo ? DataSignType.AdsCount : DataSignType.RewardCount);
+        foreach (var (i, (code, amount)) in rewards.Index())
         {
             Record(i, amount);
             list.Add(code, amount);
@@ -57,9 +58,11 @@ public class DayObjInit : Component
 
     protected virtual void ShowClaimed(bool isClaimed) => OKobj.Active = isClaimed;
 
-    protected virtual void Record(int reward, int amount) => UserData.DB_ZynSignLastGetCount(index, amount, isSave: true);
+    protected virtual void Record(int reward, int amount) =>
+        UserData.DB_ZynSignLastGetCount(index, amount, isSave: true);
 
-    (int Code, int Amount)[] Rewards(DataSignType amounts) => [.. Numbers(DataSignType.RewardId).Zip(Numbers(amounts))];
+    (int Code, int Amount)[] Rewards(DataSignType amounts) =>
+        [.. Numbers(DataSignType.RewardId).Zip(Numbers(amounts))];
 
     IEnumerable<int> Numbers(DataSignType column) => DataSign.Instance
         .GetKeyAndType("Day" + (index + 1).Text(), column)

@@ -28,7 +28,8 @@ public sealed class PhbItem : Component
     {
         var characters = new StringInfo(name);
         nameText.Text = name;
-        for (int kept = characters.LengthInTextElements - 1; kept > 0 && nameText.PreferredWidth > nameText.Node.Width; kept--)
+        int kept = characters.LengthInTextElements;
+        while (--kept > 0 && nameText.PreferredWidth > nameText.Node.Width)
             nameText.Text = characters.SubstringByTextElements(0, kept) + "…";
     }
 }

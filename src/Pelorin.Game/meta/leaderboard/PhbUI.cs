@@ -66,8 +66,9 @@ public sealed class PhbUI : MyUIBase
             row.Node.Active = i < rivals.Count;
             if (i >= rivals.Count) continue;
             int index = place >= 0 && i > place ? i - 1 : i;
-            if (i == place) row.Init((i + 1).Text(), UserData.DB_PhbName, level, isPlay: true);
-            else row.Init((i + 1).Text(), Rivals.ShownName(rivals[index].Name, index), rivals[index].Level, isPlay: false);
+            string rank = (i + 1).Text();
+            if (i == place) row.Init(rank, UserData.DB_PhbName, level, isPlay: true);
+            else row.Init(rank, Rivals.ShownName(rivals[index].Name, index), rivals[index].Level, isPlay: false);
         }
 
         ownRow = place >= 0 ? phbItems[place] : playItem;

@@ -40,7 +40,8 @@ public sealed class BuyLovePanel : Component
             bool isShort = lives < UserData.iLoveMaxAll;
             LivesText.Text = UserData.GetLoveInfinite() > 0 ? "∞" : lives.Text();
             timeText.Text = isShort ? TopUIPanel.instance.OrNull()?.LiveTime.Text ?? "" : Texts.Get("Full");
-            foreach (var button in bts) (button.TakesPresses, button.Opacity) = (isShort, isShort ? 1 : DisabledOpacity);
+            foreach (var button in bts)
+                (button.TakesPresses, button.Opacity) = (isShort, isShort ? 1 : DisabledOpacity);
             yield return Wait.Seconds(1);
         }
     }

@@ -7,8 +7,16 @@ static class FeatureKit
 
     static readonly ParticleStyle Glitter = new()
     {
-        Pictures = ["fx/twinkle"], Colours = [Colour.White, Inks.Gold], Count = 0, Rate = 5, Prewarmed = true,
-        Life = (0.7f, 1.2f), Radius = (50, 150), Speed = (4, 16), Size = (22, 44), FadeIn = 0.4f,
+        Pictures = ["fx/twinkle"],
+        Colours = [Colour.White, Inks.Gold],
+        Count = 0,
+        Rate = 5,
+        Prewarmed = true,
+        Life = (0.7f, 1.2f),
+        Radius = (50, 150),
+        Speed = (4, 16),
+        Size = (22, 44),
+        FadeIn = 0.4f,
     };
 
     /// <summary>A feature's button on the map: a bubble, perhaps with a picture in it.</summary>

@@ -56,9 +56,16 @@ static class ChestPanelViews
 
         var panel = dialog.Attach(new T
         {
-            panel1 = card, panel2 = stage, fill = fill, skeleton = rig, boxFx = glow,
+            panel1 = card,
+            panel2 = stage,
+            fill = fill,
+            skeleton = rig,
+            boxFx = glow,
             text = countsOnStage ? bar.OutlinedText("", 0, 0, 30) : card.Paragraph("", 0, -140, 510, 110, size: 40),
-            btObj = open.Node, claimBtObj = claim.Node, freeAdsObj = video.Node, closeObj = close.Node,
+            btObj = open.Node,
+            claimBtObj = claim.Node,
+            freeAdsObj = video.Node,
+            closeObj = close.Node,
             poss = [new(-SlotPitch, SlotY), new(0, SlotY + 30), new(SlotPitch, SlotY)],
         });
         open.Clicked += panel.ClickOpenBox;

@@ -5,8 +5,9 @@ static class ChestRig
 {
     public const string Star = "star-chest", Level = "level-chest", Key = "key-chest";
 
-    public static Rig Chest(this Node parent, string chest, float x, float y) => AnimSpine
-        .AddToGameObject(
-            parent.Child(chest, x, y), DataSpine.Instance.GetKeyAndType(chest, DataSpineType.SpineAnimName), skin: chest)
-        .Play(ChestClips.Rest, loop: true);
+    public static Rig Chest(this Node parent, string chest, float x, float y)
+    {
+        string rig = DataSpine.Instance.GetKeyAndType(chest, DataSpineType.SpineAnimName);
+        return AnimSpine.AddToGameObject(parent.Child(chest, x, y), rig, skin: chest).Play(ChestClips.Rest, loop: true);
+    }
 }

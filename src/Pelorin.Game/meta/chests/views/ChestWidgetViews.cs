@@ -12,11 +12,15 @@ static class ChestWidgetViews
     {
         var root = parent.Child("Chest", x, y);
         var face = root.MapBubble(typeof(T).Name);
-        var rig = face.Node.Chest(chest, 0, 14).Scaled(0.29f);
+        var rig = face.Node.Chest(chest, 0, 14).Scaled(0.255f);
         var (fill, count) = face.Node.TagBar();
         var widget = root.Add(new T
         {
-            Face = face, Chest = rig, countText = count, fillImg = fill, fillObj = fill.Node.Parent!,
+            Face = face,
+            Chest = rig,
+            countText = count,
+            fillImg = fill,
+            fillObj = fill.Node.Parent!,
             openBt = face.Node.TagPlate("Open"),
         });
         face.Clicked += widget.Click;

@@ -19,14 +19,19 @@ static class CoinShopView
         {
             float height = index < Bundles ? BundleHeight : CoinsHeight;
             var row = list.ListRow(0, -depth - height / 2, RowWidth, height);
-            var buy = index < Bundles ? Bundle(row, key, index + 1) : Goods(row, key, $"shop/coins-{(index - Bundles + 1).Text()}");
+            var buy = index < Bundles
+                ? Bundle(row, key, index + 1)
+                : Goods(row, key, $"shop/coins-{(index - Bundles + 1).Text()}");
             buy.Clicked += () => BuyGoldPanel_Manager.Buy(index);
             prices.Add(buy.CaptionOf());
             depth += height + Gap;
         }
 
         list.Height = depth;
-        window.Add(new BuyGoldPanel_Manager { text = [.. prices], Balance = dialog.Frame.Counter("icons/coin", -222, 614, 220) });
+
+        // Bought coins fly to where the hidden top bar's counter is.
+        var balance = dialog.Frame.Counter("icons/coin", TopBarView.CoinsX, TopBarView.BarY, TopBarView.CoinsWidth);
+        window.Add(new BuyGoldPanel_Manager { text = [.. prices], Balance = balance });
         dialog.Attach(new BuyGoldPanel());
         return dialog.Root;
     }

@@ -11,7 +11,10 @@ static class PiggyBankViews
         var (fill, savings) = face.Node.TagBar();
         root.Add(new JingZhuIcon
         {
-            Face = face.Node, text = savings, Fill = fill, par = root.Particles(PopupParts.Sparkles).Scaled(0.6f),
+            Face = face.Node,
+            text = savings,
+            Fill = fill,
+            par = root.Particles(PopupParts.Sparkles).Scaled(0.6f),
         });
     }
 

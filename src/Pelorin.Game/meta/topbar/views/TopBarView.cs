@@ -2,8 +2,10 @@ namespace Pelorin.Game;
 
 static class TopBarView
 {
-    const float BarY = 612, Height = 54, PlusSize = 52;
-    const float LivesX = -252, LivesWidth = 188, CoinsX = -24, CoinsWidth = 196, StarsX = 184, StarsWidth = 148;
+    public const float BarY = 612, CoinsX = -24, CoinsWidth = 196;
+
+    const float Height = 54, PlusSize = 52;
+    const float LivesX = -252, LivesWidth = 188, StarsX = 184, StarsWidth = 148;
 
     [Template(MyUiManager.PanelPath + nameof(TopUIPanel))]
     static Node Build()

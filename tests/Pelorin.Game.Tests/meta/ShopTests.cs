@@ -1,0 +1,124 @@
+namespace Pelorin.Game.Tests;
+
+public class ShopTests
+{
+    static Harness WithLives(int lives, int coins)
+    {
+        var game = MapVisit.Start(() =>
+        {
+            UserData.DB_Coin = coins;
+            UserData.AddLoveFull();
+            UserData.DelLoveCount(UserData.iLoveMaxAll - lives);
+        });
+        game.Use("Lives");
+        return game;
+    }
+
+    [Fact]
+    public void The_shop_sells_the_pack_pressed_and_reads_its_prices_at_every_opening()
+    {
+        using var game = MapVisit.Start();
+        game.Use("Coins", "BigPack_2");
+        Assert.Contains(game.Host.Calls, call => call.Contains("pelorin.bigpack_2"));
+
+        game.Host.CallBack("SDK_SetPrices", "pelorin.bigpack_2#€7");
+        game.Use("Close", "Coins");
+
+        Assert.Equal("€7", game.Shown<BuyGoldPanel_Manager>()!.text[1].Text);
+    }
+
+    [Theory]
+    [InlineData(899, 899, 4, true)]
+    [InlineData(900, 0, 9, false)]
+    public void Five_lives_cost_900_coins(int coins, int coinsLeft, int lives, bool opensShop)
+    {
+        using var game = WithLives(4, coins);
+
+        game.Use("Buy");
+
+        Assert.Equal((coinsLeft, lives), (UserData.DB_Coin, UserData.GetUserLoveCount()));
+        Assert.Equal(opensShop, game.Shown<BuyGoldPanel>() is not null);
+    }
+
+    [Fact]
+    public void The_lives_popup_follows_the_lives_while_open_and_at_every_opening()
+    {
+        using var game = WithLives(4, coins: 2000);
+        var popup = game.Shown<BuyLovePanel>()!;
+        Assert.Equal("30:00", popup.timeText.Text);
+
+        game.Options.Time.Advance(TimeSpan.FromMinutes(31));
+        game.RunFor(2.1f);
+        Assert.Equal(("Full", false), (popup.timeText.Text, game.Offers("Buy") || game.Offers("Free")));
+
+        game.Use("Close");
+        UserData.DelLoveCount(3);
+        game.Use("Lives", "Free");
+        game.FinishVideo();
+        Assert.Equal((5, false), (UserData.GetUserLoveCount(), popup.IsLive));
+    }
+
+    [Fact]
+    public void An_offer_counts_down_for_an_hour_and_is_gone()
+    {
+        using var game = MapVisit.Start(UserData.StartHot1);
+        var icon = game.Shown<HotIcon>()!;
+        Assert.Equal("1:00:00", icon.text.Text);
+
+        game.Options.Time.Advance(TimeSpan.FromSeconds(3538));
+        game.RunFor(1);
+        Assert.Equal("0:01:01", icon.text.Text);
+
+        game.RunFor(62);
+        Assert.Equal((false, 0), (game.Offers("HotIcon"), UserData.DB_HotPackLastTime));
+    }
+
+    [Fact]
+    public void A_bought_offer_pays_and_leaves_the_map()
+    {
+        using var game = MapVisit.Start(UserData.StartHot2);
+
+        game.Use("HotIcon", "Buy");
+        game.DeliverPurchase(PayManager.SecondOfferKey);
+        game.RunFor(4);
+
+        Assert.Equal((7000, 0), (UserData.DB_Coin, MyUiManager.action.GetUICount()));
+        Assert.False(game.Offers("HotIcon"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_a_level_a_closed_offer_leads_on_once_even_if_its_purchase_arrives_late(bool lost)
+    {
+        using var game = Harness.Level("A B A\nB A B\nC A C", prepare: UserData.StartHot1);
+        if (lost) GameUI.instance.LoseAfter<HotGift1Pane>();
+        else MyUiManager.action.OpenUI<HotGift1Pane>();
+        game.RunFor(0.4f);
+
+        game.Use("Buy", "Close");
+        game.DeliverPurchase(PayManager.FirstOfferKey);
+
+        Assert.Equal((1, lost), (MyUiManager.action.GetUICount(), game.Shown<PlayPanel>() is LosePanel));
+    }
+
+    [Theory]
+    [InlineData(34, 6000, false, false)]
+    [InlineData(35, 4499, true, false)]
+    [InlineData(35, 4500, true, true)]
+    public void The_piggy_bank_comes_at_level_35_and_sells_from_4500_coins(int level, int saved, bool shown, bool sells)
+    {
+        using var game = MapVisit.Start(() => (UserData.DB_PassLevel, UserData.DB_JingZhuCoinCount) = (level, saved));
+        Assert.Equal(shown, game.Offers("JingZhuIcon"));
+        if (!shown) return;
+
+        game.Use("JingZhuIcon");
+        Assert.Equal(sells, game.Offers("Buy"));
+        if (!sells) return;
+
+        game.Use("Buy");
+        game.DeliverPurchase(PayManager.PiggyBankKey);
+        Assert.Equal((6500, "0/6000"), (UserData.DB_Coin, JingZhuIcon.instance!.text.Text));
+        Assert.Null(game.Shown<BuyJingZhuPanel>());
+    }
+}
