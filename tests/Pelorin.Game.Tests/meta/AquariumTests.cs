@@ -71,7 +71,8 @@ public class AquariumTests
 
         Wait(game, seconds: 960);
         Assert.False(Map.downweiyutip.Active);
-        Assert.All(Map.Tank.FishItems, fish => Assert.Equal(FishItem.SwimmingScale, fish.Node.Scale.X, tolerance: 0.001f));
+        Assert.All(Map.Tank.FishItems, fish =>
+            Assert.Equal(FishItem.SwimmingScale, fish.Node.Scale.X, tolerance: 0.001f));
         Wait(game, seconds: 30);
         Assert.True(Map.downweiyutip.Active);
     }

@@ -134,5 +134,6 @@ public class MapPageTests
     static IEnumerable<LevelMapButton> LevelButtons(Harness game) =>
         game.Stage.Root.FindAll<LevelMapButton>().Where(button => button.IsLive);
 
-    static LevelMapButton LevelButton(Harness game, int level) => LevelButtons(game).Single(button => button.num == level);
+    static LevelMapButton LevelButton(Harness game, int level) =>
+        LevelButtons(game).Single(button => button.num == level);
 }

@@ -79,7 +79,10 @@ public class StarTaskTests
     static Harness OpenTasks(int stars, int backdrop, int done, bool chestOpened = false)
     {
         var game = Harness.InScene(SceneType.OrvaneMap, () =>
-            (UserData.DB_NewStar, StarTasks.Backdrop, StarTasks.Done, StarTasks.ChestIsOpened) = (stars, backdrop, done, chestOpened));
+        {
+            UserData.DB_NewStar = stars;
+            (StarTasks.Backdrop, StarTasks.Done, StarTasks.ChestIsOpened) = (backdrop, done, chestOpened);
+        });
         game.Press("map/decorate");
         game.RunFor(0.5f);
         return game;

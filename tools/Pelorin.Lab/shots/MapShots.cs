@@ -5,7 +5,8 @@ static class MapShots
     [Shot(nameof(SceneType.OrvaneMap))]
     static void Path(Studio studio)
     {
-        foreach (var (level, backdrop, pieces, fish) in new[] { (1, 0, 0, 0), (8, 0, 5, 1), (500, 1, 5, 6), (1250, 2, 5, 12) })
+        (int, int, int, int)[] stages = [(1, 0, 0, 0), (8, 0, 5, 1), (500, 1, 5, 6), (1250, 2, 5, 12)];
+        foreach (var (level, backdrop, pieces, fish) in stages)
         {
             Map(studio, level, backdrop, pieces, fish);
             studio.Snap("level-" + level.Text());
@@ -88,7 +89,8 @@ static class MapShots
     {
         var game = studio.Scene(SceneType.OrvaneMap, () =>
         {
-            (UserData.DB_PassLevel, UserData.DB_NewStar, StarTasks.Backdrop, StarTasks.Done) = (level, 24, backdrop, pieces);
+            (UserData.DB_PassLevel, UserData.DB_NewStar) = (level, 24);
+            (StarTasks.Backdrop, StarTasks.Done) = (backdrop, pieces);
             for (int passed = 1; passed < level; passed++) UserData.DB_LevelStar(passed, isSave: true, 1 + passed % 3);
             for (int species = 0; species < fish; species++) new OwnedFish(species, 0).addNewFish();
         });

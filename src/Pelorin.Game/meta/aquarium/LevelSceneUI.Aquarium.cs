@@ -82,7 +82,8 @@ public sealed partial class LevelSceneUI
     }
 
     /// <summary>Refreshes the feeding tasks' red dot.</summary>
-    public void fishrenwuhongdianCheck() => tiphongdianrenwufish.Active = FeedingTask.All.Any(task => task.CanBeClaimed);
+    public void fishrenwuhongdianCheck() =>
+        tiphongdianrenwufish.Active = FeedingTask.All.Any(task => task.CanBeClaimed);
 
     Tween FadeFishView(bool shown)
     {

@@ -42,7 +42,8 @@ public sealed partial class LevelSceneUI
     void shipei()
     {
         float extraWidth = Math.Max(0, (float)Screen.Width / Screen.Height - PhoneAspect);
-        foreach (var backdrop in ListMapObj) backdrop.Scenery.SetScale(BackdropScale + extraWidth * BackdropScaleByAspect);
+        foreach (var backdrop in ListMapObj)
+            backdrop.Scenery.SetScale(BackdropScale + extraWidth * BackdropScaleByAspect);
     }
 
     void SetMapObj()

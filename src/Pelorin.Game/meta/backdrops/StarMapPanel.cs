@@ -107,7 +107,8 @@ public sealed class StarMapPanel : MyUIBase
     {
         ShowStars(intcount - 1);
         var star = flystart.Icon("icons/star", 0, 0, 76).Node;
-        Vector2 end = Tostart.WorldPosition, bend = FlyGeneration.GetCenterPost(star.WorldPosition, end, FlightBend, left: false);
+        var end = Tostart.WorldPosition;
+        var bend = FlyGeneration.GetCenterPost(star.WorldPosition, end, FlightBend, left: false);
         return star.TweenWorldPath([bend, end], FlightSeconds, PathKind.CatmullRom).Eased(Ease.Linear).OnComplete(() =>
         {
             AudioManage.Play3DME("rw0");

@@ -21,7 +21,8 @@ public static class StarTasks
     public static bool IsLastBackdrop => Backdrop == Backdrops - 1;
 
     /// <summary>The tip waits for more stars than the task costs, so that it doesn't nag.</summary>
-    public static bool DeservesTip => IsFinished ? !IsLastBackdrop : UserData.DB_NewStar >= 10 * Done + 30 * Backdrop + 5;
+    public static bool DeservesTip =>
+        IsFinished ? !IsLastBackdrop : UserData.DB_NewStar >= 10 * Done + 30 * Backdrop + 5;
 
     /// <summary>The stars that a task of the current backdrop costs.</summary>
     public static int Cost(int task) => 3 * task + 10 * Backdrop + 3;

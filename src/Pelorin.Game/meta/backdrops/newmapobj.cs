@@ -40,7 +40,8 @@ public sealed class newmapobj : Component
     static string? SoundOf(string eventName) => eventName switch
     {
         "map1-1" or "map2-2" or "map2-5" or "map3-1" => OneOf("mu", 2),
-        "map1-2" or "map1-3" or "map1-4" or "map2-1" or "map2-3" or "map2-4" or "map3-4" or "map3-5" => OneOf("caocrush", 2),
+        "map1-2" or "map1-3" or "map1-4" or "map2-1"
+            or "map2-3" or "map2-4" or "map3-4" or "map3-5" => OneOf("caocrush", 2),
         "map1-5" => OneOf("combo_sound", 12),
         "map3-2" or "map3-3" => "ui_star_fly1",
         "mapover" => "cheer",

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>A reward for a number of feedings, which can be claimed once a day. Feedings carry over from day to day.</summary>
+/// <summary>
+/// A reward for a number of feedings, which can be claimed once a day. Feedings carry over from day to day.
+/// </summary>
 /// <param name="RewardKey">Ends the key of the reward's row in the shop table.</param>
 /// <param name="renwu">The feedings that it takes.</param>
 public sealed record FeedingTask(string RewardKey, int renwu)

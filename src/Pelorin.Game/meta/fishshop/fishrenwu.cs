@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pelorin.Game;
 
 /// <summary>The row of a feeding task.</summary>
@@ -49,8 +47,8 @@ public sealed class fishrenwu(FeedingTask task) : Component
     {
         while (task.IsClaimedToday)
         {
-            var left = TimeSpan.FromDays(1) - TimeSpan.FromSeconds((int)Clock.LocalNow.TimeOfDay.TotalSeconds);
-            BtCliamText.Text = left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            var left = Clock.LocalNow.Date.AddDays(1) - Clock.LocalNow;
+            BtCliamText.Text = Durations.HoursMinutesSeconds((int)Math.Ceiling(left.TotalSeconds));
             yield return Wait.Seconds(1);
         }
 

@@ -34,7 +34,8 @@ public sealed partial class LevelMapManager
         if (!isWin || mapLastPassButtonPos is null) balloon.Position = Mooring(button.PlaceOnPath);
     }
 
-    static Vector2 Mooring(Vector2 button) => button + new Vector2(button.X > 0 ? -MooringDistance : MooringDistance, 0);
+    static Vector2 Mooring(Vector2 button) =>
+        button + new Vector2(button.X > 0 ? -MooringDistance : MooringDistance, 0);
 
     IEnumerator<Wait> AwaitBalloonTravel()
     {

@@ -79,7 +79,8 @@ public sealed partial class LevelMapManager : Component
             UserData.DB_PlayPropsSkill(PlayPropsSkillType.PlayPropsSkill_2),
         ];
         PelorinSDK.Instance.clog("yue_gold", UserData.DB_Coin.Text());
-        for (int i = 0; i < stocks.Length; i++) PelorinSDK.Instance.clog("yue_skill" + (i + 1).Text(), stocks[i].Text());
+        for (int i = 0; i < stocks.Length; i++)
+            PelorinSDK.Instance.clog("yue_skill" + (i + 1).Text(), stocks[i].Text());
     }
 
     /// <summary>Scrolls a level to the middle of the view.</summary>
@@ -96,7 +97,8 @@ public sealed partial class LevelMapManager : Component
     {
         if (level < FirstRingLevel) return FirstMap.GetBt(level - 1).Node.Y;
         var (position, index) = Math.DivRem(level - FirstRingLevel, LevelsOnPanel);
-        return position * ScrollTargetSpacing + ScrollTargetOffset + levelMapRects[position % RingPanels].GetBt(index).Node.Y;
+        var button = levelMapRects[position % RingPanels].GetBt(index);
+        return position * ScrollTargetSpacing + ScrollTargetOffset + button.Node.Y;
     }
 
     void RefreshMapPos()
@@ -105,7 +107,9 @@ public sealed partial class LevelMapManager : Component
         if (position != currentMapValue) RefreshMap(currentMapValue = position);
     }
 
-    /// <summary>Shows the panels of a ring position and its two neighbours. Below the ring lies the first map.</summary>
+    /// <summary>
+    /// Shows the panels of a ring position and its two neighbours. Below the ring lies the first map.
+    /// </summary>
     void RefreshMap(int middle)
     {
         foreach (var panel in levelMapRects) panel.Node.Active = false;

@@ -7,17 +7,23 @@ static class AquariumView
 
     static LevelSceneUI Map => LevelSceneUI.instance!;
 
-    /// <summary>The tank lies within the path's scroll view, so that a drag which begins on a fish still scrolls.</summary>
-    public static Fish Tank(Node pathView) => pathView
-        .Adopt(new Node("Tank") { Y = (TankY - pathView.Y) / PathShape.Scale, Order = MapScene.FishOrder, ReachesWindowEdges = true })
-        .Add(new Fish());
+    /// <summary>
+    /// The tank lies within the path's scroll view, so that a drag which begins on a fish still scrolls.
+    /// </summary>
+    public static Fish Tank(Node pathView) => pathView.Adopt(new Node("Tank")
+    {
+        Y = (TankY - pathView.Y) / PathShape.Scale,
+        Order = MapScene.FishOrder,
+        ReachesWindowEdges = true,
+    }).Add(new Fish());
 
     public static FishItem Swimmer(Node tank, OwnedFish record)
     {
         var chance = new Scatter((uint)record.Species, record.Slot);
         var node = tank.Box(record.Name, chance.Next(-500, 500), chance.Next(-650, 100), 290, 240);
         node.SetScale(FishItem.SwimmingScale);
-        var fish = node.Add(new FishItem { Record = record, skeletonAnimation = node.Add(FishSpecies.All[record.Species].NewRig()) });
+        var rig = node.Add(FishSpecies.All[record.Species].NewRig());
+        var fish = node.Add(new FishItem { Record = record, skeletonAnimation = rig });
         node.Add(new Button(fish.zheng));
         return fish;
     }

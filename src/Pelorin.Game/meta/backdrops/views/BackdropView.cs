@@ -13,7 +13,8 @@ static class BackdropView
     static readonly ParticleStyle Twinkles = new()
     {
         Pictures = ["fx/twinkle", "fx/star"], Colours = [Colour.White, Inks.Gold], Count = 28, Delay = (1.1f, 1.4f),
-        Life = (0.8f, 1.4f), Radius = 30, Speed = (260, 520), Drag = 3, Size = (20, 46), Growth = 0.3f, Spin = (-160, 160),
+        Life = (0.8f, 1.4f), Radius = 30, Speed = (260, 520), Drag = 3, Size = (20, 46), Growth = 0.3f,
+        Spin = (-160, 160),
     };
 
     /// <summary>All three backdrops, hidden.</summary>

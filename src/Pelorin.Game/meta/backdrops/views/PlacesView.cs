@@ -7,7 +7,8 @@ static class PlacesView
     public static MapOpenPanel Build(Node page)
     {
         var list = page.PageList("Places", Place.All.Count * EntryHeight + 30);
-        return page.Add(new MapOpenPanel { btnlist = [.. Place.All.Select((place, index) => Entry(list, place, index))] });
+        var entries = Place.All.Select((place, index) => Entry(list, place, index));
+        return page.Add(new MapOpenPanel { btnlist = [.. entries] });
     }
 
     static MapOpenBtn Entry(Node list, Place place, int index)

@@ -47,7 +47,8 @@ static class StarMapPanelView
         var plate = card.Plate(tone, 140, 0, 220, 100).Named("Cost").Node;
         plate.Icon("icons/star", -48, 5, 66);
         if (!isNext) card.Icon("icons/lock", -25, 0, 56);
-        return card.Add(new starMap1obj { imgicon = picture, starCount = plate.OutlinedText("", 34, 5, 48, 90, tone.Outline()) });
+        var cost = plate.OutlinedText("", 34, 5, 48, width: 90, tone.Outline());
+        return card.Add(new starMap1obj { imgicon = picture, starCount = cost });
     }
 
     static Node Notice(Node window)

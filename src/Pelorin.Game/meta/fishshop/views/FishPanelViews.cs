@@ -28,7 +28,8 @@ static class FishPanelViews
     static Node FeedingTasks()
     {
         var dialog = new Dialog("Feeding tasks", width: 690, height: 820, y: -20);
-        var rows = FeedingTask.All.Select((task, row) => TaskRow(dialog.Window.ListRow(0, 235 - row * 180, 610, 166), task));
+        var rows = FeedingTask.All.Select((task, row) =>
+            TaskRow(dialog.Window.ListRow(0, 235 - row * 180, 610, 166), task));
         var panel = dialog.Attach(new RenwuPanel { Myfishrenwu = [.. rows] });
         dialog.Window.TextButton("Feed", 0, -305, Tone.Green, panel.clickweiyu, icon: "map/food");
         return dialog.Root;
@@ -39,7 +40,8 @@ static class FishPanelViews
         window.Image("map/pool", 0, 120, 480, 330);
         var portrait = window.Box("Portrait", 0, 120, 380, 290).Add(new Image { KeepsAspect = true });
         portrait.Node.Add(new ClipPlayer("bob"));
-        return new FishOffer(window.Text("", 0, -85, 42, width: 500), portrait, window.Counter("icons/fish-coin", 8, -160, 230));
+        var name = window.Text("", 0, -85, 42, width: 500);
+        return new FishOffer(name, portrait, window.Counter("icons/fish-coin", 8, -160, 230));
     }
 
     static fishrenwu TaskRow(Node card, FeedingTask task)

@@ -13,7 +13,9 @@ static class FishShopView
         guide.Picture("guide/hand", 62, -4).Scaled(0.7f).Node.Add(new ClipPlayer("bob"));
         var shop = page.Add(new BuyFishPanel
         {
-            yuBuyItems = rows, mask2 = guide, fishCountText = page.Counter("icons/fish-coin", 282, SidePage.HeaderY, 166),
+            yuBuyItems = rows,
+            mask2 = guide,
+            fishCountText = page.Counter("icons/fish-coin", 282, SidePage.HeaderY, 166),
         });
         guide.Add(new Button(shop.CLickMask2));
         return shop;

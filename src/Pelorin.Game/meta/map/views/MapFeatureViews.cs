@@ -11,7 +11,8 @@ static class MapFeatureViews
         controls.MapButton("features/crown", MapPlaces.Crown, map.ClickCrownUI);
 
         // The catfish has nothing to say once it has woken, and swims off.
-        if (UserData.DB_PassLevel < UserData.CatOpenLevel()) controls.MapButton("features/cat", MapPlaces.Cat, map.ClickCat);
+        if (UserData.DB_PassLevel < UserData.CatOpenLevel())
+            controls.MapButton("features/cat", MapPlaces.Cat, map.ClickCat);
 
         ChestWidgetViews.Star(controls.WidgetAt(MapPlaces.StarChest));
         ChestWidgetViews.Level(controls.WidgetAt(MapPlaces.LevelChest));

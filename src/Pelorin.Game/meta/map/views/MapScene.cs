@@ -41,16 +41,19 @@ static class MapScene
             propObj = canvas.Adopt(new Node("FlyIns") { Y = 120, Order = FlyInOrder }),
             ListMapObj = backdrops,
             mapani = canvas.Add(new StateMachine("map/view")),
-            TaskTip = controls.MapButton("map/decorate", MapPlaces.StarTasks, () => Map.ClickOpenStarMapPanel()).RedDot(),
+            TaskTip = ButtonWithDot("map/decorate", MapPlaces.StarTasks, () => Map.ClickOpenStarMapPanel()),
             Tank = AquariumView.Tank(path.scrollRect.Node),
             FishView = fishView,
             panelGroup = [controls, tabBar, path.scrollRect.Content],
-            downweiyutip = controls.MapButton("map/food", MapPlaces.Feed, () => Map.clickdownweiyu()).RedDot(),
-            tiphongdianrenwufish = controls.MapButton("map/tasks", MapPlaces.FeedingTasks, () => Map.ClickFishrenwu()).RedDot(),
+            downweiyutip = ButtonWithDot("map/food", MapPlaces.Feed, () => Map.clickdownweiyu()),
+            tiphongdianrenwufish = ButtonWithDot("map/tasks", MapPlaces.FeedingTasks, () => Map.ClickFishrenwu()),
         });
-        controls.IconButton("icons/gear", MapPlaces.Settings.X, MapPlaces.Settings.Y, Tone.Blue, map.SettingClick, size: 76);
+        var corner = MapPlaces.Settings;
+        controls.IconButton("icons/gear", corner.X, corner.Y, Tone.Blue, map.SettingClick, size: 76);
         MapFeatureViews.Add(map, controls);
         return scene;
+
+        Node ButtonWithDot(string icon, Vector2 place, Action click) => controls.MapButton(icon, place, click).RedDot();
     }
 
     static LevelScrollView Pager(Node parent)
@@ -61,7 +64,13 @@ static class MapScene
         var veil = view.Curtain("Veil").Add(new Image { IsPlain = true, Colour = Colour.Hex(0x0A2470).WithAlpha(0) });
         var row = view.Box("Row", 0, 0, (Canvas.Width + PageGap) * LevelScrollView.m_pageCount, Canvas.Height);
         row.Order = 0;
-        var scroll = view.Add(new ScrollView { Content = row, Axis = Axis.Horizontal, HasInertia = false, IsElastic = false });
+        var scroll = view.Add(new ScrollView
+        {
+            Content = row,
+            Axis = Axis.Horizontal,
+            HasInertia = false,
+            IsElastic = false,
+        });
 
         // The backdrop dims behind the lists of the outer pages.
         scroll.Moved += () => veil.Alpha = VeilStrength * Math.Abs(2 * scroll.NormalisedPosition - 1);
@@ -75,8 +84,8 @@ static class MapScene
         return row.Child("Page", x: (index - LevelSceneUI.PathPage) * (row.Width - Canvas.Width) / 2);
     }
 
-    static Button PlayButton(Node controls) => controls
-        .TextButton("", MapPlaces.Play.X, MapPlaces.Play.Y, Tone.Green, () => Map.ClcikOpenPlayUI(), width: 292, height: 104)
+    static Button PlayButton(Node controls) => controls.Child("Play", MapPlaces.Play.X, MapPlaces.Play.Y)
+        .TextButton("", 0, 0, Tone.Green, () => Map.ClcikOpenPlayUI(), width: 292, height: 104)
         .Named("PlayButton").Pulsing();
 
     static MapTab[] Tabs(Node bar)

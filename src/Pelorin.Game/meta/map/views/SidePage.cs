@@ -7,7 +7,9 @@ static class SidePage
 
     const float ListTop = 545, ListBottom = -560;
 
-    /// <summary>Gives a page a title and a scrolling list. Answers the list's content, whose origin is at its top.</summary>
+    /// <summary>
+    /// Gives a page a title and a scrolling list. Answers the list's content, whose origin is at its top.
+    /// </summary>
     public static Node PageList(this Node page, string title, float contentHeight)
     {
         page.Ribbon(title, 0, HeaderY, 320, height: 92).Localised();

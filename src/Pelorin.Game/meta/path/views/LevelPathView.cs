@@ -14,15 +14,19 @@ static class LevelPathView
         var firstMap = Panel(content, firstLevel: 1, LevelMapManager.FirstRingLevel - 1, bottom: 0);
         LevelMap[] ring =
         [
-            .. Enumerable.Range(0, LevelMapManager.RingPanels).Select(_ =>
-                Panel(content, LevelMapManager.FirstRingLevel, LevelMapManager.LevelsOnPanel, LevelMapManager.FirstMapHeight)),
+            .. Enumerable.Range(0, LevelMapManager.RingPanels).Select(_ => Panel(content,
+                LevelMapManager.FirstRingLevel, LevelMapManager.LevelsOnPanel, LevelMapManager.FirstMapHeight)),
         ];
         var balloon = Ornament(content, "Balloon", default, active: false);
         balloon.Rig("map/balloon");
 
         var path = scroll.Node.Add(new LevelMapManager
         {
-            scrollRect = scroll, FirstMap = firstMap, levelMapRects = ring, balloon = balloon, mapPassBtWarnImg = marker,
+            scrollRect = scroll,
+            FirstMap = firstMap,
+            levelMapRects = ring,
+            balloon = balloon,
+            mapPassBtWarnImg = marker,
         });
         var buttons = content.FindAll<LevelMapButton>().Select(button => button.Node);
         scroll.Node.Add(new PathFade(scroll, [start, marker, balloon, .. buttons]));

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The line that the level path follows, in the content's units. It repeats with every panel, so they join.</summary>
+/// <summary>
+/// The line that the level path follows, in the content's units. It repeats with every panel, so they join.
+/// </summary>
 static class PathShape
 {
     /// <summary>Design pixels to one unit of the content.</summary>
@@ -25,7 +27,9 @@ static class PathShape
     public static float LevelAt(float y) =>
         (y - LevelMapManager.FirstMapHeight) / LevelSpacing + LevelMapManager.FirstRingLevel - 0.5f;
 
-    /// <summary>How much shows at a height of the content: the path melts into the water at both ends of its view.</summary>
+    /// <summary>
+    /// How much shows at a height of the content: the path melts into the water at both ends of its view.
+    /// </summary>
     public static float Visibility(ScrollView view, float y)
     {
         float aboveBottom = y - view.Offset;

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The current that joins the level buttons, with a string of pearls that are golden as far as the player has come.</summary>
+/// <summary>
+/// The current that joins the level buttons, with a string of pearls that are golden as far as the player has come.
+/// </summary>
 sealed class PathTrail(ScrollView view) : Drawable
 {
     const int StepsToLevel = 12, StepsToPearl = 2;
@@ -38,6 +40,7 @@ sealed class PathTrail(ScrollView view) : Drawable
     void DrawPearl(in Brush brush, int step, string picture)
     {
         float swell = 1 + 0.14f * (float)Math.Sin(step * 0.35 - Clock.Seconds * 3);
-        brush.Placed(Place(step), 0, new Vector2(swell / PathShape.Scale)).Picture(Assets.Sprite(picture), Shade(Place(step)));
+        brush.Placed(Place(step), 0, new Vector2(swell / PathShape.Scale))
+            .Picture(Assets.Sprite(picture), Shade(Place(step)));
     }
 }
