@@ -8,6 +8,7 @@ static class Program
     {
         ArtCommand.Create(),
         AutoplayCommand.Create(),
+        TuneCommand.Create(),
         Workers.CreateCommand(),
         ShotsCommand.Create(),
         BenchCommand.Create(),

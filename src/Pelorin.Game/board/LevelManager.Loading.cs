@@ -55,10 +55,13 @@ public sealed partial class LevelManager
         NoteLayers();
     }
 
+    /// <summary>The moves that a level gets on top of those in its file.</summary>
+    public static int BonusMoves(int number) =>
+        number > LastLevelWithBonusMoves ? 0 : (number % 10) switch { 5 => 3, 9 => 5, _ => 0 };
+
     void ReadSettings(JsonElement settings)
     {
-        var bonusMoves = iLev > LastLevelWithBonusMoves ? 0 : (iLev % 10) switch { 5 => 3, 9 => 5, _ => 0 };
-        moveStep = Get(settings, Member.Moves).GetInt32() + bonusMoves;
+        moveStep = Get(settings, Member.Moves).GetInt32() + BonusMoves(iLev);
         gamend = Number(settings, "nd") ?? UsualCharge;
         crush3 = Number(settings, "crush3") ?? UsualLuck;
         GameUI.instance.nd?.Text = (gamend / 100f).Text();

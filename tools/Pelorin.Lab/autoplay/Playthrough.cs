@@ -1,7 +1,7 @@
 namespace Pelorin.Lab;
 
 /// <summary>One level, played through the pointer from its boot to its result.</summary>
-public sealed class Playthrough
+public sealed partial class Playthrough
 {
     /// <summary>By now a tutorial, if the level has one, has begun.</summary>
     const float OpeningSeconds = 1.5f;
@@ -11,25 +11,26 @@ public sealed class Playthrough
 
     const float LongestWatchSeconds = 20;
 
-    /// <summary>The win bonus takes a moment for every move left, and timed levels have very many.</summary>
-    const float LongestWinSeconds = 120;
-
-    /// <summary>Items that are still in the air when extra moves are offered may yet win the level.</summary>
-    const float LastFlightSeconds = 3;
-
     /// <summary>The board counts as resting after this long, which outlasts any pause within a cascade.</summary>
     const float RestSeconds = 0.4f;
 
     const int FramesBetweenLooks = 5;
 
+    /// <summary>
+    /// A trial's move counter stops here: short of the end, but with the refill as generous as on a last move.
+    /// </summary>
+    const int OvertimeMovesLeft = 2;
+
     readonly Harness game;
     readonly IPlayer player;
+    readonly Trial? trial;
     readonly BoardHash hash = new();
     int movesHashed;
     long lastProgressFrame;
 
     /// <param name="game">A game in the level scene.</param>
-    public Playthrough(Harness game, IPlayer player) => (this.game, this.player) = (game, player);
+    public Playthrough(Harness game, IPlayer player, Trial? trial = null) =>
+        (this.game, this.player, this.trial) = (game, player, trial);
 
     static GameUI Hud => GameUI.instance;
 
@@ -42,9 +43,10 @@ public sealed class Playthrough
     public static RunResult Play(RunOrder order)
     {
         var chance = new Random(order.Seed);
-        var game = new Harness(new HarnessOptions { Seed = order.Seed });
+        var data = order.Trial is { } trial ? new WrittenLevel(trial.Source, order.Level) : HarnessOptions.PackedData;
+        var game = new Harness(new HarnessOptions { Seed = order.Seed, Data = data });
         IPlayer player = order.Player == PlayerKind.Greedy ? new GreedyPlayer(chance) : new RandomPlayer(chance);
-        var run = new Playthrough(game, player);
+        var run = new Playthrough(game, player, order.Trial);
         Verdict verdict;
         try
         {
@@ -57,12 +59,13 @@ public sealed class Playthrough
         }
         return new RunResult(
             order.Level, order.Seed, verdict.Outcome, DataManager.alreadyMoveStep, game.Stage.Frame,
-            run.hash.ToString(), verdict.Trouble);
+            run.hash.ToString(), verdict.Trouble, run.finish);
     }
 
     public Verdict ToTheEnd()
     {
         if (!GameManager.instance.IsLive) return new Verdict(Outcome.Error, string.Join('\n', game.LogLines));
+        NoteStart();
         game.RunFor(OpeningSeconds);
         while (true)
         {
@@ -71,6 +74,7 @@ public sealed class Playthrough
             if (IsDecided) return Conclude();
             if (GameManager.instance.BoardIsStill && BoardAudit.FindFault() is { } fault)
                 return Trouble(Outcome.Error, fault);
+            if (trial is not null) AllowOvertime(trial);
             if (GuideUI.isGuideIng) Follow(GuideUI.instance!);
             else Make(Move.AllLegal());
         }
@@ -80,6 +84,12 @@ public sealed class Playthrough
     {
         UserData.DB_PassLevel = UserData.DB_SelectLevel = order.Level;
         PelorinSDK.isbxuser = order.Variant;
+    }
+
+    static void AllowOvertime(Trial trial)
+    {
+        if (DataManager.alreadyMoveStep + 1 < trial.MostMoves && LevelManager.levelsType != LevelsType._11)
+            DataManager.moveStep = Math.Max(DataManager.moveStep, OvertimeMovesLeft);
     }
 
     /// <summary>Runs until the board rests and takes input, or the level is decided. False if neither comes.</summary>
@@ -121,14 +131,6 @@ public sealed class Playthrough
         var (prompt, step) = (tutorial.Prompt!.Value, tutorial.stepNumber);
         game.Swipe(prompt.From, prompt.To, frames: 1);
         if (tutorial.stepNumber > step || tutorial.Prompt is null) lastProgressFrame = Clock.Frame;
-    }
-
-    Verdict Conclude()
-    {
-        if (Hud.IsLost || !game.TryRunUntil(() => Hud.isWin, LastFlightSeconds)) return new Verdict(Outcome.Lost);
-        return game.TryRunUntil(() => Hud.winUi, LongestWinSeconds)
-            ? new Verdict(Outcome.Won)
-            : Trouble(Outcome.Stuck, "the win never ends");
     }
 
     /// <summary>A piece that keeps an otherwise idle board from resting is an error; anything else is stuck.</summary>

@@ -1,33 +1,48 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 
 namespace Pelorin.Lab;
 
 /// <summary>Shares runs out among copies of this program, since a process holds one game at a time.</summary>
-public static class Workers
+public sealed class Workers : IDisposable
 {
     const string CommandName = "autoplay-worker";
 
     /// <summary>No run takes this long unless the game has hung inside a frame.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
+    readonly BlockingCollection<(RunOrder Order, TaskCompletionSource<RunResult> Answer)> queue = [];
+    readonly Thread[] threads;
+
+    /// <param name="jobs">How many runs are played at a time.</param>
+    public Workers(int jobs)
+    {
+        threads = [.. Enumerable.Range(0, jobs).Select(_ => new Thread(Work) { IsBackground = true })];
+        foreach (var thread in threads) thread.Start();
+    }
+
     /// <summary>Plays the runs, so many at a time, and yields their results in the order given.</summary>
     public static IEnumerable<RunResult> Play(IReadOnlyList<RunOrder> orders, int jobs)
     {
-        var workers = Math.Min(jobs, orders.Count);
-        if (workers <= 1) return orders.Select(Playthrough.Play);
+        using var workers = Math.Min(jobs, orders.Count) > 1 ? new Workers(jobs) : null;
+        foreach (var result in workers?.Play(orders) ?? orders.Select(Playthrough.Play)) yield return result;
+    }
 
-        var results = orders.Select(_ => new TaskCompletionSource<RunResult>()).ToArray();
-        var taken = -1;
-        for (var i = 0; i < workers; i++) new Thread(Work) { IsBackground = true }.Start();
-        return results.Select(result => result.Task.Result);
+    /// <summary>Queues the runs at once, and yields their results in the order given. Any thread may call it.</summary>
+    public IEnumerable<RunResult> Play(IEnumerable<RunOrder> orders)
+    {
+        var runs = orders.Select(order => (order, Answer: new TaskCompletionSource<RunResult>())).ToList();
+        foreach (var run in runs) queue.Add(run);
+        return runs.Select(run => run.Answer.Task.Result);
+    }
 
-        void Work()
-        {
-            using var worker = new Worker();
-            for (int next; (next = Interlocked.Increment(ref taken)) < orders.Count;)
-                results[next].SetResult(worker.Play(orders[next]));
-        }
+    public void Dispose()
+    {
+        queue.CompleteAdding();
+        while (queue.TryTake(out var unplayed)) unplayed.Answer.SetCanceled();
+        foreach (var thread in threads) thread.Join();
+        queue.Dispose();
     }
 
     /// <summary>What a worker process runs: it answers each line of its input with a result.</summary>
@@ -40,6 +55,12 @@ public static class Workers
                 Console.WriteLine(JsonLine.From(Playthrough.Play(JsonLine.To<RunOrder>(line))));
         });
         return command;
+    }
+
+    void Work()
+    {
+        using var worker = new Worker();
+        foreach (var (order, answer) in queue.GetConsumingEnumerable()) answer.SetResult(worker.Play(order));
     }
 
     /// <summary>A worker process, which is replaced if a run kills or hangs it.</summary>

@@ -15,6 +15,8 @@ public static partial class Keys
     public const string Nest = "NNG";
     public const string FreeHatchling = "NNG1";
     public const string Sower = "NYC";
+    public const string Eel = "NDJ1";
+    public const string ArmouredEel = "NXDJ1";
     public const string EelBody = "NDJ0";
     public const string ArmouredEelBody = "NXDJ0";
 

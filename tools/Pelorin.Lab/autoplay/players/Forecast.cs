@@ -1,30 +1,25 @@
 namespace Pelorin.Lab;
 
+public enum StrikeKind { Match, Blast, Pearl }
+
+/// <summary>Cells that are hit together.</summary>
+/// <param name="Origin">Where it starts: ink there spreads to all its cells.</param>
+/// <param name="Colour">The key of a match's pieces.</param>
+public readonly record struct Strike(StrikeKind Kind, CellSet Cells, CellSet Origin, string Colour = "");
+
 /// <summary>What a player can see that a move will do at once, before anything falls.</summary>
 public sealed class Forecast
 {
-    const int BombReach = 2;
-    const int BombPairReach = 4;
+    const int BombReach = 2, BombPairReach = 4;
 
-    /// <summary>The cells whose pieces match, and so also hit what is beside them.</summary>
-    public HashSet<Cell> Matched { get; } = [];
-
-    /// <summary>The cells that special pieces hit.</summary>
-    public HashSet<Cell> Blasted { get; } = [];
-
-    /// <summary>The special pieces that the move makes.</summary>
-    public List<SkillType> Made { get; } = [];
-
-    /// <summary>The special pieces that it uses up.</summary>
-    public List<SkillType> Spent { get; } = [];
-
-    /// <summary>How many hits planes will land where they do the most good.</summary>
-    public int AimedHits { get; private set; }
+    /// <summary>The special pieces that have fired, so that a chain sets none off twice.</summary>
+    CellSet fired;
 
     public Forecast(Move move)
     {
         var (dragged, partner) = (Board.Pieces[move.From]!, Board.Pieces[move.To]!);
-        if (move.IsTap) Fire(dragged, move.To, partner: null);
+        fired = CellSet.Of(move.From) | CellSet.Of(move.To);
+        if (move.IsTap) Fire(dragged.data.skillType, move.To, partner: null);
         else if (dragged.data.IsSpecial && partner.data.IsSpecial) FirePair(dragged, partner, move.To);
         else
         {
@@ -33,93 +28,106 @@ public sealed class Forecast
         }
     }
 
+    public List<Strike> Strikes { get; } = [];
+
+    /// <summary>The special pieces that the move makes.</summary>
+    public List<(SkillType Kind, Cell Cell)> Made { get; } = [];
+
+    /// <summary>The special pieces that it uses up.</summary>
+    public List<SkillType> Spent { get; } = [];
+
+    /// <summary>For each plane that takes off, what it carries to the place where that does the most good.</summary>
+    public List<SkillType> Flights { get; } = [];
+
+    /// <summary>The cells that a rocket, a bomb or a plane's take-off hits.</summary>
+    public static CellSet AreaOf(SkillType kind, Cell cell) => kind switch
+    {
+        SkillType.None => CellSet.Of(cell),
+        SkillType.X_SKILL => CellSet.Plus(cell),
+        SkillType.H_SKILL => CellSet.Around(cell, 0, Board.Width),
+        SkillType.V_SKILL => CellSet.Around(cell, Board.Height, 0),
+        _ => CellSet.Around(cell, BombReach, BombReach),
+    };
+
     void Arrive(Obj piece, Cell cell, Obj partner)
     {
-        if (piece.data.IsSpecial) Fire(piece, cell, partner);
+        if (piece.data.IsSpecial) Fire(piece.data.skillType, cell, partner);
         else if (piece.data.HasColour) Match(piece, cell);
     }
 
     void Match(Obj piece, Cell cell)
     {
-        var lines = piece.LinesAt(cell);
-        var corner = RemoveManager.Pd_FSkill(cell, piece.data.type, comingFrom: piece.data.pos);
-        if (lines.InRow >= 2) AddArea(Matched, cell.Offset(0, -lines.Left), cell.Offset(0, lines.Right));
-        if (lines.InColumn >= 2) AddArea(Matched, cell.Offset(-lines.Below, 0), cell.Offset(lines.Above, 0));
-        if (lines.Special != SkillType.None) Made.Add(lines.Special);
-        else if (corner is { } far)
+        var (lines, cells) = (piece.LinesAt(cell), default(CellSet));
+        if (lines.InRow >= 2) cells |= CellSet.Between(cell.Offset(0, -lines.Left), cell.Offset(0, lines.Right));
+        if (lines.InColumn >= 2) cells |= CellSet.Between(cell.Offset(-lines.Below, 0), cell.Offset(lines.Above, 0));
+        if (lines.Special != SkillType.None) Made.Add((lines.Special, cell));
+        else if (RemoveManager.Pd_FSkill(cell, piece.data.type, comingFrom: piece.data.pos) is { } far)
         {
-            Matched.UnionWith([cell, far, (cell.Row, far.Col), (far.Row, cell.Col)]);
-            Made.Add(SkillType.X_SKILL);
+            cells |= CellSet.Of(cell) | CellSet.Of(far) | CellSet.Of((cell.Row, far.Col)) | CellSet.Of((far.Row, cell.Col));
+            Made.Add((SkillType.X_SKILL, cell));
         }
+        if (cells.Count > 0) Strikes.Add(new(StrikeKind.Match, cells, cells, piece.data.key));
     }
 
-    void Fire(Obj special, Cell cell, Obj? partner)
+    void Fire(SkillType kind, Cell cell, Obj? partner)
     {
-        Spent.Add(special.data.skillType);
-        if (special.data.skillType == SkillType.C_SKILL) Matched.UnionWith(CellsOfColour(partner));
-        else Blast(special.data.skillType, cell);
+        Spent.Add(kind);
+        if (kind == SkillType.C_SKILL) Strikes.Add(new(StrikeKind.Pearl, CellsOfColour(partner), CellSet.Of(cell)));
+        else SetOff(kind, cell);
     }
 
     void FirePair(Obj first, Obj second, Cell cell)
     {
         Spent.AddRange([first.data.skillType, second.data.skillType]);
         var (weaker, stronger) = (Spent.Min(), Spent.Max());
-        if (weaker == SkillType.C_SKILL) Blasted.UnionWith(Board.Cells);
-        else if (stronger == SkillType.C_SKILL) BlastFromEach(CellsOfColour(null), weaker);
+        if (weaker == SkillType.C_SKILL) Blast(CellSet.WholeBoard, cell);
+        else if (stronger == SkillType.C_SKILL)
+        {
+            foreach (var turned in CellsOfColour(partner: null)) SetOff(weaker, turned);
+        }
         else if (weaker == SkillType.X_SKILL) FlyPair(cell, stronger);
-        else if (weaker >= SkillType.L_SKILL) BlastAround(cell, BombPairReach, BombPairReach);
+        else if (weaker >= SkillType.L_SKILL) Blast(CellSet.Around(cell, BombPairReach, BombPairReach), cell);
         else
         {
             var breadth = stronger >= SkillType.L_SKILL ? 1 : 0;
-            BlastAround(cell, breadth, Board.Width);
-            BlastAround(cell, Board.Height, breadth);
+            Blast(CellSet.Around(cell, breadth, Board.Width) | CellSet.Around(cell, Board.Height, breadth), cell);
         }
     }
 
     void FlyPair(Cell cell, SkillType carried)
     {
-        Blast(SkillType.X_SKILL, cell);
-        AimedHits += carried switch { SkillType.X_SKILL => 2, < SkillType.L_SKILL => 4, _ => 7 };
+        Blast(CellSet.Plus(cell), cell);
+        if (carried == SkillType.X_SKILL) Flights.AddRange([SkillType.None, SkillType.None, SkillType.None]);
+        else Flights.Add(carried);
     }
 
-    void BlastFromEach(IEnumerable<Cell> cells, SkillType kind)
+    void SetOff(SkillType kind, Cell cell)
     {
-        foreach (var cell in cells) Blast(kind, cell);
+        if (kind == SkillType.X_SKILL) Flights.Add(SkillType.None);
+        Blast(AreaOf(kind, cell), cell);
     }
 
-    void Blast(SkillType kind, Cell cell)
+    void Blast(CellSet cells, Cell origin)
     {
-        if (kind == SkillType.H_SKILL) BlastAround(cell, 0, Board.Width);
-        else if (kind == SkillType.V_SKILL) BlastAround(cell, Board.Height, 0);
-        else if (kind != SkillType.X_SKILL) BlastAround(cell, BombReach, BombReach);
-        else
+        Strikes.Add(new(StrikeKind.Blast, cells, CellSet.Of(origin)));
+        foreach (var cell in cells)
         {
-            BlastAround(cell, 0, 1);
-            BlastAround(cell, 1, 0);
-            AimedHits++;
+            if (Board.Pieces[cell]?.data is not { IsSpecial: true } special) continue;
+            if (fired.Has(cell) || Board.Covers.Has(cell)) continue;
+            fired |= CellSet.Of(cell);
+            Fire(special.skillType, cell, partner: null);
         }
     }
 
-    void BlastAround(Cell cell, int rows, int cols) =>
-        AddArea(Blasted, cell.Offset(-rows, -cols), cell.Offset(rows, cols));
-
-    static void AddArea(HashSet<Cell> cells, Cell bottomLeft, Cell topRight)
+    /// <summary>The cells that a pearl takes: those of its partner's colour, or else of the commonest.</summary>
+    static CellSet CellsOfColour(Obj? partner)
     {
-        for (var row = Math.Max(bottomLeft.Row, 0); row <= Math.Min(topRight.Row, Board.Height - 1); row++)
+        var colours = new CellSet[Obj.Data.LastColourType + 1];
+        foreach (var piece in Board.Pieces)
         {
-            for (var col = Math.Max(bottomLeft.Col, 0); col <= Math.Min(topRight.Col, Board.Width - 1); col++)
-                cells.Add((row, col));
+            if (piece is { data: { HasColour: true, IsSpecial: false }, CanBeSwapped: true })
+                colours[piece.data.type] |= CellSet.Of(piece.data.pos);
         }
-    }
-
-    /// <summary>
-    /// The cells that a pearl takes: those of its partner's colour, or else of the first colour on the board.
-    /// </summary>
-    static IEnumerable<Cell> CellsOfColour(Obj? partner)
-    {
-        var plain = Board.Pieces.ToList()
-            .FindAll(piece => piece is { data: { HasColour: true, IsSpecial: false }, CanBeSwapped: true });
-        var colour = (partner is { data.HasColour: true } ? partner : plain.FirstOrDefault())?.data.type;
-        return plain.Where(piece => piece.data.type == colour).Select(piece => piece.data.pos);
+        return partner is { data.HasColour: true } ? colours[partner.data.type] : colours.MaxBy(cells => cells.Count);
     }
 }

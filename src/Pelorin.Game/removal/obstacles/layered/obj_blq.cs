@@ -6,6 +6,9 @@ public sealed class obj_blq : LayeredBlocker
     /// <summary>The run of the last hit that counted.</summary>
     string lastskill = "";
 
+    /// <summary>Only a special hit can take its cover.</summary>
+    public bool IsSealed => first;
+
     public override void Remove(ObstacleHit hit)
     {
         if (first && !hit.skillRemove) return;

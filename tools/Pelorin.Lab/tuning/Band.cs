@@ -1,0 +1,38 @@
+using Pelorin.Packer;
+
+namespace Pelorin.Lab;
+
+/// <summary>A class of levels, and the share of its runs that the greedy player is meant to win.</summary>
+public sealed record Band(string Name, double Least, double Most)
+{
+    /// <summary>From this level on, the random player has to win clearly less often than the greedy one.</summary>
+    public const int FirstLevelOfSkill = 21;
+
+    /// <summary>By so much.</summary>
+    public const double SkillGap = 0.25;
+
+    const int LastOpeningLevel = 18, FirstHardLevel = 25;
+
+    public static Band Easy { get; } = new("easy", 0.9, 1);
+    public static Band Ordinary { get; } = new("ordinary", 0.55, 0.85);
+    public static Band Hard { get; } = new("hard", 0.35, 0.6);
+    public static Band VeryHard { get; } = new("very hard", 0.2, 0.45);
+
+    /// <summary>Coin levels cannot be lost.</summary>
+    public static Band Coins { get; } = new("coins", 1, 1);
+
+    public static IReadOnlyList<Band> All { get; } = [Easy, Ordinary, Hard, VeryHard, Coins];
+
+    public double Middle => (Least + Most) / 2;
+
+    public static Band Of(int number, LevelSource level) => (number % 10) switch
+    {
+        _ when level.Kind == LevelKind.Coins => Coins,
+        _ when number <= LastOpeningLevel || level.IsIntroduction => Easy,
+        5 when number >= FirstHardLevel => Hard,
+        9 => VeryHard,
+        _ => Ordinary,
+    };
+
+    public bool Holds(double share) => share >= Least && share <= Most;
+}
