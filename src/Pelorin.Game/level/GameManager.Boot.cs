@@ -67,14 +67,15 @@ public sealed partial class GameManager
         if (LevelManager.levelsType == LevelsType._10) Run(IETIME());
     }
 
-    /// <summary>The countdown of a timed level. Nothing pauses it.</summary>
+    /// <summary>The countdown of a timed level. Only a tutorial holds it up, as it lets no move be made.</summary>
     static IEnumerator<Wait> IETIME()
     {
         yield return Wait.Seconds(1);
         for (var secondsLeft = LevelManager.instance.bosstime - 1; secondsLeft >= 0; secondsLeft--)
         {
             Hud.ShowTime(secondsLeft);
-            yield return Wait.Seconds(1);
+            do yield return Wait.Seconds(1);
+            while (GuideUI.isGuideIng);
         }
         if (Hud.isWin || Hud.IsLost) yield break;
         var level = UserData.DB_SelectLevel;

@@ -18,27 +18,49 @@ public class TutorialTests
 
     static GuideUI Guide => GuideUI.instance!;
 
-    [Fact]
-    public void Every_shipped_tutorial_can_be_followed_to_its_end()
+    [Theory]
+    [InlineData(false, 1000)]
+    [InlineData(true, 40)]
+    public void Every_shipped_tutorial_can_be_followed_to_its_end_with_boosters_brought_along(bool variant, int levels)
     {
-        var taught = Enumerable.Range(1, 1000)
+        var taught = Enumerable.Range(1, levels)
             .Where(level => HarnessOptions.PackedData.Read($"levelguide/Guid_{level}.json") != null);
 
         Assert.Contains(1, taught);
         Assert.All(taught, level =>
         {
-            using var game = new Harness();
-            game.EnterLevel(level, () => UserData.DB_PassLevel = level);
+            using var game = new Harness(new HarnessOptions { Seed = level });
+            game.EnterLevel(level, () =>
+            {
+                UserData.DB_PassLevel = UserData.DB_SelectLevel = level;
+                PelorinSDK.isbxuser = variant;
+                DataManager.adPlay = true;
+                DataManager.playUsePropsList.AddRange(Enum.GetValues<PlayPropsSkillType>());
+            });
             for (var steps = 0; game.AwaitTutorialStep() is { } prompt; steps++)
             {
-                var moves = DataManager.alreadyMoveStep;
-                game.TakeTutorialStep();
-                Assert.True(prompt.IsTap || DataManager.alreadyMoveStep > moves, $"Swap {steps + 1} is no move.");
+                var (moves, isSwap) = (DataManager.alreadyMoveStep, Guide.GuideType == StepKinds.Swap);
+                game.Obey(prompt);
+                game.Step();
+                Assert.True(!isSwap || DataManager.alreadyMoveStep > moves, $"Step {steps + 1} is no move.");
                 Assert.InRange(steps, 0, 50);
             }
 
             Assert.DoesNotContain(game.LogLines, line => line.StartsWith("Tutorial"));
         });
+    }
+
+    [Fact]
+    public void The_countdown_waits_for_the_guide()
+    {
+        using var game = Harness.Level("kind: timed\nseconds: 5\n" + Pieces + "say: Got it");
+
+        game.RunFor(10);
+        Assert.False(GameUI.instance.IsLost);
+
+        game.FollowTutorial();
+        game.RunFor(6);
+        Assert.True(GameUI.instance.IsLost);
     }
 
     [Fact]

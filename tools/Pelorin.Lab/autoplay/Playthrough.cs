@@ -129,7 +129,7 @@ public sealed partial class Playthrough
     void Follow(GuideUI tutorial)
     {
         var (prompt, step) = (tutorial.Prompt!.Value, tutorial.stepNumber);
-        game.Swipe(prompt.From, prompt.To, frames: 1);
+        game.Obey(prompt);
         if (tutorial.stepNumber > step || tutorial.Prompt is null) lastProgressFrame = Clock.Frame;
     }
 

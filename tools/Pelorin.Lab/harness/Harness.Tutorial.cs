@@ -5,6 +5,9 @@ public sealed partial class Harness
     /// <summary>More steps than any tutorial has.</summary>
     const int MostTutorialSteps = 50;
 
+    /// <summary>Long enough for a dialog to open.</summary>
+    const float DialogSeconds = 1;
+
     /// <summary>
     /// Runs until the tutorial asks for something that can be done. Answers null if there is none, or no more.
     /// </summary>
@@ -19,8 +22,17 @@ public sealed partial class Harness
     public bool TakeTutorialStep()
     {
         if (AwaitTutorialStep() is not { } prompt) return false;
-        Swipe(prompt.From, prompt.To, frames: prompt.IsTap ? 0 : 1);
+        Obey(prompt);
         return true;
+    }
+
+    /// <summary>Makes a step's gesture. The shuffle's button asks before it acts, and gets a yes.</summary>
+    public void Obey(TutorialPrompt prompt)
+    {
+        Swipe(prompt.From, prompt.To, frames: prompt.IsTap ? 0 : 1);
+        if (MyUiManager.action.GetUI<Skill4Panel>() is not { isOpenIng: true }) return;
+        RunFor(DialogSeconds);
+        Press("Use");
     }
 
     /// <summary>Plays the level's tutorial to its end.</summary>

@@ -59,11 +59,13 @@ public sealed partial class GameUI
     /// <summary>Places the video's colour bomb, the timed boosters and the chosen ones.</summary>
     static void sendSelectInskill()
     {
-        if (DataManager.adPlay) ObjGeneration.instance.RangeChangeSkill(SkillType.C_SKILL);
+        var lesson = GuideUI.CellsOfLesson();
+        if (DataManager.adPlay) ObjGeneration.instance.RangeChangeSkill(SkillType.C_SKILL, spared: lesson);
         DataManager.adPlay = false;
 
         var timed = Enum.GetValues<PlayPropsSkillType>().Where(booster => PlayPropsItem.TimedSecondsOf(booster) > 0);
-        foreach (var booster in timed.Concat(DataManager.playUsePropsList)) ObjGeneration.instance.RangeChangeSkill(PieceFor(booster));
+        foreach (var booster in timed.Concat(DataManager.playUsePropsList))
+            ObjGeneration.instance.RangeChangeSkill(PieceFor(booster), spared: lesson);
         DataManager.playUsePropsList.Clear();
     }
 

@@ -55,6 +55,10 @@ public sealed partial class GuideUI : Component
         || new[] { PropsSkillType.PropsSkill_0, PropsSkillType.PropsSkill_1, PropsSkillType.PropsSkill_2 }
             .Any(booster => UserData.GetPropsOpenLevel(booster) == LevelManager.level);
 
+    /// <summary>The cells that the level's tutorial will show. A booster brought along must not land on one.</summary>
+    public static HashSet<Cell> CellsOfLesson() =>
+        IsWanted && TutorialScript.Load(LevelManager.level) is { } lesson ? [.. lesson.LitCells()] : [];
+
     /// <summary>The step's mark on a cell; null when the step has no grid.</summary>
     public string? MarkAt(Cell cell) => cell.IsOnBoard ? GuideObj?[cell.Row, cell.Col] : null;
 

@@ -55,6 +55,12 @@ sealed class TutorialScript(JsonNode root)
         string Text(Member member) => Get(step, member).ToString();
     });
 
+    /// <summary>The cells that any of the steps lights.</summary>
+    public IEnumerable<Cell> LitCells() => Enumerable.Range(1, StepCount)
+        .Select(number => Step(number)?.Grid)
+        .OfType<string[,]>()
+        .SelectMany(grid => Board.Cells.Where(cell => grid[cell.Row, cell.Col].TryToInt(out var mark) && mark > 0));
+
     JsonNode StepNode(int number) => Get(Get(root, Member.Steps), "Step" + number.Text());
 
     static string[,]? ReadGrid(JsonArray rows)

@@ -3,9 +3,11 @@ namespace Pelorin.Game;
 public sealed partial class ObjGeneration
 {
     /// <summary>Makes a random uncovered plain piece at rest special, and answers it; null if there is none.</summary>
-    public Obj? RangeChangeSkill(SkillType skillType)
+    /// <param name="spared">Cells whose pieces stay as they are.</param>
+    public Obj? RangeChangeSkill(SkillType skillType, IReadOnlySet<Cell>? spared = null)
     {
         var eligible = PlainPiecesAtRest();
+        if (spared is not null) eligible.RemoveAll(piece => spared.Contains(piece.data.pos));
         if (eligible.Count == 0) return null;
 
         var chosen = eligible[Ulti.RandomInt(0, eligible.Count)];
