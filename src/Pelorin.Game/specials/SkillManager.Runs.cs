@@ -13,6 +13,7 @@ public sealed partial class SkillManager
     const string RocketSound = "hvhit";
     const string BombSound = "tnt3";
 
+    /// <summary>Starts the run that goes with the piece's kind.</summary>
     void Skill_Trigger(Obj obj)
     {
         var kind = obj.data.skillType;
@@ -119,7 +120,7 @@ public sealed partial class SkillManager
     }
 
     /// <summary>Hits the piece in a cell or, where there is none, the ground.</summary>
-    void HitCell(Cell cell, SkillType cause, string skillid, HeldPiece dealer = default)
+    internal void HitCell(Cell cell, SkillType cause, string skillid, HeldPiece dealer = default)
     {
         if (Board.Pieces[cell] is { } piece) RemoveObj(piece, dealer.Piece, cause, skillid);
         else DownGeneration.instance.DesDownObj(cell);

@@ -98,6 +98,7 @@ public sealed partial class SkillManager : Component
         RemoveManager.instance.Remove(piece, cause, skillid: skillid);
     }
 
+    /// <summary>Holds input and falling pieces back until a run ends.</summary>
     static void TriggerStateStart() => GameManager.instance.skillPlayIng = true;
 
     internal static bool CanFire(Obj piece) =>
@@ -106,7 +107,7 @@ public sealed partial class SkillManager : Component
     /// <summary>
     /// An id for all the hits of one run, so that an obstacle of several cells takes only one of them.
     /// </summary>
-    static string NewSkillId(string prefix) => $"{prefix}{TimeStamp}-{Ulti.RandomInt(10, 100).Text()}";
+    internal static string NewSkillId(string prefix) => $"{prefix}{TimeStamp}-{Ulti.RandomInt(10, 100).Text()}";
 
     static string TimeStamp => ((long)Ulti.gethaomiao()).ToString(CultureInfo.InvariantCulture);
 }

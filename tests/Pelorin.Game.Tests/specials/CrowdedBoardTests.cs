@@ -4,6 +4,7 @@ namespace Pelorin.Game.Tests;
 public class CrowdedBoardTests
 {
     const int Size = 8;
+    const int MostMagicBalls = 4;
 
     static readonly int Runs = Environment.GetEnvironmentVariable("PELORIN_CROWDED_RUNS")?.ToInt() ?? 12;
 
@@ -79,8 +80,8 @@ public class CrowdedBoardTests
         var pieces = Enumerable.Range(0, Size * Size)
             .Select(_ => Sometimes(Specials, 30, Sometimes(Clutter, 12, Sometimes(["_"], 4)))).ToList();
 
-        // Only one magic ball: several charge each other into chains that outlast the autoplayer's patience.
-        pieces[chance.Next(pieces.Count)] = Keys.MagicBall;
+        for (var balls = chance.Next(1, MostMagicBalls + 1); balls > 0; balls--)
+            pieces[chance.Next(pieces.Count)] = Keys.MagicBall;
         string[] ground = [Sometimes(["NDD1"], 50, "NDC2")];
         return $"""
             {Sometimes(["kind: coins\ngoals: NGB:1"], 15, "goals: A:999 NMB1:99 NXN:99")}

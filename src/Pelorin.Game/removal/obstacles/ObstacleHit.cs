@@ -12,5 +12,5 @@ public readonly record struct ObstacleHit(string mainkey, SkillType Kind, string
     public bool IsExcavatorShot => Kind == SkillType.WJJ_SKILL;
 
     /// <summary>The hit can be told from those of other runs.</summary>
-    public bool BelongsToRun => skillRemove && skillid is not ("" or "0");
+    public bool BelongsToRun => skillRemove && skillid is not ("" or RemoveManager.NoSkillId);
 }

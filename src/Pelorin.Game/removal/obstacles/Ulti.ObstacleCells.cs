@@ -63,7 +63,7 @@ public static partial class Ulti
         return line;
     }
 
-    static Cell[] AroundCell => [(0, 0), (-1, 1), (-1, 0), (-1, -1), (1, 1), (1, 0), (1, -1), (0, 1), (0, -1)];
+    static Cell[] AroundCell => [(0, 0), .. InnerRing];
 
     static List<Cell> FreeForGround(Cell centre, Cell[] offsets) =>
     [

@@ -35,6 +35,7 @@ public sealed partial class SkillManager
         cSkillCor ??= Run(C_SkillLoopIE());
     }
 
+    /// <summary>Sets off the queued bombs, one after another.</summary>
     IEnumerator<Wait> C_SkillLoopIE()
     {
         while (c_Skill_Queue.TryDequeue(out var entry))

@@ -13,6 +13,7 @@ public sealed partial class SkillManager
     /// <summary>Clears the whole board around a cell in one step.</summary>
     public void skillall(Cell centre) => Run(DesAll(Ulti.RingsAround(centre)));
 
+    /// <summary>The charge-up of two colour bombs, which ends in their rings.</summary>
     IEnumerator<Wait> IEAddBigC_Skill(Obj obj1, Obj obj2)
     {
         isCCSillIng = true;

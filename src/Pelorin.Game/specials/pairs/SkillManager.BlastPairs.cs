@@ -12,6 +12,7 @@ public sealed partial class SkillManager
     /// <summary>A bomb with a bomb: a flood of up to 9x9.</summary>
     public void TriggerSkill_6(Obj obj1, Obj obj2) => Run(Skill_Big_Tian(SwappedPair.Claim(obj1, obj2)));
 
+    /// <summary>The run of two rockets.</summary>
     IEnumerator<Wait> Skill_LittleHV(SwappedPair pair)
     {
         const float Slide = 0.1f;
@@ -23,6 +24,7 @@ public sealed partial class SkillManager
         Run(SkillRemoveIE_HV(pair.First, pair.SkillId, pair.Point, pair.Centre, AllSkillType.V_SKILL));
     }
 
+    /// <summary>The run of a rocket and a bomb.</summary>
     IEnumerator<Wait> Skill_BigHV(SwappedPair pair)
     {
         const float BeforePush = 0.3f, BeforeLaunch = 0.2f, AfterLaunch = 1;
@@ -59,6 +61,7 @@ public sealed partial class SkillManager
     IEnumerator<Wait> SkillRemoveIE_THVBIG(Cell origin, AllSkillType line, string skillid) =>
         SkillRemoveIE_HV(rocket: default, skillid, origin.Position, origin, line);
 
+    /// <summary>The run of two bombs.</summary>
     IEnumerator<Wait> Skill_Big_Tian(SwappedPair pair)
     {
         const float ChargeUp = 1.5f, BeforeHits = 0.1f, AfterHits = 0.3f;

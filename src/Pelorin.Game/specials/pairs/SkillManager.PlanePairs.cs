@@ -17,6 +17,7 @@ public sealed partial class SkillManager
     /// <summary>A plane with a column rocket.</summary>
     public void TriggerSkill_XV(Obj obj1, Obj obj2) => Run(Carry(SwappedPair.Claim(obj1, obj2), SkillType.V_SKILL));
 
+    /// <summary>The run of two planes.</summary>
     IEnumerator<Wait> Skill_XX(SwappedPair pair)
     {
         pair.Take(SkillType.X_SKILL);

@@ -17,6 +17,7 @@ public sealed partial class ObjGeneration
             if (piece.data.skillType == SkillType.X_SKILL) AddXAll(chain, piece);
     }
 
+    /// <summary>Adds a plane that is free to fly to the chain, and goes on from its cell.</summary>
     void AddXAll(List<Obj> chain, Obj plane)
     {
         if (!SkillManager.CanFire(plane) || plane.BecameSpecialWithin(TooNewToJoinAChain)) return;

@@ -78,6 +78,7 @@ public sealed partial class SkillManager
         if (neighbours.Count > 0) Run(IERemoveX4(HeldPiece.All(neighbours)));
     }
 
+    /// <summary>Deals the splash's hits, a moment after the take-off.</summary>
     IEnumerator<Wait> IERemoveX4(List<HeldPiece> neighbours)
     {
         const float Delay = 0.2f;
@@ -118,6 +119,7 @@ public sealed partial class SkillManager
         FlyGeneration.instance.flyParent.Adopt(plane);
     }
 
+    /// <summary>Hovers until the rest of the flock is in the air, and then chooses a target.</summary>
     IEnumerator<Wait> feijioneIE(Node plane, int time)
     {
         while (Ulti.gethaomiao() - lastFeijiOne < time) yield return Wait.Seconds(PlanePollInterval);

@@ -16,6 +16,51 @@ public class ChargerTests
         Assert.Equal(12, pen.Game.CountOf("NNG2"));
     }
 
+    [Theory]
+    [InlineData("NNG", "NNG", "AAA")]
+    [InlineData("NYC", "NDC1", "AAA")]
+    [InlineData("NMAOZI", "E", "AAA")]
+    [InlineData("MQ x E x E x E", "E", "AAAA")]
+    public void All_that_one_firing_yields_takes_a_goal_of_three_to_exactly_nothing(
+        string layout, string goal, string hits)
+    {
+        using var pen = new Pen(layout, $"{goal}:3", "colours: A B C D");
+
+        pen.Deal(hits, (0, 0));
+        pen.Game.RunUntilStill();
+        for (int blow = 0; blow < 10 && Board.Cells.Where(HoldsYield).ToList() is [var cell, ..]; blow++)
+        {
+            pen.Blast(SkillType.X_SKILL, cell);
+            DropManager.instance.StartDetectDrop();
+            pen.Game.RunFor(2);
+            pen.Game.RunUntilStill();
+        }
+
+        pen.Game.RunUntil(() => !BoardAudit.HasFlights);
+        Assert.DoesNotContain(Board.Cells, HoldsYield);
+        Assert.Equal(0, pen.Game.GoalLeft(goal));
+
+        static bool HoldsYield(Cell cell) => Board.Ground.Has(cell)
+            || Board.Pieces[cell]?.data.key is Keys.Hatchling or Keys.FreeHatchling or Keys.Pink;
+    }
+
+    [Fact]
+    public void A_magic_ball_passes_by_a_target_that_has_come_back_from_the_pool_as_another_piece()
+    {
+        using var pen = new Pen("MQ x E", settings: "colours: A B C D");
+        var (ball, target) = (Board.Pieces[0, 0]!.obj_MQ!, Board.Pieces[0, 2]!);
+        pen.Deal("AAAA", (0, 0));
+
+        // The pool holds a reserve back, and then hands out the last piece that it got.
+        foreach (var piece in Board.Pieces.ToList().Where(piece => piece.data.pos.Col > 3).Append(target))
+            RemoveManager.instance.KillObj(piece);
+        DropManager.instance.StartDetectDrop();
+        pen.Game.RunUntil(() => target.IsOnBoard);
+        pen.Game.RunUntil(() => !ball.skillIng);
+
+        Assert.True(target.IsOnBoard);
+    }
+
     [Fact]
     public void A_sower_lays_seagrass_at_every_third_hit()
     {

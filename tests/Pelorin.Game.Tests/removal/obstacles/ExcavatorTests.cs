@@ -36,5 +36,16 @@ public class ExcavatorTests
         Assert.DoesNotMatch("NMB|NWJJ", pen.Game.BoardText);
     }
 
+    [Fact]
+    public void Each_piece_that_an_excavator_drills_through_counts_once()
+    {
+        using var pen = new Pen("E NST3 E NWJJA3:1 +", "E:2 NST1:1", "colours: A B C D");
+
+        Feed("A");
+        pen.Game.RunFor(4);
+
+        Assert.Equal((0, 0), (pen.Game.GoalLeft("E"), pen.Game.GoalLeft("NST1")));
+    }
+
     static bool Feed(string colour) => ObjGeneration.instance.WJJfly(colour, (0, Board.Width - 1));
 }

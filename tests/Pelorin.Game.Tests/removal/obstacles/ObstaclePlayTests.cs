@@ -5,13 +5,16 @@ public class ObstaclePlayTests
 {
     const string Block = "+ / + +";
     const int Rows = 9, Columns = 9;
-    const int Families = 3, SpecialPieces = 5;
+    const int Families = 3, SpecialPieces = 5, HolesAndCovers = 4;
+
+    static readonly string[] Covers = ["B", "B1", "NTS", "NHTOP"];
 
     /// <summary>Set PELORIN_MIXED_RUNS for a longer search.</summary>
     static readonly int MixedRuns = Environment.GetEnvironmentVariable("PELORIN_MIXED_RUNS")?.ToInt() ?? 40;
 
     /// <summary>
-    /// Every family's layout, and all that it yields; "+" marks a goal that may get more than it asks for.
+    /// Every family's layout, and all that it yields. "+" marks a family that yields without end, so that items still
+    /// in the air at the win take its counter below 0; the chargers' and the excavator's tests count those exactly.
     /// </summary>
     static readonly (string Layout, string Goals)[] Yields =
     [
@@ -113,15 +116,23 @@ public class ObstaclePlayTests
             while (!placed);
         }
 
+        var covers = EmptyBoard();
+        for (int i = 0; i < HolesAndCovers; i++)
+        {
+            Place(board, "_", top: chance.Next(1, Rows), left: chance.Next(Columns));
+            var (row, col) = (chance.Next(1, Rows), chance.Next(Columns));
+            if (board[row][col] == ".") (board[row][col], covers[row][col]) = ("A", Covers[i % Covers.Length]);
+        }
+
         var goals = families.Select(family => family.Goals.TrimStart('+').Split(' ')[0]);
-        return $"moves: 25\ngoals: {string.Join(' ', goals)}\n{Text(board)}";
+        return $"moves: 25\ngoals: {string.Join(' ', goals)}\n{Text(board)}\n{Text(covers, "covers")}";
     }
 
     static string[][] EmptyBoard() =>
         [.. Enumerable.Range(0, Rows).Select(_ => Enumerable.Repeat(".", Columns).ToArray())];
 
-    static string Text(string[][] board) =>
-        "[pieces]\n" + string.Join('\n', board.Select(row => string.Join(' ', row)));
+    static string Text(string[][] board, string layer = "pieces") =>
+        $"[{layer}]\n" + string.Join('\n', board.Select(row => string.Join(' ', row)));
 
     /// <summary>Writes a layout into the board, counting rows from the top, unless it does not fit there.</summary>
     static bool Place(string[][] board, string layout, int top, int left)

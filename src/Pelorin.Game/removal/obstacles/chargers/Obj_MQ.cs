@@ -11,6 +11,7 @@ public sealed class Obj_MQ : Charger
     /// <summary>The ball is firing, and takes no charges.</summary>
     public bool skillIng { get; private set; }
 
+    /// <summary>Takes one charge.</summary>
     public void Add()
     {
         if (skillIng) return;
@@ -23,20 +24,21 @@ public sealed class Obj_MQ : Charger
     IEnumerator<Wait> Fire()
     {
         skillIng = true;
-        var targets = Ulti.GetObj_C_Skill(Ulti.FirstColour);
-        foreach (var target in targets) target.data.objState = ObjState.WaitRemove;
+        var chosen = Ulti.GetObj_C_Skill(Ulti.FirstColour);
+        foreach (var piece in chosen) piece.data.objState = ObjState.WaitRemove;
+        var targets = HeldPiece.All(chosen);
 
         // On the effect layer, the lines keep a reshuffle from moving the pieces that they hold.
         var line_Objs = FxGeneration.instance.fxParent.Child("Magic ball lines");
         foreach (var target in targets)
         {
-            if (IsStillClaimed(target)) DrawLine(line_Objs, target);
+            if (target.Piece is { } piece) DrawLine(line_Objs, piece);
             yield return Wait.Seconds(LineInterval);
         }
 
         AudioManage.Play3DME("magic_double");
         yield return Wait.Seconds(HoldSeconds);
-        Take(targets.FindAll(IsStillClaimed));
+        Take(targets);
 
         yield return Wait.EndOfFrame;
         FxGeneration.instance.FxEndRemoveObj();
@@ -52,16 +54,10 @@ public sealed class Obj_MQ : Charger
         line.Init(target);
     }
 
-    void Take(List<Obj> targets)
+    void Take(List<HeldPiece> targets)
     {
-        if (targets.Count == 0) return;
-        string wave = RemoveManager.GetRemoveNumber().Text();
-        foreach (var target in targets) target.SetRemoveStr(wave);
-        RemoveManager.instance.SetDownAffect(targets.ConvertAll(target => target.data.pos), [pos]);
-        foreach (var target in targets)
-            if (IsStillClaimed(target)) SkillManager.insance.RemoveObj(target, null, SkillType.None, "0");
+        var skills = SkillManager.insance;
+        skills.SetDownAffect(HeldPiece.Remaining(targets), [pos]);
+        foreach (var target in targets) skills.RemoveObj(target.Piece, null, SkillType.None, RemoveManager.NoSkillId);
     }
-
-    /// <summary>False for a piece that something else has removed since the ball chose it.</summary>
-    static bool IsStillClaimed(Obj target) => Board.Pieces[target.data.pos] == target;
 }

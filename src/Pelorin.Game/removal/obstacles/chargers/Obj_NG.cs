@@ -9,6 +9,7 @@ public sealed class Obj_NG : Charger
     /// <summary>False once any nest has found that the level needs no more hatchlings.</summary>
     public bool openstate => LevelManager.instance.isNG;
 
+    /// <summary>Takes one charge.</summary>
     public void open()
     {
         var level = LevelManager.instance;

@@ -5,6 +5,7 @@ public sealed class Obj_YC : Charger
 {
     public required Sprite Seed { get; init; }
 
+    /// <summary>Takes one charge.</summary>
     public void open()
     {
         if (Charge()) Run(Volley(Seed, Sow));

@@ -8,6 +8,7 @@ public sealed class obj_maozi : Charger
     /// <summary>The hat is closed for good.</summary>
     public bool close { get; private set; }
 
+    /// <summary>Takes so many charges.</summary>
     public void Add(int addcount)
     {
         if (close || !Charge(addcount)) return;
@@ -30,6 +31,7 @@ public sealed class obj_maozi : Charger
         ObjGeneration.instance.AllMaozi.Add(this);
     }
 
+    /// <summary>The hat's volley. It looks full until the last shot has left.</summary>
     IEnumerator<Wait> MaoziSKill()
     {
         yield return Wait.For(Volley(MyResources.instance.GetObjImg(PieceKind.Of(Keys.Pink).Picture), TurnPink));

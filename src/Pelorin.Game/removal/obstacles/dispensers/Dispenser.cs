@@ -31,6 +31,7 @@ public abstract class Dispenser : ObjBlocker
     /// <summary>The moment when an item comes out.</summary>
     protected virtual void OnItemOut() { }
 
+    /// <summary>Lets one item out, once the dispenser has opened.</summary>
     IEnumerator<Wait> IEopen(TargetItem? goal)
     {
         yield return Wait.Seconds(OpeningSeconds);

@@ -14,6 +14,7 @@ public sealed class Obj_EScript : Dispenser
 
     protected override Sprite Item => MyResources.instance.R4SPrites[1];
 
+    /// <summary>Sends a letter, while the level's stock lasts.</summary>
     public void open(TargetItem goal)
     {
         if (LevelManager.instance.iNeCount <= 0) return;
@@ -22,6 +23,7 @@ public sealed class Obj_EScript : Dispenser
         if (--LevelManager.instance.iNeCount == 0) After(CloseDelay, SkillManager.CloseAllEmail);
     }
 
+    /// <summary>Boards the box up for good.</summary>
     public void closestate()
     {
         openstate = false;

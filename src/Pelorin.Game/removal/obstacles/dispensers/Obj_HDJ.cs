@@ -20,6 +20,7 @@ public sealed class Obj_HDJ : Dispenser
 
     protected override Sprite Item => MyResources.instance.R4SPrites[19];
 
+    /// <summary>Sends the pearl.</summary>
     public void open(TargetItem goal) => Dispense(goal);
 
     /// <summary>Opens if shut, and shuts if open.</summary>

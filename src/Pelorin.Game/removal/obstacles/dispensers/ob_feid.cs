@@ -9,6 +9,7 @@ public sealed class ob_feid : Dispenser
 
     protected override Sprite Item => MyResources.instance.objSprites[131];
 
+    /// <summary>Takes a hit.</summary>
     public void open(SkillType kind)
     {
         if (kind == SkillType.None || LevelManager.instance.iFEIDCount <= 0) return;

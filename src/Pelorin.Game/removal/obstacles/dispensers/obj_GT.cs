@@ -7,6 +7,7 @@ public sealed class obj_GT : Dispenser
 
     protected override Sprite Item => MyResources.instance.R4SPrites[18];
 
+    /// <summary>Sends a bubble, while the level's stock lasts.</summary>
     public void open(TargetItem goal)
     {
         if (LevelManager.instance.iNGTCount <= 0) return;

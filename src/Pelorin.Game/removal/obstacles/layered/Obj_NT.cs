@@ -33,6 +33,7 @@ public sealed class Obj_NT : LayeredBlocker
         Run(IEremoveNT(time));
     }
 
+    /// <summary>The break of the jar that lost its padlocks.</summary>
     IEnumerator<Wait> IERmoveNT()
     {
         yield return Wait.Seconds(FirstBreakDelay);
@@ -41,6 +42,7 @@ public sealed class Obj_NT : LayeredBlocker
         PassOn();
     }
 
+    /// <summary>The break of a jar further along the chain.</summary>
     IEnumerator<Wait> IEremoveNT(float time)
     {
         yield return Wait.Seconds(time);
@@ -49,6 +51,7 @@ public sealed class Obj_NT : LayeredBlocker
         PassOn();
     }
 
+    /// <summary>The jar bursts, and counts for its goal.</summary>
     void RemoveOK()
     {
         AudioManage.Play3DME(GlassBreak);

@@ -11,7 +11,7 @@ public abstract class LineBlocker : BreakableBlocker
     const float WithdrawSeconds = 0.6f;
 
     /// <summary>The pieces of the body, nearest to the den first.</summary>
-    readonly List<Obj> RemoveListObj = [];
+    readonly List<HeldPiece> RemoveListObj = [];
 
     bool wasHit;
 
@@ -37,7 +37,7 @@ public abstract class LineBlocker : BreakableBlocker
         {
             cell += facing.Step;
             if (Board.Pieces[cell] is not { } body || body.data.key != BodyKey) continue;
-            RemoveListObj.Add(body);
+            RemoveListObj.Add(new HeldPiece(body));
             body.OwningEel = this;
         }
 
@@ -69,11 +69,11 @@ public abstract class LineBlocker : BreakableBlocker
 
     void RemoveFarthestBody()
     {
-        if (RemoveListObj is not [.., var body]) return;
-        RemoveListObj.Remove(body);
+        if (RemoveListObj is not [.., var farthest]) return;
+        RemoveListObj.RemoveAt(RemoveListObj.Count - 1);
 
-        // Two eels on one line list the same pieces, and the pool may have reused one that the other has given up.
-        if (body.data.key == BodyKey && Board.Pieces[body.data.pos] == body) RemoveManager.instance.KillObj(body);
+        // Two eels on one line list the same pieces, so the other may have given this one up already.
+        if (farthest.Piece is { } body) RemoveManager.instance.KillObj(body);
         DropManager.instance.StartDetectDrop();
     }
 }

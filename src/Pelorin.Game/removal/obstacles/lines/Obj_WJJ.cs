@@ -69,6 +69,7 @@ public sealed class Obj_WJJ : ObjBlocker
         GameManager.instance.allwjj.Add(this);
     }
 
+    /// <summary>Takes its colour and its direction from its key.</summary>
     void initKey(string key)
     {
         mykey = key.Substring(ColourLetterIndex, 1);
@@ -99,12 +100,10 @@ public sealed class Obj_WJJ : ObjBlocker
     static IEnumerator<Wait> RemoveObj(List<Cell> line)
     {
         yield return Wait.Seconds(StartDelay);
-        string skillid = $"HV{((long)Ulti.gethaomiao()).Text()}-{Ulti.RandomInt(10, 100).Text()}";
+        string skillid = SkillManager.NewSkillId("HV");
         foreach (var cell in line)
         {
-            if (Board.Pieces[cell] is { } piece)
-                SkillManager.insance.RemoveObj(piece, null, SkillType.WJJ_SKILL, skillid);
-            else DownGeneration.instance.DesDownObj(cell);
+            SkillManager.insance.HitCell(cell, SkillType.WJJ_SKILL, skillid);
             AudioManage.Play3DME("st2");
             yield return Wait.Seconds(CellSeconds);
             AudioManage.Play3DME("st2");

@@ -57,6 +57,7 @@ public sealed class Obj_BP : SlotBlocker
         bb2.Active = true;
     }
 
+    /// <summary>The fuse.</summary>
     IEnumerator<Wait> IERmoveBP()
     {
         yield return Wait.Seconds(FuseSeconds);

@@ -53,6 +53,7 @@ public sealed class obj_deng : LayeredBlocker
         GameManager.instance.alldeng.Add(this);
     }
 
+    /// <summary>The old colour still counts until the lamps begin to change.</summary>
     IEnumerator<Wait> IEChange()
     {
         yield return Wait.Seconds(ChangeDelay);
@@ -72,13 +73,16 @@ public sealed class obj_deng : LayeredBlocker
         }
     }
 
+    /// <summary>From now on, matches must have the new colour.</summary>
     void IEKey() => mykey = Keys.OfColour(mycolor - 1);
 
+    /// <summary>Shows the new colour.</summary>
     void ChangeColorInit()
     {
         foreach (var lamp in Layers) lamp.Sprite = Lights[mycolor - 1];
     }
 
+    /// <summary>Dims the lamps that are still lit.</summary>
     void changeline(float alpha)
     {
         foreach (var lamp in Layers) lamp.Alpha = alpha;
