@@ -56,7 +56,10 @@ public class StarTaskTests
 
         Assert.Equal(0, UserData.DB_NewStar);
         game.Press("Open the chest");
-        Assert.NotNull(game.Shown<KeyBoxPanel>());
+        game.RunFor(1);
+        Assert.False(StarTasks.ChestIsOpened);
+        game.Click(game.Shown<KeyBoxPanel>()!.btObj);
+        Assert.True(StarTasks.ChestIsOpened);
     }
 
     [Fact]

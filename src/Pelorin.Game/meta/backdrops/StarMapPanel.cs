@@ -59,11 +59,11 @@ public sealed class StarMapPanel : MyUIBase
         }
     }
 
+    /// <summary>The chest counts as opened once it has paid, so that quitting before then doesn't lose it.</summary>
     public void OpenBox()
     {
-        StarTasks.ChestIsOpened = true;
         Close();
-        MyUiManager.action.OpenUI<KeyBoxPanel>();
+        MyUiManager.action.OpenUI<KeyBoxPanel>().WhenEmptied = () => StarTasks.ChestIsOpened = true;
     }
 
     /// <summary>Moves on to the next backdrop.</summary>

@@ -5,6 +5,9 @@ public sealed class KeyBoxPanel : BoxPanelBase
 {
     public static KeyBoxPanel? instance;
 
+    /// <summary>Runs when the chest of this showing is opened.</summary>
+    public Action? WhenEmptied { get; set; }
+
     protected override string Placement => Placements.KeyChest;
 
     /// <summary>A backdrop's chest is offered only once, so it can't be walked away from unopened.</summary>
@@ -16,6 +19,7 @@ public sealed class KeyBoxPanel : BoxPanelBase
     protected override void Init()
     {
         instance = this;
+        WhenEmptied = null;
         int keys = UserData.DB_ZynKeyBoxCount;
         fill.Fill = (float)keys / KeyBox.openKeyCount;
         text.Text = $"{keys.Text()}/{KeyBox.openKeyCount.Text()}";
@@ -27,6 +31,7 @@ public sealed class KeyBoxPanel : BoxPanelBase
 
     protected override void Empty()
     {
+        WhenEmptied?.Invoke();
         UserData.DB_ZynKeyBoxCount = 0;
         UserData.DB_ZynKeyBoxLastTime = 0;
         fill.Node.Parent!.Active = false;
