@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-/// <summary>The leaderboard: a built-in table of fifty players, with the player's own row at the rank it earns.</summary>
+/// <summary>The leaderboard: fifty made-up players, with the player's own row at the rank it earns.</summary>
 public sealed class PhbUI : MyUIBase
 {
     public const int Ranks = 50;
