@@ -12,7 +12,7 @@ public sealed class Stage
         Platform = platform;
         Game = game;
         Random = new Random(platform.Seed);
-        Library = AssetLibrary.For(platform.Data);
+        Library = AssetLibrary.For(platform.Data.AssetFolder);
     }
 
     public static Stage Current { get; private set; } = null!;

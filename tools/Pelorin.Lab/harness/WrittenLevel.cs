@@ -13,6 +13,8 @@ public sealed class WrittenLevel(LevelSource level, int number) : IDataFolder
     {
     }
 
+    public IDataFolder AssetFolder => HarnessOptions.PackedData;
+
     // Made when the game asks, since the member names come from one of its tables.
     LevelJson Json => new(level, row => DataKey.Instance.GetKeyAndType(row, DataKeyType.OutKey));
 
