@@ -1,11 +1,22 @@
 namespace Pelorin.Game;
 
-/// <summary>A penguin frozen under the ice of one or more cells.</summary>
+/// <summary>An otter pup frozen under the ice of one or more cells.</summary>
 public sealed class CollectObj : Component
 {
     const int Upright = 1;
+    const float CellPixels = 76;
+    const float PreviewSeconds = 2.6f, FadeSeconds = 0.6f;
 
     public required SpriteView Img;
+
+    /// <summary>Holds the picture and its frame.</summary>
+    public required Node Middle;
+
+    /// <summary>Outlines the cells that it covers.</summary>
+    public required Node Frame;
+
+    /// <summary>A copy of the picture over the pieces, which fades once the goal has been announced.</summary>
+    public required SpriteView Preview;
 
     /// <summary>The cells that it covers, from its top left to its bottom right.</summary>
     public List<Cell> pos = [];
@@ -18,8 +29,12 @@ public sealed class CollectObj : Component
 
         Node.Name = key;
         Node.Position = anchor.Position;
-        Img.Sprite = MyResources.instance.GetCollectImg(Column(DataGameCollectType.type));
-        Img.Node.Position = GetImgPostion();
+        Img.Sprite = Preview.Sprite = MyResources.instance.GetCollectImg(Column(DataGameCollectType.type));
+        Middle.Position = GetImgPostion();
+
+        var (rows, cols) = (anchor.Row - pos[^1].Row + 1, pos[^1].Col - anchor.Col + 1);
+        (Frame.Width, Frame.Height) = (cols * CellPixels, rows * CellPixels);
+        Preview.Node.TweenOpacity(0, FadeSeconds).Delayed(PreviewSeconds).OnComplete(() => Preview.Node.Destroy());
 
         int Column(DataGameCollectType column) => DataGameCollect.Instance.GetKeyAndType_Int(key, column);
     }

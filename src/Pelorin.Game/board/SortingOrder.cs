@@ -12,6 +12,10 @@ public static partial class SortingOrder
     public const int Released = -10;
 
     public const int Piece = -9;
+
+    /// <summary>What shows, over the pieces, where a collectable lies.</summary>
+    public const int CollectableMark = -1;
+
     public const int Cover = 0;
 
     /// <summary>Portals and spawners.</summary>

@@ -3,8 +3,10 @@ namespace Pelorin.Game;
 /// <summary>The flight layer and the things that fly in it.</summary>
 static class FlyView
 {
-    /// <summary>Larger pictures, such as a penguin of nine cells, shrink to this size for the flight.</summary>
+    /// <summary>Larger pictures, such as an otter of nine cells, shrink to this size as they set off.</summary>
     const float LargestItem = 110;
+
+    const float ShrinkSeconds = 0.9f;
 
     static readonly Colour Gold = Colour.Hex(0xffe27a);
 
@@ -26,7 +28,8 @@ static class FlyView
     {
         var root = new Node("Flight");
         var fit = Math.Min(1, LargestItem / Math.Max(picture.Size.X, picture.Size.Y));
-        root.Child("Img").Add(new SpriteView { Sprite = picture }).Scaled(fit);
+        var image = root.Child("Img").Add(new SpriteView { Sprite = picture }).Node;
+        if (fit < 1) image.TweenScale(fit, ShrinkSeconds).Eased(Ease.InSine);
         return root;
     }
 
