@@ -25,7 +25,6 @@ public sealed class PieceKind(string key)
     public bool Falls { get; } = Flag(key, DataGameObjType.b_Drop);
     public bool Slides { get; } = Flag(key, DataGameObjType.b_Drop2);
     public bool HitByMatchBeside { get; } = Flag(key, DataGameObjType.b_ByGroundRemove);
-    public bool HitBySpecialBeside { get; } = Flag(key, DataGameObjType.b_RemoveByGroundSkill);
     public bool HitBySpecials { get; } = Flag(key, DataGameObjType.b_RemoveBySkill);
     public bool Destructible { get; } = Flag(key, DataGameObjType.can_Des);
     public bool HasHitEffect { get; } = Text(key, DataGameObjType.s_Anim) != "";

@@ -12,10 +12,8 @@ public sealed partial class LevelManager
     /// <summary>The level has letter boxes, whirlpools, bubble vents, clams, nests, magic hats.</summary>
     public bool isNE, isFEID, isGT, isHDJ, isNG, isNMAOZI;
 
-    /// <summary>
-    /// The level has frogs, lantern jellies, excavators, lamps, colour locks, grouped boxes, chained jars.
-    /// </summary>
-    public bool isNQW, isDL, isWJJ, isdeng, isSuo, isBz, isNT;
+    /// <summary>The level has frogs, lantern jellies, excavators, lamps, colour locks.</summary>
+    public bool isNQW, isDL, isWJJ, isdeng, isSuo;
 
     /// <summary>What the letter boxes, whirlpools and bubble vents still hold.</summary>
     public int iNeCount, iFEIDCount, iNGTCount;

@@ -81,9 +81,6 @@ public sealed partial class Obj
         /// <summary>Special pieces hit it.</summary>
         public bool b_RemoveBySkill;
 
-        /// <summary>A special piece's hit on a neighbouring cell reaches it.</summary>
-        public bool b_RemoveByGroundSkill;
-
         /// <summary>A removal takes the piece off the board.</summary>
         public bool can_Des = true;
 
@@ -113,7 +110,6 @@ public sealed partial class Obj
             b_Change = kind.Swaps;
             b_ByGroundRemove = kind.HitByMatchBeside;
             b_RemoveBySkill = kind.HitBySpecials;
-            b_RemoveByGroundSkill = kind.HitBySpecialBeside;
             can_Des = kind.Destructible;
         }
     }

@@ -84,6 +84,7 @@ public sealed partial class Obj
         else TriggerXN();
     }
 
+    /// <summary>Collects a diving fish that is deep enough.</summary>
     void TriggerH()
     {
         if (data.pos.Row <= HighestDivingRow) RemoveManager.instance.DesHObj(data.pos);
@@ -101,6 +102,7 @@ public sealed partial class Obj
     /// <summary>The frog changes places with the piece above it.</summary>
     public void QWTiao() => Run(IETiao());
 
+    /// <summary>Waits a while for a resting piece above, then climbs.</summary>
     IEnumerator<Wait> IETiao()
     {
         data.qwTiao = false;

@@ -34,6 +34,7 @@ public sealed partial class ObjGeneration
             Lose();
             yield break;
         }
+        AudioManage.Play3DME("ui_card_fly");
         yield return Wait.Seconds(ShuffleTime);
         RemoveManager.instance.RefreshRemoveObj();
         GameManager.instance.shufflePlayIng = false;

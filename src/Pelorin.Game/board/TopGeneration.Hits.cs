@@ -45,11 +45,11 @@ public sealed partial class TopGeneration
 
         if (Keys.IsColourLock(key)) cover.show();
         else if (Keys.IsCurtain(key)) cover.SubChuangLian();
+        else if (kind.NextStage == "") Break(cover);
         else
         {
             ShowHit(cover);
-            if (kind.NextStage != "") cover.RefreshKeyImg(kind.NextStage);
-            else Break(cover);
+            cover.RefreshKeyImg(kind.NextStage);
         }
     }
 
@@ -58,6 +58,7 @@ public sealed partial class TopGeneration
     public void Break(TopObj cover, float lingerSeconds = 0)
     {
         var cell = cover.top.Position;
+        ShowHit(cover);
         Uncover(cover, lingerSeconds);
         if (Board.Pieces[cell] is not { } piece) return;
         if (piece.data.key == Keys.Berry && LevelManager.levelsType == LevelsType._3)

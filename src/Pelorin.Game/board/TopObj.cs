@@ -64,6 +64,7 @@ public sealed class TopObj : Component
         else removeall();
     }
 
+    /// <summary>Sets the cover up as a colour lock.</summary>
     void initNSUOX(string key)
     {
         LevelManager.instance.isSuo = true;
@@ -95,6 +96,7 @@ public sealed class TopObj : Component
         DropManager.instance.StartDetectDrop();
     }
 
+    /// <summary>The burst of an opening lock.</summary>
     void CLremovefx() =>
         FxGeneration.instance.Play(BreakViews.LockOpening(), Node.Position + myTopSuoAddVectore, OpeningSeconds);
 }

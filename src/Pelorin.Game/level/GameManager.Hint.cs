@@ -17,7 +17,9 @@ public sealed partial class GameManager
         (piece, other) => piece.data.HasColour && ObjGeneration.GetTipList(piece, other),
     ];
 
+    /// <summary>The running hint sequence.</summary>
     Sequence? warnCor;
+
     (Cell From, Cell To)? shownHint;
 
     /// <summary>The hint's frame around the piece to move.</summary>
@@ -43,11 +45,15 @@ public sealed partial class GameManager
         closeTip();
         warnCor?.Stop();
         warnCor = Run(tiptishiie());
+    }
+
+    /// <summary>Hides the frames and calms the pieces, unless it is a colour bomb that makes them tremble.</summary>
+    void closeTip()
+    {
+        warnKuang1.Active = warnKuang2.Active = false;
         if (SkillManager.insance.isCCSillIng) return;
         foreach (var piece in Board.Pieces) piece.Close_Shake();
     }
-
-    void closeTip() => warnKuang1.Active = warnKuang2.Active = false;
 
     /// <summary>Looks again and again, since flights and shots can change a board without settling it.</summary>
     IEnumerator<Wait> tiptishiie()
@@ -60,9 +66,9 @@ public sealed partial class GameManager
             ShowHint();
             if (PD_DeadEnd()) continue;
             yield return Wait.Seconds(DeadBoardDelay);
-            if (AwaitsPlayer && !PD_DeadEnd()) ObjGeneration.instance.xipai();
+            if (AwaitsPlayer && !PD_DeadEnd() && ObjGeneration.instance.xipai())
+                zynWarnUI.Say("Nothing to match. Shuffling!");
         }
-        closeTip();
     }
 
     bool AwaitsPlayer => !Hud.isWin && !Hud.IsLost && !gamePaused && !GuideUI.isGuideIng && BoardIsStill;
@@ -72,9 +78,10 @@ public sealed partial class GameManager
         var hint = FindHint();
         if (warnKuang1.Active && hint == shownHint) return;
         shownHint = hint;
-        warnKuang1.Active = warnKuang2.Active = hint is not null;
-        foreach (var piece in Board.Pieces) piece.Close_Shake();
+        closeTip();
         if (hint is not var (from, to)) return;
+
+        warnKuang1.Active = warnKuang2.Active = true;
         (warnKuang1.Position, warnKuang2.Position) = (from.Position, to.Position);
         Board.Pieces[from]!.animManager.Nudge(towards: to);
         Board.Pieces[to]!.animManager.Nudge(towards: from);

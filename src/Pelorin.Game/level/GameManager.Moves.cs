@@ -81,6 +81,7 @@ public sealed partial class GameManager
         Hud.nd?.Text = (raise + 0.2f * losses).Text();
     }
 
+    /// <summary>Every few moves without a new special piece earn a whole charge.</summary>
     void addskillPower()
     {
         if (NoChangeskill != DryMovesForExtraCharge) return;

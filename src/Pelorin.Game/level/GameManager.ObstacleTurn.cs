@@ -40,6 +40,7 @@ public sealed partial class GameManager
         tiao = false;
     }
 
+    /// <summary>Starts the climb of each frog that is due, the highest first.</summary>
     static void TestQW()
     {
         for (var row = Board.Height - 1; row >= 0; row--)

@@ -14,7 +14,7 @@ public sealed partial class GameManager : Component
     /// <summary>The level was entered with the crowns of a win streak.</summary>
     public static bool playCrown;
 
-    /// <summary>A move is being booked, or a board without moves has lost the level.</summary>
+    /// <summary>A board that cannot be reshuffled has lost the level.</summary>
     public bool wait;
 
     /// <summary>A special piece is going off.</summary>

@@ -74,7 +74,6 @@ public sealed partial class GameUI
         foreach (var (goal, icon) in level.NewTarget.Zip(newtargetObjList))
         {
             icon.Init(goal.key, CountsUp(goal.key) ? 0 : goal.value);
-            level.isNT |= goal.key == "NNT";
             level.isHDJ |= goal.key is Keys.OpenClam or Keys.ShutClam;
         }
 

@@ -51,7 +51,13 @@ public sealed partial class GameUI : Component
 
     static bool IsTimed => LevelManager.levelsType == LevelsType._10;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+
+        // A frame is drawn before the level has loaded, and its cards would be blank.
+        Node.Opacity = 0;
+    }
 
     protected override void Start()
     {
@@ -84,6 +90,7 @@ public sealed partial class GameUI : Component
         gameStarTop.Init();
         RefreshScore();
         RefreshSoundMarks();
+        Node.Opacity = 1;
         isSetUp = true;
     }
 

@@ -39,6 +39,7 @@ public sealed partial class GameUI
         if (IsLost) return;
         isWin = true;
         AudioManage.PlayME("rw1");
+        GameManager.instance.ClearWarn();
         CloseWhatIsInTheWay();
         After(WinDelay, Win);
     }

@@ -29,8 +29,6 @@ public sealed class Obj_BZ : BreakableBlocker
         foreach (var box in Group()) box.RemoveMe();
     }
 
-    protected override void SetUp() => LevelManager.instance.isBz = true;
-
     /// <summary>Shakes the whole group, which shows the player what belongs together.</summary>
     void ddall()
     {
