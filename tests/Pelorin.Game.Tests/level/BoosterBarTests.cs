@@ -2,7 +2,8 @@ namespace Pelorin.Game.Tests;
 
 public class BoosterBarTests
 {
-    const PropsSkillType Hammer = PropsSkillType.PropsSkill_0, Anchor = PropsSkillType.PropsSkill_1, Shuffle = PropsSkillType.PropsSkill_3;
+    const PropsSkillType Hammer = PropsSkillType.PropsSkill_0, Anchor = PropsSkillType.PropsSkill_1,
+        Shuffle = PropsSkillType.PropsSkill_3;
 
     static GameUI Hud => GameUI.instance;
     static PropsSkillType? Armed => Hud.propsSkillReadyIng ? Hud.GetCurrentPropsSkillType() : null;
@@ -34,7 +35,8 @@ public class BoosterBarTests
         game.RunFor(3);
 
         Assert.NotEqual(before, game.BoardText);
-        Assert.Equal((20, null, "2"), (DataManager.moveStep, Armed, Hud.propsSkills.Single(button => button.propsSkillType == booster).countText.Text));
+        Assert.Equal((20, null, "2"), (DataManager.moveStep, Armed,
+            Hud.propsSkills.Single(button => button.propsSkillType == booster).countText.Text));
         game.Restart();
         Assert.Equal((coinsLeft, 2), (UserData.DB_Coin, UserData.DB_PropsSkill(booster)));
     }
@@ -43,12 +45,15 @@ public class BoosterBarTests
     public void Another_button_takes_the_arming_over_and_a_second_press_disarms()
     {
         using var game = Lagoon.At(22, prepare: OneOfEach);
+        List<PropsSkillType?> armed = [];
 
-        Assert.Equal([Hammer, Anchor, null, Hammer, null], new[] { Hammer, Anchor, Anchor, Hammer, Shuffle }.Select(booster =>
+        foreach (var booster in new[] { Hammer, Anchor, Anchor, Hammer, Shuffle })
         {
             game.Press(booster.ToString());
-            return Armed;
-        }).ToList());
+            armed.Add(Armed);
+        }
+
+        Assert.Equal([Hammer, Anchor, null, Hammer, null], armed);
     }
 
     [Fact]
@@ -129,6 +134,7 @@ public class BoosterBarTests
             game.TakeTutorialStep();
         }
 
-        Assert.Equal((false, 0, 0), (GuideUI.isGuideIng, UserData.DB_PropsSkill(Hammer), MyUiManager.action.GetUICount()));
+        Assert.Equal((false, 0, 0),
+            (GuideUI.isGuideIng, UserData.DB_PropsSkill(Hammer), MyUiManager.action.GetUICount()));
     }
 }

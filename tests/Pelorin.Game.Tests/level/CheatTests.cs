@@ -13,7 +13,8 @@ public class CheatTests
         game.Tap((2, 2));
 
         Assert.Equal(debug, game.Shown<GameDebug>() is not null);
-        Assert.Equal((lives, moves, colourBombs), (UserData.GetUserLoveCount(), DataManager.moveStep, Lagoon.SpecialsOf(SkillType.C_SKILL)));
+        Assert.Equal((lives, moves, colourBombs),
+            (UserData.GetUserLoveCount(), DataManager.moveStep, Lagoon.SpecialsOf(SkillType.C_SKILL)));
     }
 
     [Fact]

@@ -34,5 +34,6 @@ static class Lagoon
         return game.Shown<T>()!;
     }
 
-    public static int SpecialsOf(params SkillType[] kinds) => Board.Pieces.Count(piece => kinds.Contains(piece.data.skillType));
+    public static int SpecialsOf(params SkillType[] kinds) =>
+        Board.Pieces.Count(piece => kinds.Contains(piece.data.skillType));
 }

@@ -24,7 +24,8 @@ public class LoseTests
         var planes = Lagoon.SpecialsOf(SkillType.X_SKILL);
 
         game.Press("Play on");
-        Assert.Equal((1200, 5, planes + 1), (UserData.DB_Coin, DataManager.moveStep, Lagoon.SpecialsOf(SkillType.X_SKILL)));
+        Assert.Equal((1200, 5, planes + 1),
+            (UserData.DB_Coin, DataManager.moveStep, Lagoon.SpecialsOf(SkillType.X_SKILL)));
         game.RunUntil(() => GameManager.instance.TakesInput);
 
         OfferAgain(game);
@@ -54,7 +55,8 @@ public class LoseTests
             OfferAgain(game);
         }
 
-        Assert.Equal((coins, 5 * videos, false), (UserData.DB_Coin, DataManager.moveStep, game.Shown<LoseBuyStepPanel>()!.bt1.Active));
+        Assert.Equal((coins, 5 * videos, false),
+            (UserData.DB_Coin, DataManager.moveStep, game.Shown<LoseBuyStepPanel>()!.bt1.Active));
     }
 
     [Fact]
@@ -99,7 +101,8 @@ public class LoseTests
         }
 
         game.RunUntilIn(SceneType.OrvaneGame);
-        Assert.Equal((false, 12, 0), (GameUI.instance.IsLost, GameUI.instance.nowplaylevel, MyUiManager.action.GetUICount()));
+        Assert.Equal((false, 12, 0),
+            (GameUI.instance.IsLost, GameUI.instance.nowplaylevel, MyUiManager.action.GetUICount()));
 
         game.Restart();
         game.RunUntilIn(SceneType.OrvaneGame);

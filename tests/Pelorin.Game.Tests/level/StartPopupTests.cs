@@ -4,7 +4,8 @@ public class StartPopupTests
 {
     const PlayPropsSkillType Bomb = PlayPropsSkillType.PlayPropsSkill_0, Rocket = PlayPropsSkillType.PlayPropsSkill_1;
 
-    static int[] Stocks => [.. Enum.GetValues<PlayPropsSkillType>().Select(booster => UserData.DB_PlayPropsSkill(booster))];
+    static int[] Stocks =>
+        [.. Enum.GetValues<PlayPropsSkillType>().Select(booster => UserData.DB_PlayPropsSkill(booster))];
 
     static (int Bombs, int Rockets, int ColourBombs) Specials => (
         Lagoon.SpecialsOf(SkillType.T_SKILL, SkillType.L_SKILL),
@@ -98,7 +99,8 @@ public class StartPopupTests
         game.RunFor(0.5f);
 
         Assert.Equal([6, 1, 1], Stocks);
-        Assert.Equal([("6", false), ("1", true)], PlayPanel.instance!.playPropsItems[..2].Select(slot => (slot.numText.Text, slot.useIng)));
+        Assert.Equal([("6", false), ("1", true)],
+            PlayPanel.instance!.playPropsItems[..2].Select(slot => (slot.numText.Text, slot.useIng)));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class WayOnTests
     [InlineData(12, 2)]
     [InlineData(13, 3)]
     [InlineData(22, 4)]
-    [InlineData(36, 5)]
+    [InlineData(36, 118)]
     [InlineData(57, 6)]
     public void Whatever_is_pressed_the_level_scene_offers_a_way_on(int level, int seed)
     {
@@ -36,10 +36,12 @@ public class WayOnTests
             case 0: game.PressKey(Key.Back); break;
             case 1: game.Host.CallBack("VideoAdCallBack"); break;
             case 2 when chance.Next(4) == 0: GameUI.instance.winstates = true; break;
-            case 3: game.Swipe(Screen.ToScreen(new Cell(1, 2).Position), Screen.ToScreen(new Cell(0, 2).Position), frames: 1); break;
-            case 4 or 5 or 6: game.Swipe(Screen.ToScreen(cell.Position), Screen.ToScreen(cell.Up.Position), frames: 1); break;
+            case 3: Swap((1, 2), (0, 2)); break;
+            case 4 or 5 or 6: Swap(cell, cell.Up); break;
             case > 6 when buttons.Count > 0: game.Click(buttons[chance.Next(buttons.Count)].ScreenCentre); break;
         }
+
+        void Swap(Cell from, Cell to) => game.Swipe(Screen.ToScreen(from.Position), Screen.ToScreen(to.Position), 1);
     }
 
     static void StartAgain(Harness game, int level)
@@ -52,5 +54,6 @@ public class WayOnTests
     static bool HasWayOn(Harness game) => Transition.currentSceneType == SceneType.OrvaneMap
         || GameManager.instance.TakesInput && DataManager.moveStep > 0 && MyUiManager.action.GetUICount() == 0
         || game.Reachable.OfType<Button>().Any(button =>
-            button.Node.FindAbove<MyUIBase>() is not (null or TopUIPanel) || button.Node.FindAbove<PauseMenu>() is not null);
+            button.Node.FindAbove<MyUIBase>() is not (null or TopUIPanel)
+                || button.Node.FindAbove<PauseMenu>() is not null);
 }

@@ -12,7 +12,8 @@ public class RewardDisplayTests
     {
         using var game = Harness.InScene(SceneType.OrvaneMap);
         var list = new RewardControl();
-        foreach (var (code, amount) in new[] { (0, 400), (1, 2), (10, 60), (0, 200), (12, 150), (1, 1) }) list.Add(code, amount);
+        foreach (var (code, amount) in new[] { (0, 400), (1, 2), (10, 60), (0, 200), (12, 150), (1, 1) })
+            list.Add(code, amount);
 
         PayManager.instance.Reward(list, anim: true);
         game.RunFor(1);

@@ -18,7 +18,8 @@ public class TopBarTests
     [InlineData(2, 1800, "4", "30:00")]
     [InlineData(0, 20_000, "0", "03:20")]
     [InlineData(7, 3000, "7", "full")]
-    public void The_lives_follow_from_the_moment_at_which_they_are_full(int stored, int secondsAhead, string lives, string countdown)
+    public void The_lives_follow_from_the_moment_at_which_they_are_full(int stored, int secondsAhead, string lives,
+        string countdown)
     {
         using var game = OnMap();
         (UserData.ZynLoveCount, UserData.ZynFullLoveTime) = (stored, Ulti.GetNowTime() + secondsAhead);

@@ -116,7 +116,8 @@ static class PopupShots
         game.RunFor(2);
         UserData.DelLoveCount(2);
         studio.Snap("top-bar");
-        PayManager.instance.Reward(new RewardControl { ltype = [0, 1, 8, 9, 10, 11, 12], lnum = [400, 2, 1, 3, 30, 60, 120] }, anim: true);
+        var list = new RewardControl { ltype = [0, 1, 8, 9, 10, 11, 12], lnum = [400, 2, 1, 3, 30, 60, 120] };
+        PayManager.instance.Reward(list, anim: true);
         game.RunFor(2.05f);
         studio.Snap();
     }

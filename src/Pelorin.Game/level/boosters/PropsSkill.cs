@@ -42,7 +42,8 @@ public sealed class PropsSkill : Component
     /// <summary>Shows whether the booster is locked, free, in stock or sold out.</summary>
     public void RefreshCount()
     {
-        if (UserData.DB_PassLevel >= OpenLevel || Stock > 0) UserData.DB_PropsSkill_OpenState(propsSkillType, isSave: true, true);
+        if (UserData.DB_PassLevel >= OpenLevel || Stock > 0)
+            UserData.DB_PropsSkill_OpenState(propsSkillType, isSave: true, true);
         var locked = !isUn && !UserData.DB_PropsSkill_OpenState(propsSkillType);
 
         image.Sprite = MyResources.instance.GetRewardPropsSkillSprite(propsSkillType);

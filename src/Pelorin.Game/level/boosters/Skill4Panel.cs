@@ -15,7 +15,8 @@ public sealed class Skill4Panel : MyUIBase
 
     static void Spend()
     {
-        if (UserData.DB_SelectLevel != UserData.GetPropsOpenLevel(Shuffle)) UserData.DB_PropsSkill(Shuffle, isAddSave: true, -1);
+        if (UserData.DB_SelectLevel != UserData.GetPropsOpenLevel(Shuffle))
+            UserData.DB_PropsSkill(Shuffle, isAddSave: true, -1);
         GameUI.instance.RefreshPropsSkill();
         GameManager.instance.ClearWarn();
     }

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The developer's overlay in a level. It exists only under the debug flag, and only when switched on.</summary>
+/// <summary>
+/// The developer's overlay in a level. It exists only under the debug flag, and only when switched on.
+/// </summary>
 public sealed class GameDebug : Component
 {
     const string SwitchKey = "gamedebug";

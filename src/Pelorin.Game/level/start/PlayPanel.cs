@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The start popup: the level's number, the boosters to bring, and a start for a life or for a video.</summary>
+/// <summary>
+/// The start popup: the level's number, the boosters to bring, and a start for a life or for a video.
+/// </summary>
 public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
 {
     /// <summary>How far the popup rises to make room for the video button.</summary>
@@ -23,7 +25,8 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
         parts.levelText.Text = $"{Texts.Get("Level")} {(selectLevel + UserData.PassLevelOld1).Text()}";
         base.Show(args);
 
-        var unlocksNow = !UserData.DB_PlayPropsSkill_OpenState && UserData.DB_PassLevel == UserData.GetPlayPropsOpenLevel();
+        var unlocksNow =
+            !UserData.DB_PlayPropsSkill_OpenState && UserData.DB_PassLevel == UserData.GetPlayPropsOpenLevel();
         if (UserData.DB_PassLevel >= UserData.GetPlayPropsOpenLevel()) UserData.DB_PlayPropsSkill_OpenState = true;
         OfferVideo(unlocksNow || PayManager.instance.PD_CanShowVideoAd() && selectLevel > LastLevelWithoutVideoStart);
         parts.maskObj.Active = unlocksNow;
@@ -73,7 +76,9 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
         PayManager.instance.ShowVideoAd(Placements.LevelStart);
     }
 
-    /// <summary>The video was watched: the level starts for no life and with a colour bomb, but without the crowns' gifts.</summary>
+    /// <summary>
+    /// The video was watched: the level starts for no life and with a colour bomb, but without the crowns' gifts.
+    /// </summary>
     public void AdEnterGame()
     {
         if (!AwaitsAnswer) return;

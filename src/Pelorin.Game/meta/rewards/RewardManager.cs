@@ -25,7 +25,8 @@ public sealed class RewardManager : Component
     {
         if (rewardControl.TakeCoins() is { } coins)
             Run(FlyCoinIE(coins < LargeSum ? coins / CoinsPerIcon : IconsForALargeSum));
-        if (rewardControl.ltype.Count > 0) ShowItems([.. rewardControl.ltype.Zip(rewardControl.lnum).Take(rewardItems.Length)]);
+        if (rewardControl.ltype.Count > 0)
+            ShowItems([.. rewardControl.ltype.Zip(rewardControl.lnum).Take(rewardItems.Length)]);
         GameUI.instance.OrNull()?.RefreshPropsSkill();
     }
 
@@ -100,7 +101,8 @@ public sealed class RewardManager : Component
         var icon = NewCoinIcon();
         var heading = new Vector2(Dice.Range(-10, 10), Dice.Range(-10, 10));
         var distance = Dice.Range(0.1f, WidestScatter);
-        if (heading != Vector2.Zero) icon.TweenPosition(icon.Position + Vector2.Normalize(heading) * distance, ScatterSeconds);
+        if (heading != Vector2.Zero)
+            icon.TweenPosition(icon.Position + Vector2.Normalize(heading) * distance, ScatterSeconds);
         return icon;
     }
 }

@@ -6,11 +6,14 @@ public static class Durations
     const int Minute = 60, Hour = 3600;
 
     /// <summary>As in "07:05".</summary>
-    public static string MinutesSeconds(int seconds) => $"{(seconds / Minute).Text("00")}:{(seconds % Minute).Text("00")}";
+    public static string MinutesSeconds(int seconds) =>
+        $"{(seconds / Minute).Text("00")}:{(seconds % Minute).Text("00")}";
 
     /// <summary>As in "26:07:05".</summary>
-    public static string HoursMinutesSeconds(int seconds) => $"{(seconds / Hour).Text("00")}:{MinutesSeconds(seconds % Hour)}";
+    public static string HoursMinutesSeconds(int seconds) =>
+        $"{(seconds / Hour).Text("00")}:{MinutesSeconds(seconds % Hour)}";
 
     /// <summary>With the hours only if there are any.</summary>
-    public static string Shortest(int seconds) => seconds < Hour ? MinutesSeconds(seconds) : HoursMinutesSeconds(seconds);
+    public static string Shortest(int seconds) =>
+        seconds < Hour ? MinutesSeconds(seconds) : HoursMinutesSeconds(seconds);
 }

@@ -49,6 +49,10 @@ public abstract class MyUIBase : Component
         isOpenIng = true;
         rect.Active = Node.Active = rect.TakesPresses = true;
         Node.BringToFront();
+
+        // The last exit may still be carrying the window off the screen.
+        rect.StopTweens();
+        bg?.Node.StopTweens();
         BgAnim();
         Run(ShowAnim());
     }
@@ -65,7 +69,7 @@ public abstract class MyUIBase : Component
 
     public virtual void Close()
     {
-        if (Node.IsLive) Run(HideAnim());
+        if (Node.IsLive && rect.TakesPresses) Run(HideAnim());
     }
 
     /// <summary>What the back key does to this panel.</summary>

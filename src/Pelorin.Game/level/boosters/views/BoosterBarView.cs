@@ -17,7 +17,11 @@ static class BoosterBarView
         var image = root.Slot(-296, 3, 104).Node.Icon(null, 0, 0, 76);
         var title = root.OutlinedText("", 48, 24, 34, width: 540, outline: Tone.Purple.Outline()).Tinted(Inks.Gold);
         var text = root.OutlinedText("", 48, -14, 29, width: 560, outline: Tone.Purple.Outline());
-        return root.Add(new PropsSkillBG { Caption = new(image, title, text), Clips = root.Add(new ClipPlayer("popups/banner")) });
+        return root.Add(new PropsSkillBG
+        {
+            Caption = new(image, title, text),
+            Clips = root.Add(new ClipPlayer("popups/banner")),
+        });
     }
 
     public static FreeColourBombOffer Clam(Node top, float y)
@@ -27,7 +31,12 @@ static class BoosterBarView
         var figures = (root.Picture("popups/clam-shut").Node, root.Picture("popups/clam-open").Node.Hidden());
         var offer = root.Box("FreeColourBomb", 0, 0, 104, 96).Hidden();
         offer.Pressable(() => GameUI.instance.ClickAdFreeC_Skill());
-        return root.Add(new FreeColourBombOffer { Offer = offer, adFreeC_SkillAnimObj = offer.Rig("popups/pearl-offer"), dongwu = figures });
+        return root.Add(new FreeColourBombOffer
+        {
+            Offer = offer,
+            adFreeC_SkillAnimObj = offer.Rig("popups/pearl-offer"),
+            dongwu = figures,
+        });
     }
 
     static PropsSkill Button(Node card, PropsSkillType booster, float x)

@@ -11,7 +11,8 @@ static class BoosterPanelViews
         var window = dialog.Window;
         return dialog.Attach(new BuySkillPanel
         {
-            Caption = new(PopupParts.Prize(window, null, 262, 180), dialog.Title, window.Paragraph("", 0, 105, 540, 90, 34)),
+            Caption = new(PopupParts.Prize(window, null, 262, 180), dialog.Title,
+                window.Paragraph("", 0, 105, 540, 90, 34)),
             buyPropsSkillItems = [.. Enumerable.Range(0, Bundles).Select(i => Bundle(window, i))],
         }).Node;
     }
@@ -37,7 +38,8 @@ static class BoosterPanelViews
         window.OutlinedText("+" + UnlockPanel.Gift.Text(), 135, 80, 76);
         var panel = dialog.Attach(new UnlockPanel
         {
-            Caption = new(image, window.Text("", 0, -30, 54, width: 520, colour: Inks.Blue), window.Paragraph("", 0, -120, 520, 100)),
+            Caption = new(image, window.Text("", 0, -30, 54, width: 520, colour: Inks.Blue),
+                window.Paragraph("", 0, -120, 520, 100)),
         });
         window.TextButton("Collect", 0, -260, Tone.Green, panel.Close).Pulsing();
         return dialog.Root;
@@ -46,7 +48,8 @@ static class BoosterPanelViews
     static BuyPropsSkillItem Bundle(Node window, int index)
     {
         var row = window.ListRow(0, -20 - index * 146, 550, 132);
-        var buy = row.TextButton("", 136, 0, Tone.Green, width: 244, height: 96, icon: "icons/coin").Named("Bundle" + index.Text());
+        var buy = row.TextButton("", 136, 0, Tone.Green, width: 244, height: 96, icon: "icons/coin")
+            .Named("Bundle" + index.Text());
         var bundle = row.Add(new BuyPropsSkillItem
         {
             image = row.Icon(null, -200, 0, 100),

@@ -16,7 +16,8 @@ static class CheatViews
             ("Plane", () => GameDebug.Grant(SkillType.X_SKILL)), ("Mix", GameDebug.clickDebugXipai),
             ("1 move", GameDebug.StepSub), ("Swaps", () => GameDebug.M(!GameManager.instance.debugMove)),
             ("More", GameDebug.Click),
-            .. new[] { -100, -10, -1, 1, 10, 100 }.Select(levels => (levels.Text("+0;-0"), (Action)(() => GameDebug.Skip(levels)))),
+            .. new[] { -100, -10, -1, 1, 10, 100 }
+                .Select(levels => (levels.Text("+0;-0"), (Action)(() => GameDebug.Skip(levels)))),
             ("Win", GameDebug.Win), ("Pass", GameDebug.ClickWin),
         ]);
         root.Add(new GameDebug { text = ReadOut(-290), ReadOuts = (ReadOut(-120), ReadOut(60), ReadOut(240)) });
@@ -53,9 +54,12 @@ static class CheatViews
             ("Open level", panel.ClickOpenLevel), ("Add coins", panel.ClickAddGB), ("Delete save", DebugPanel.Clear),
             ("Overlay on", () => GameDebug.IsSwitchedOn = true), ("Overlay off", () => GameDebug.IsSwitchedOn = false),
             ("Lose a life", DebugPanel.clickLover1),
-            ("Variant on", DebugPanel.Setbr), ("Variant off", DebugPanel.setNoBr), ("Stars +50", DebugPanel.clickaddnewstart),
-            ("Fill keys", DebugPanel.AddKeyCount), ("Key event", DebugPanel.OpenKey), ("Fill stars", DebugPanel.AddStarCount),
-            ("Video", DebugPanel.clickvideo), ("Interstitial", DebugPanel.clickIns), ("Piggy bank", DebugPanel.ClickJingZhu),
+            ("Variant on", DebugPanel.Setbr), ("Variant off", DebugPanel.setNoBr),
+            ("Stars +50", DebugPanel.clickaddnewstart),
+            ("Fill keys", DebugPanel.AddKeyCount), ("Key event", DebugPanel.OpenKey),
+            ("Fill stars", DebugPanel.AddStarCount),
+            ("Video", DebugPanel.clickvideo), ("Interstitial", DebugPanel.clickIns),
+            ("Piggy bank", DebugPanel.ClickJingZhu),
             ("Rating 1", panel.clickhaop1), ("Rating 2", DebugPanel.clickhaop2), ("Fish coins", DebugPanel.ClickFish),
             ("Offer 1", DebugPanel.ClickHot1), ("Offer 2", DebugPanel.ClickHot2), ("Cat food", DebugPanel.ClickCatFood),
             ("Cat tasks", DebugPanel.ClickClickTask),

@@ -17,7 +17,8 @@ static class CrownViews
             root.Icon(gift, BarX - 30 + (VictoryGift.FillFor(i + 1) - 0.5f) * BarLength, 0, 76);
         var widget = root.Add(new VictoryGift
         {
-            iconlist = [.. Enumerable.Range(0, VictoryGift.MostCrowns + 1).Select(crowns => Crown(root, crowns, -180, 0, 176))],
+            iconlist = [.. Enumerable.Range(0, VictoryGift.MostCrowns + 1)
+                .Select(crowns => Crown(root, crowns, -180, 0, 176))],
             Line = fill,
             linetext = root.OutlinedText("", BarX - 14, -66, 28),
         });
@@ -33,7 +34,8 @@ static class CrownViews
     {
         var dialog = new Dialog("Win streak", width: 640, height: 900);
         var window = dialog.Window;
-        window.Paragraph("Win levels in a row to start with gifts. Lose one and the crowns are gone!", 0, 305, 540, 140, 32).Localised();
+        window.Paragraph("Win levels in a row to start with gifts. Lose one and the crowns are gone!",
+            0, 305, 540, 140, size: 32).Localised();
         for (var crowns = 1; crowns <= VictoryGift.MostCrowns; crowns++)
         {
             var row = window.ListRow(0, 305 - crowns * 152, 550, 138);

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The start popup and the lose screen, which differ in their picture, their caption and their buttons.</summary>
+/// <summary>
+/// The start popup and the lose screen, which differ in their picture, their caption and their buttons.
+/// </summary>
 static class StartPopupView
 {
     const float Width = 640, Height = 800, CaptionHeight = 64;
@@ -38,7 +40,8 @@ static class StartPopupView
         var video = VideoButton(window);
         var tray = body.Inset(0, SlotsY, 560, 184);
         var (lesson, understood) = Lesson(body);
-        var unlockLevel = Texts.Get("Boosters unlock at level *", UserData.GetPlayPropsOpenLevel() + UserData.PassLevelOld1);
+        var unlockLevel =
+            Texts.Get("Boosters unlock at level *", UserData.GetPlayPropsOpenLevel() + UserData.PassLevelOld1);
         var panel = create(new PlayPanel.Parts
         {
             panelRect = window,
@@ -64,7 +67,8 @@ static class StartPopupView
     /// <summary>Hangs below the card, and shows the colour bomb that it brings.</summary>
     static Button VideoButton(Node window)
     {
-        var button = window.TextButton("Play free", 0, -window.Height / 2 - 84, Tone.Purple, width: 520, height: 116, icon: "icons/video");
+        var button = window.TextButton("Play free", 0, -window.Height / 2 - 84, Tone.Purple, width: 520, height: 116,
+            icon: "icons/video");
         var caption = button.CaptionOf().Node;
         (caption.X, caption.Width) = (-18, 250);
         button.Node.OutlinedText("+", 130, 6, 52, outline: Tone.Purple.Outline());
