@@ -18,7 +18,7 @@ sealed class Composer
     public Composer(SourceTree tree, int seed)
     {
         (book, facts, this.seed) = (new(tree), new(tree), seed);
-        syllabus = new(book, seed);
+        syllabus = new(book);
     }
 
     /// <summary>The candidates for a level, always the same ones in the same order.</summary>

@@ -17,7 +17,7 @@ sealed record Brief(int Number, Element Lead, Outline[] Outlines, string[] Neigh
 /// <summary>Shares the elements and outlines out among the levels, so that each level can be designed alone.</summary>
 sealed class Syllabus
 {
-    public const int FirstLevel = 61, LastLevel = 1000;
+    const int FirstLevel = 61, LastLevel = 1000;
 
     /// <summary>A new element leads again this many levels after its first.</summary>
     const int PracticeGap = 2;
@@ -33,16 +33,16 @@ sealed class Syllabus
 
     const int OutlinesOffered = 8, OutlineRest = 4;
 
-    readonly Random chance;
+    // The same for every seed, so that one level can be made again with another and still suit its neighbours.
+    readonly Random chance = Chances.From(LastLevel);
     readonly SortedDictionary<int, Element> leads = [];
     readonly Dictionary<int, Outline[]> outlines = [];
 
-    public Syllabus(PatternBook book, int seed)
+    public Syllabus(PatternBook book)
     {
-        chance = Chances.From(seed);
         BookFixedLevels();
         var lastLed = Catalogue.All.ToDictionary(element => element, element => element.FirstLevel);
-        for (var number = FirstLevel; number <= LastLevel; number++)
+        foreach (var number in Numbers)
         {
             if (!leads.ContainsKey(number)) leads[number] = NextLead(number, lastLed);
             lastLed[leads[number]] = number;
@@ -54,6 +54,8 @@ sealed class Syllabus
                 chance.Shuffled(book.Outlines.Except(resting).Where(each => each.IsPlain || !needsPlain))[..OutlinesOffered];
         }
     }
+
+    public static IEnumerable<int> Numbers => Enumerable.Range(FirstLevel, LastLevel - FirstLevel + 1);
 
     public Brief this[int number] => new(number, leads[number], outlines[number], [.. Neighbours(number).SelectMany(n => n.Goals)]);
 

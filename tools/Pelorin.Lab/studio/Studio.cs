@@ -47,13 +47,18 @@ public sealed class Studio(Renderer renderer, Typesetter typesetter, DataLangaug
 
     /// <summary>Runs the game on, and puts frames from regular moments side by side in one picture.</summary>
     /// <param name="area">The part to keep, in the logical screen's pixels; by default the whole window.</param>
-    public void Strip(Harness game, int frames = 8, float secondsApart = 0.1f, Rect? area = null, string suffix = "")
+    public void Strip(Harness game, int frames = 8, float secondsApart = 0.1f, Rect? area = null, string suffix = "") =>
+        Gallery(Enumerable.Range(0, frames), frame => game.RunFor(frame == 0 ? 0 : secondsApart), area, suffix);
+
+    /// <summary>Sets each subject up in turn, and puts their frames side by side in one picture.</summary>
+    /// <inheritdoc cref="Strip" path="/param"/>
+    public void Gallery<T>(IEnumerable<T> subjects, Action<T> setUp, Rect? area, string suffix)
     {
         var taken = new List<SKImage>();
-        while (taken.Count < frames)
+        foreach (var subject in subjects)
         {
+            setUp(subject);
             taken.Add(Frame());
-            game.RunFor(secondsApart);
         }
 
         var kept = renderer.Viewport.ToWindow(new Quad(area ?? renderer.Visible, Matrix3x2.Identity)).Bounds;
