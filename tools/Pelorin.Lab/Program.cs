@@ -12,5 +12,6 @@ static class Program
         Workers.CreateCommand(),
         ShotsCommand.Create(),
         BenchCommand.Create(),
+        LevelsCommand.Create(),
     }.Parse(args).Invoke();
 }
