@@ -44,7 +44,7 @@ public sealed partial class LevelRules
         ['N', 'W', 'J', 'J', var colour, ..] when !level.HasGoalList || !HasColour(colour) =>
             "an excavator needs a list of goals, and its colour among the colours",
         ['N', 'M', 'B', var colour, _] when !HasColour(colour) => "a painted crate needs its colour among the colours",
-        ['N', .., 'D', 'J', > '0'] and var den when !HasBody(den, row, col) =>
+        (['N', 'D', 'J', > '0'] or ['N', 'X', 'D', 'J', > '0']) and var den when !HasBody(den, row, col) =>
             "an eel's body starts beside its den",
         _ => null,
     };
