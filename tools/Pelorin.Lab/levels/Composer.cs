@@ -43,9 +43,10 @@ sealed class Composer
 
     static int Supports(Brief brief, Random chance) => brief switch
     {
-        { IsIntroduction: true } => chance.Pick(0, 0, 0, 1),
+        { IsIntroduction: true } => chance.Pick(0, 0, 1),
         { Lead.Kind: LevelKind.Coins or LevelKind.Timed } => chance.Pick(0, 1),
         { Lead.Kind: not LevelKind.Collect } => chance.Pick(1, 1, 2),
+        { Lead.Goals: [], Number: >= BusyFrom } => chance.Pick(2, 2, 3),
         { Number: < BusyFrom } => chance.Pick(1, 1, 2),
         _ => chance.Pick(1, 1, 2, 2, 2, 3),
     };

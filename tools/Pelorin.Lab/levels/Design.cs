@@ -10,7 +10,7 @@ sealed record Design(Brief Brief, Outline Outline, int Supports, int Seed)
     const string FirstColours = "ABCD", AllColours = "ABCDE";
 
     /// <summary>The efforts from which a level may have a fifth colour.</summary>
-    static readonly float[] FifthColourFrom = [0.75f, 1.5f];
+    static readonly float[] FifthColourFrom = [0.75f, 1.25f, 1.9f];
 
     /// <returns>Null if the elements do not fit together on the outline.</returns>
     public LevelSource? Build(PatternBook book, ElementFacts facts, float effort)
@@ -34,7 +34,8 @@ sealed record Design(Brief Brief, Outline Outline, int Supports, int Seed)
     List<Element>? Cast(Draft draft)
     {
         List<Element> cast = [Brief.Lead];
-        foreach (var element in draft.Chance.Shuffled(Catalogue.All.Where(CanSupport).SelectMany(Tickets)))
+        var tickets = Catalogue.All.Where(CanSupport).SelectMany(each => Enumerable.Repeat(each, each.Frequency));
+        foreach (var element in draft.Chance.Shuffled(tickets))
         {
             var isNew = cast.All(other => (other.Niche & element.Niche) == 0 && !other.Goals.Intersect(element.Goals).Any());
             if (isNew && cast.Count <= Supports) cast.Add(element);
@@ -46,9 +47,6 @@ sealed record Design(Brief Brief, Outline Outline, int Supports, int Seed)
             element.Kind == LevelKind.Collect && Brief.Allows(element) && (Outline.IsPlain || !element.NeedsPlainOutline)
             && (element.NeedsNoGoal || draft.Level.Kind == LevelKind.Collect)
             && (element.FirstLevel == 0 || !Brief.IsIntroduction);
-
-        // The plain elements of the first levels go with anything, and keep a board easy to read.
-        static IEnumerable<Element> Tickets(Element element) => Enumerable.Repeat(element, element.FirstLevel == 0 ? 3 : 1);
     }
 
     static void ChooseColours(Draft draft, List<Element> cast)
@@ -72,7 +70,10 @@ sealed record Design(Brief Brief, Outline Outline, int Supports, int Seed)
         }
 
         var goals = draft.Goals.Select(goal => new Amount(goal.Key, goal.Value ?? yield.Of(goal.Key)));
-        level.Goals = [.. goals.Where(goal => goal.Value > 0).Take(level.Kind == LevelKind.Coins ? 1 : draft.Goals.Count)];
+        level.Goals = [.. goals.Where(goal => goal.Value > 0)];
+
+        // A coin level is won by its last move, so whatever else is on its board is only in the way.
+        if (level.Kind == LevelKind.Coins) level.Goals = level.Goals[..1];
     }
 
     void Describe(LevelSource level, List<Element> cast)

@@ -5,8 +5,8 @@ namespace Pelorin.Lab;
 /// <summary>Judges whether a starting board leaves room to play.</summary>
 sealed class Roominess
 {
-    const float LeastFreeShare = 0.45f, MostDryShare = 0.15f;
-    const int FewestFree = 28, MostCramped = 4;
+    const float LeastFreeShare = 0.45f;
+    const int FewestFree = 28, MostCramped = 3, MostDry = 4;
 
     /// <summary>Somewhere there is a free rectangle of one of these sizes, large enough for special pieces.</summary>
     static readonly (int Height, int Width)[] Arenas = [(4, 4), (3, 6), (6, 3)];
@@ -32,7 +32,7 @@ sealed class Roominess
     }
 
     public bool IsEnough => free.Count >= Math.Max(FewestFree, lasting.Count * LeastFreeShare)
-        && atTheStart.Dry.Count() <= lasting.Count * MostDryShare
+        && atTheStart.Dry.Count() <= MostDry
         && free.Count(cell => !IsInALine(cell, free)) <= MostCramped
         && lasting.All(cell => IsInALine(cell, lasting))
         && Arenas.Any(size => free.Any(corner => IsFilled(corner, size.Height, size.Width, free)));

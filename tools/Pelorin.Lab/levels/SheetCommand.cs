@@ -6,11 +6,14 @@ namespace Pelorin.Lab;
 /// <summary>Draws levels as they start, with their goals, many to a picture.</summary>
 static class SheetCommand
 {
-    const int LevelsOnASheet = 24;
+    const int LevelsOnASheet = 21;
     const float Zoom = 0.3f;
 
+    /// <summary>By now the goal banner has gone.</summary>
+    const float OpeningSeconds = 2.1f;
+
     /// <summary>The goals and the tallest board, in the logical screen's pixels.</summary>
-    static Rect Shown => new(new(60, 250), new(1020, 1900));
+    static Rect Shown => new(new(30, 330), new(1050, 1900));
 
     public static Command Create()
     {
@@ -44,6 +47,6 @@ static class SheetCommand
     {
         var level = file.Read();
         level.Tutorial.Clear();
-        studio.Level(level.ToText(), file.Number);
+        studio.Level(level.ToText(), file.Number).RunFor(OpeningSeconds);
     }
 }

@@ -38,7 +38,8 @@ static partial class Catalogue
         new Drifter("seed pods", "NZHUA2", Inflow: 5)
         {
             FirstLevel = 218, Lesson = "Seed pods burst into sea flowers. Match on the flowers to pick them.",
-            Goals = ["NZHUA1"], Companion = SeaFlowers, Families = ["posts", "lattice"], Cells = (3, 10),
+            Goals = ["NZHUA1"], Niche = Niche.Drift | Niche.Ground, Companion = SeaFlowers,
+            Families = ["posts", "lattice"], Cells = (3, 10),
         },
         new Block("bottle racks", Niche.None, "NBP")
         {

@@ -14,10 +14,11 @@ static partial class Catalogue
 
     static Layered Crates => new("crates", Niche.Wall, "NMB1", "NMB2", "NMB3", "NMBMAX")
     {
-        Goals = ["NMB1"], NeedsNoGoal = true, Families = ["wall"], Cells = (14, 32),
+        Goals = ["NMB1"], NeedsNoGoal = true, Frequency = 5, Families = ["wall"], Cells = (14, 32),
     };
 
-    static Carpet Seagrass => new("seagrass", "NDC1", "NDC2") { Goals = ["NDC1"], Families = ["carpet"], Cells = (24, 60) };
+    static Carpet Seagrass =>
+        new("seagrass", "NDC1", "NDC2") { Goals = ["NDC1"], Frequency = 2, Families = ["carpet"], Cells = (24, 60) };
 
     static Carpet SeaFlowers => new("sea flowers", "NZC1") { Goals = ["NZC1"], Families = ["carpet"], Cells = (8, 30) };
 
@@ -27,7 +28,7 @@ static partial class Catalogue
     static Element[] Early =>
     [
         Crates, Seagrass, Eggs,
-        new ColourGoals("colours", Usual: 70),
+        new ColourGoals("colours", Usual: 70) { Frequency = 2 },
         new ColourGoals("the clock", Usual: 45) { Kind = LevelKind.Timed },
         new PaintedCrates("painted crates") { Goals = ["NMB1"], Families = ["wall", "lattice"], Cells = (10, 22) },
         new Layered("rocks", Niche.Wall, "NST1", "NST1", "NST2", "NST3")

@@ -28,6 +28,12 @@ abstract record Element(string Name, Niche Niche)
     /// <summary>It is worth having merely for being in the way, or of help, on a level with a single goal.</summary>
     public bool NeedsNoGoal { get; init; }
 
+    /// <summary>How often it supports other elements. The plainest go with anything, and keep a board easy to read.</summary>
+    public int Frequency { get; init; } = 1;
+
+    /// <summary>What has to be on the board with it.</summary>
+    public Element? Companion { get; init; }
+
     /// <summary>It works with the colours A to D, and no others.</summary>
     public bool NeedsFirstColours { get; init; }
 
@@ -47,8 +53,10 @@ abstract record Element(string Name, Niche Niche)
         var (least, most) = draft.IsLead ? Cells : (Cells.Least / 2, Math.Max(Cells.Least, Cells.Most * 2 / 3));
         var marks = draft.FindMotif(
             Families, mark => Fits(draft, mark), found => found.Count >= least && found.Count <= most && Suits(found));
-        if (marks is not null) Fill(draft, marks);
-        return marks;
+        if (marks is null) return null;
+
+        Fill(draft, marks);
+        return Companion is null || Companion.Place(draft) is not null ? marks : null;
     }
 
     /// <summary>Puts the element in these cells and adds its goals.</summary>

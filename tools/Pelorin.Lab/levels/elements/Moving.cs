@@ -4,18 +4,12 @@ namespace Pelorin.Lab;
 
 /// <summary>An item that falls with the pieces. When the board's own are too few, more come in from above.</summary>
 /// <param name="Inflow">How many more a usual level may ask for.</param>
-record Drifter(string Name, string Key, int Inflow) : Element(Name, Niche.Drift)
+sealed record Drifter(string Name, string Key, int Inflow) : Element(Name, Niche.Drift)
 {
     /// <summary>A column takes about this many new pieces in the part of a level in which the items should come.</summary>
     const int PiecesInAColumn = 22;
 
     const int FewestSpawned = 4, HighestRate = 50;
-
-    /// <summary>What has to be on the board with it.</summary>
-    public Element? Companion { get; init; }
-
-    public override List<Mark>? Place(Draft draft) =>
-        base.Place(draft) is { } marks && (Companion is null || Companion.Place(draft) is not null) ? marks : null;
 
     protected override void Write(Draft draft, List<Mark> marks)
     {

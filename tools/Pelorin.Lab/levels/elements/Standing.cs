@@ -4,7 +4,7 @@ namespace Pelorin.Lab;
 
 /// <summary>An obstacle of one cell, with more layers deeper inside its motif.</summary>
 /// <param name="Stages">From the weakest.</param>
-record Layered(string Name, Niche Niche, params string[] Stages) : Element(Name, Niche)
+sealed record Layered(string Name, Niche Niche, params string[] Stages) : Element(Name, Niche)
 {
     protected override void Write(Draft draft, List<Mark> marks)
     {
@@ -44,12 +44,6 @@ sealed record Clustered(string Name, params string[][] Sorts) : Element(Name, Ni
 /// <summary>An obstacle of several cells, one to each patch of the motif.</summary>
 sealed record Block(string Name, Niche Niche, string Key) : Element(Name, Niche | Niche.Large)
 {
-    /// <summary>What has to be on the board with it.</summary>
-    public Element? Companion { get; init; }
-
-    public override List<Mark>? Place(Draft draft) =>
-        base.Place(draft) is { } marks && (Companion is null || Companion.Place(draft) is not null) ? marks : null;
-
     protected override bool Suits(List<Mark> marks) =>
         Motif.Patches(marks).All(patch => (patch.Height, patch.Width) == PieceCells.SizeOf(Key));
 

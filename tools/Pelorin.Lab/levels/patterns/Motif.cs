@@ -16,7 +16,7 @@ public readonly record struct Mark(int Row, int Col, char Sign)
 public sealed record Motif(string Name, string[] Rows, Anchor Anchor, bool IsLoose)
 {
     const char Nothing = '.';
-    const float LeastKept = 0.7f;
+    const float LeastKept = 0.75f;
 
     /// <summary>The motif on a board of this size, as near to its anchor as it fits; null if it does not.</summary>
     public List<Mark>? Lay(int height, int width, Func<Mark, bool> fits)
