@@ -9,6 +9,7 @@ static class Program
         ArtCommand.Create(),
         AutoplayCommand.Create(),
         TuneCommand.Create(),
+        DifficultyCommand.Create(),
         Workers.CreateCommand(),
         ShotsCommand.Create(),
         BenchCommand.Create(),

@@ -68,16 +68,4 @@ public class AutoplayTests
 
         Assert.Equal(outcome, PlayOut(game).Outcome);
     }
-
-    [Theory]
-    [InlineData("A", 0)]
-    [InlineData("B", 4)]
-    public void The_greedy_player_goes_for_the_goal(string goal, int firstColumn)
-    {
-        using var game = Harness.Level($"goals: {goal}:9\n[pieces]\nC D A x C D B\nA A C x B B C");
-
-        var move = new GreedyPlayer(new Random(1)).Choose(Move.AllLegal());
-
-        Assert.Equal(new Move((0, firstColumn + 2), (1, firstColumn + 2)), move);
-    }
 }

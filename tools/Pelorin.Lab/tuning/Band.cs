@@ -5,13 +5,10 @@ namespace Pelorin.Lab;
 /// <summary>A class of levels, and the share of its runs that the greedy player is meant to win.</summary>
 public sealed record Band(string Name, double Least, double Most)
 {
-    /// <summary>From this level on, the random player has to win clearly less often than the greedy one.</summary>
-    public const int FirstLevelOfSkill = 21;
-
-    /// <summary>By so much.</summary>
+    /// <summary>Where skill has to matter, the random player's share is at least this far below.</summary>
     public const double SkillGap = 0.25;
 
-    const int LastOpeningLevel = 18, FirstHardLevel = 25;
+    const int LastOpeningLevel = 18, FirstLevelOfSkill = 21, FirstHardLevel = 25;
 
     public static Band Easy { get; } = new("easy", 0.9, 1);
     public static Band Ordinary { get; } = new("ordinary", 0.55, 0.85);
@@ -23,8 +20,6 @@ public sealed record Band(string Name, double Least, double Most)
 
     public static IReadOnlyList<Band> All { get; } = [Easy, Ordinary, Hard, VeryHard, Coins];
 
-    public double Middle => (Least + Most) / 2;
-
     public static Band Of(int number, LevelSource level) => (number % 10) switch
     {
         _ when level.Kind == LevelKind.Coins => Coins,
@@ -33,6 +28,11 @@ public sealed record Band(string Name, double Least, double Most)
         9 => VeryHard,
         _ => Ordinary,
     };
+
+    /// <summary>The share to tune for: the middle, or for a gentle level halfway from there to the top.</summary>
+    public double Aim(bool gentle) => double.Lerp(Least, Most, gentle ? 0.75 : 0.5);
+
+    public bool DemandsSkillAt(int number) => this != Coins && number >= FirstLevelOfSkill;
 
     public bool Holds(double share) => share >= Least && share <= Most;
 }

@@ -7,20 +7,19 @@ namespace Pelorin.Lab;
 /// <param name="Variant">It is of the country variant.</param>
 public sealed record LevelFile(int Number, bool Variant = false)
 {
-    static readonly string DataFolder = FindDataFolder();
+    static readonly SourceTree Tree = SourceTree.OfThisProject();
 
-    /// <summary>The folder that holds the game's sources.</summary>
-    public static string Root => System.IO.Path.GetDirectoryName(DataFolder)!;
-
-    public string Path => System.IO.Path.Combine(Folder(Variant), Number.Text("0000") + ".level");
+    public string Path => Tree.File($"{Folder(Variant)}/{Number.Text("0000")}.level").FullPath;
 
     /// <summary>Every level, and then every level of the variant.</summary>
     public static List<LevelFile> All() => [.. In(variant: false), .. In(variant: true)];
 
-    public static IEnumerable<LevelFile> In(bool variant) => Directory.Exists(Folder(variant))
-        ? Directory.GetFiles(Folder(variant), "*.level").Order(StringComparer.Ordinal)
-            .Select(path => new LevelFile(System.IO.Path.GetFileNameWithoutExtension(path).ToInt(), variant))
-        : [];
+    /// <summary>Those of the numbers that have a level; without numbers, the whole variant or else everything.</summary>
+    public static List<LevelFile> Chosen(int[]? numbers, bool variant) =>
+        numbers is [_, ..] ? [.. In(variant).IntersectBy(numbers, file => file.Number)] : variant ? [.. In(variant)] : All();
+
+    public static IEnumerable<LevelFile> In(bool variant) =>
+        Tree.Find(Folder(variant), "*.level").Select(source => new LevelFile(source.Name.ToInt(), variant));
 
     /// <summary>A level's text with another's moves, seconds and stars, and all else as it was written.</summary>
     public static string WithTuning(string text, LevelSource tuned)
@@ -36,7 +35,7 @@ public sealed record LevelFile(int Number, bool Variant = false)
 
     public override string ToString() => $"level {Number}{(Variant ? " (br)" : "")}";
 
-    static string Folder(bool variant) => System.IO.Path.Combine(DataFolder, variant ? "levels-br" : "levels");
+    static string Folder(bool variant) => variant ? "data/levels-br" : "data/levels";
 
     /// <summary>Replaces a setting, or adds it after the moves, which every level has.</summary>
     static string WithSetting(string text, string name, string value) => Line(name).IsMatch(text)
@@ -44,14 +43,4 @@ public sealed record LevelFile(int Number, bool Variant = false)
         : Line("moves").Replace(text, $"$0\n{name}: {value}", count: 1);
 
     static Regex Line(string setting) => new($@"^[ \t]*{setting}:[^\r\n]*", RegexOptions.Multiline);
-
-    static string FindDataFolder()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(System.IO.Path.Combine(folder.FullName, "Directory.Build.props")))
-                return System.IO.Path.Combine(folder.FullName, "data");
-        }
-        throw new DirectoryNotFoundException("The lab runs only inside the game's source tree.");
-    }
 }

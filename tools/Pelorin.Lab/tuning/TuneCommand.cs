@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using Pelorin.Packer;
 
@@ -16,7 +17,7 @@ static class TuneCommand
             levels, variant, thoroughness, dryRun, jobs,
         };
         command.SetAction(given => Tune(
-            [.. LevelFile.In(given.GetValue(variant) is not null).IntersectBy(given.GetRequiredValue(levels), file => file.Number)],
+            LevelFile.Chosen(given.GetRequiredValue(levels), given.GetValue(variant) is not null),
             given.GetValue(thoroughness), given.GetValue(jobs), writes: !given.GetValue(dryRun)));
         return command;
     }
@@ -25,10 +26,13 @@ static class TuneCommand
     {
         using var tuner = new Tuner(jobs);
         var misfits = 0;
-        var tuned = System.Collections.Concurrent.Partitioner.Create(files, loadBalance: true)
+        var tuned = Partitioner.Create(files, loadBalance: true)
             .AsParallel().AsOrdered().WithDegreeOfParallelism(jobs).WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(file => (file, level: file.Read()))
-            .Select(each => (each.file, each.level, tuner.Tune(each.level, each.file.Number, thoroughness)));
+            .Select(file =>
+            {
+                var level = file.Read();
+                return (file, level, tuner.Tune(level, file.Number, thoroughness, gentle: file.Variant));
+            });
         foreach (var (file, level, result) in tuned)
         {
             if (writes && result.Verdict != TuneVerdict.Broken) file.WriteTuning(level);

@@ -13,8 +13,9 @@ public sealed class Tuner(int jobs) : IDisposable
     /// design and its number.
     /// </summary>
     /// <param name="thoroughness">Multiplies the number of runs.</param>
-    public TuneResult Tune(LevelSource level, int number, int thoroughness = 1) =>
-        new Tuning(workers, level, number, thoroughness).Run();
+    /// <param name="gentle">Aims high in the band, as the country variant does.</param>
+    public TuneResult Tune(LevelSource level, int number, int thoroughness = 1, bool gentle = false) =>
+        new Tuning(workers, level, number, thoroughness, gentle).Run();
 
     public void Dispose() => workers.Dispose();
 }

@@ -6,7 +6,7 @@ namespace Pelorin.Lab;
 /// The tuning of one level. The refill grows more generous as the moves run out, so each round of trials is played
 /// under the limit that the rounds before it suggest, and then on into overtime.
 /// </summary>
-sealed class Tuning(Workers workers, LevelSource level, int number, int thoroughness)
+sealed class Tuning(Workers workers, LevelSource level, int number, int thoroughness, bool gentle)
 {
     /// <summary>Far from the seeds that levels are measured on.</summary>
     const int FirstSeed = 1_000_000, SeedsPerLevel = 1000;
@@ -18,7 +18,7 @@ sealed class Tuning(Workers workers, LevelSource level, int number, int thorough
     const double Overtime = 1.3;
 
     /// <summary>An easy level gets this much more than its slowest trials needed, since a sample misses the worst.</summary>
-    const double EasyMargin = 1.1;
+    const double EasyMargin = 1.1, GentleEasyMargin = 1.25;
 
     const int RandomRound = 4, MostRandomRuns = 16, CoinRuns = 2;
 
@@ -29,11 +29,14 @@ sealed class Tuning(Workers workers, LevelSource level, int number, int thorough
     int nextSeed = FirstSeed + number * SeedsPerLevel;
     string? trouble;
 
+    double Aim => band.Aim(gentle);
+
+    double Margin => band != Band.Easy ? 1 : gentle ? GentleEasyMargin : EasyMargin;
+
     public TuneResult Run()
     {
         var result = band == Band.Coins ? CheckCoinLevel() : FindLimit();
-        if (result.Verdict == TuneVerdict.Fits && band != Band.Coins && number >= Band.FirstLevelOfSkill)
-            result = CheckSkill(result);
+        if (result.Verdict == TuneVerdict.Fits && band.DemandsSkillAt(number)) result = CheckSkill(result);
         return trouble is null ? result : result with { Verdict = TuneVerdict.Broken, Trouble = trouble };
     }
 
@@ -54,7 +57,7 @@ sealed class Tuning(Workers workers, LevelSource level, int number, int thorough
             var most = (int)(Overtime * (sample.Count == 0 ? allowance.Most : allowance.Limit));
             foreach (var run in Play(PlayerKind.Greedy, runs * thoroughness, most)) sample.Add(run, most);
             if (trouble is not null) return new TuneResult(TuneVerdict.Broken, needed, WinShare: 0);
-            needed = sample.LimitFor(band.Middle) * (band == Band.Easy ? EasyMargin : 1);
+            needed = sample.LimitFor(Aim) * Margin;
             allowance.Limit = allowance.Clamp(needed);
             if (IsClearMiss(needed)) break;
         }
@@ -74,7 +77,7 @@ sealed class Tuning(Workers workers, LevelSource level, int number, int thorough
     /// <summary>Plays at random only for as long as the player seems to come too close.</summary>
     TuneResult CheckSkill(TuneResult result)
     {
-        var (runs, wins, mostShare) = (0, 0, Math.Max(result.WinShare, band.Middle) - Band.SkillGap);
+        var (runs, wins, mostShare) = (0, 0, Math.Max(result.WinShare, Aim) - Band.SkillGap);
         do
         {
             var round = Play(PlayerKind.Random, RandomRound * thoroughness, allowance.Limit);
