@@ -6,13 +6,18 @@ namespace Pelorin.Lab;
 public sealed class Allowance(LevelSource level, int number)
 {
     const int FewestMoves = 15, MostMoves = 40, FewestSeconds = 20, MostSeconds = 60;
-    const int LastShortLevel = 10, FewestMovesOfShortLevel = 10;
+
+    /// <summary>A newcomer needs far more moves than the greedy player.</summary>
+    const int FewestMovesOfOpeningLevel = 22;
 
     public bool IsTime => level.Kind == LevelKind.Timed;
 
     public string Unit => IsTime ? "seconds" : "moves";
 
-    public int Least => IsTime ? FewestSeconds : number <= LastShortLevel ? FewestMovesOfShortLevel : FewestMoves;
+    /// <summary>Whether the level is one of the first, played while the game is still being learned.</summary>
+    public bool IsOpening => number <= Band.LastOpeningLevel;
+
+    public int Least => IsTime ? FewestSeconds : IsOpening ? FewestMovesOfOpeningLevel : FewestMoves;
 
     public int Most => IsTime ? MostSeconds : MostMoves;
 

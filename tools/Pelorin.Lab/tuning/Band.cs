@@ -8,7 +8,9 @@ public sealed record Band(string Name, double Least, double Most)
     /// <summary>Where skill has to matter, the random player's share is at least this far below.</summary>
     public const double SkillGap = 0.25;
 
-    const int LastOpeningLevel = 18, FirstLevelOfSkill = 21, FirstHardLevel = 25;
+    public const int LastOpeningLevel = 18;
+
+    const int FirstLevelOfSkill = 21, FirstHardLevel = 25;
 
     public static Band Easy { get; } = new("easy", 0.9, 1);
     public static Band Ordinary { get; } = new("ordinary", 0.55, 0.85);
