@@ -12,7 +12,8 @@ public static class Invariant
 
     public static long ToLong(this string text) => long.Parse(text, CultureInfo.InvariantCulture);
 
-    public static float ToFloat(this string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+    public static float ToFloat(this string text) =>
+        float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     public static bool TryToInt(this string? text, out int number) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out number);

@@ -19,7 +19,12 @@ public sealed class LifecycleTests : StageTest
     [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
-        var probe = Root.Child().Add(new Probe { OnStart = () => Note("start"), OnUpdate = () => Note("update"), OnGone = () => Note("destroy") });
+        var probe = Root.Child().Add(new Probe
+        {
+            OnStart = () => Note("start"),
+            OnUpdate = () => Note("update"),
+            OnGone = () => Note("destroy"),
+        });
         OnCommit = () => Note("commit");
         probe.Destroy();
         probe.Run(AtEndOfFrame());
@@ -33,7 +38,8 @@ public sealed class LifecycleTests : StageTest
 
         Step();
 
-        Assert.Equal("host@1 input@1 start@1 update@1 wait@1 tween@1 animation@1 end@1 destroy@1 commit@1", string.Join(' ', Notes));
+        Assert.Equal("host@1 input@1 start@1 update@1 wait@1 tween@1 animation@1 end@1 destroy@1 commit@1",
+            string.Join(' ', Notes));
 
         IEnumerator<Wait> AtEndOfFrame()
         {
@@ -47,7 +53,8 @@ public sealed class LifecycleTests : StageTest
     {
         var scene = new Node();
         foreach (string name in (string[])["a", "b", "c"])
-            scene.Child(name).Add(new Probe { OnAwake = () => Note("wake " + name), OnStart = () => Note("start " + name) });
+            scene.Child(name)
+                .Add(new Probe { OnAwake = () => Note("wake " + name), OnStart = () => Note("start " + name) });
         scene.Find("b")!.Active = false;
         Assert.Empty(Notes);
 

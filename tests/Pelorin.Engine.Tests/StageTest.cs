@@ -35,7 +35,8 @@ public abstract class StageTest : ILog, IDataFolder, ITextMeasurer, IPreferenceS
     void ILog.Write(LogKind kind, string text) => Logged.Add((kind, text));
 
     byte[]? IDataFolder.Read(string path) => path == "art/sprites.txt"
-        ? Encoding.UTF8.GetBytes("a 100 100 0.5 0.5 0 0 0 0\nb 100 100 0.5 0.5 0 0 0 0\nframe 60 60 0.5 0.5 20 20 20 20\n")
+        ? Encoding.UTF8.GetBytes(
+            "a 100 100 0.5 0.5 0 0 0 0\nb 100 100 0.5 0.5 0 0 0 0\nframe 60 60 0.5 0.5 20 20 20 20\n")
         : null;
 
     float ITextMeasurer.Width(TextBlock block) => block.Text.Length;

@@ -4,7 +4,9 @@ namespace Pelorin.Desktop;
 /// <param name="Width">In units of the font size.</param>
 readonly record struct Stretch(int Start, int End, float Width);
 
-/// <summary>Breaks a text into lines: after spaces and hyphens, between Chinese characters and Japanese phrases.</summary>
+/// <summary>
+/// Breaks a text into lines: after spaces and hyphens, between Chinese characters and Japanese phrases.
+/// </summary>
 sealed class LineBreaker
 {
     const string NeverFirst = "、。，．！？：；）」』】》〉・…～ーぁぃぅぇぉっゃゅょァィゥェォッャュョ々!?:;,.)%»”";

@@ -8,7 +8,9 @@ struct Pose
     public Vector2 Scale;
     public float Alpha;
 
-    /// <summary>How a bone's picture curves: X moves what is above and below its pivot, Y what is to either side.</summary>
+    /// <summary>
+    /// How a bone's picture curves: X moves what is above and below its pivot, Y what is to either side.
+    /// </summary>
     public Vector2 Bend;
 
     /// <summary>The picture shown in place of the resting one, if any.</summary>

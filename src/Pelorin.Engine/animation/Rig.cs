@@ -23,7 +23,9 @@ public sealed class Rig : Drawable
 
     public Tracks Tracks { get; }
 
-    /// <summary>Replaces "*" in the names of the rig's pictures, so that one rig can wear several sets of them.</summary>
+    /// <summary>
+    /// Replaces "*" in the names of the rig's pictures, so that one rig can wear several sets of them.
+    /// </summary>
     public string Skin { get; init; } = "";
 
     /// <inheritdoc cref="Tracks.Play"/>
@@ -81,6 +83,7 @@ public sealed class Rig : Drawable
             brush.Warp(corners, sprite, part, colour, colour, blend);
         }
 
-        Vector2 Bent(float x, float y) => new Vector2(x, y) + bend * new Vector2(y * y, x * x) / (BendReach * BendReach);
+        Vector2 Bent(float x, float y) =>
+            new Vector2(x, y) + bend * new Vector2(y * y, x * x) / (BendReach * BendReach);
     }
 }

@@ -26,7 +26,8 @@ public sealed class RigData(string name)
 
 /// <param name="Parent">The parent's index, or -1.</param>
 /// <param name="Layer">Pictures are drawn by layer, and within a layer in the order of the file.</param>
-sealed record Bone(string Name, int Parent, Vector2 Position, float Angle, Vector2 Scale, string? Picture, Colour Tint, Blend Blend, int Layer);
+sealed record Bone(string Name, int Parent, Vector2 Position, float Angle, Vector2 Scale, string? Picture, Colour Tint,
+    Blend Blend, int Layer);
 
 /// <param name="From">Null for any state.</param>
 /// <param name="AtEnd">Whether the change waits for the running clip to play through.</param>

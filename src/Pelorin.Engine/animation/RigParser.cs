@@ -1,7 +1,8 @@
 namespace Pelorin.Engine;
 
 /// <summary>A rig file that can't be read.</summary>
-public sealed class RigFormatException(string rig, int line, string reason) : FormatException($"{rig}({line}): {reason}")
+public sealed class RigFormatException(string rig, int line, string reason)
+    : FormatException($"{rig}({line}): {reason}")
 {
     public int Line => line;
     public string Reason => reason;
@@ -22,7 +23,8 @@ public sealed class RigParser
         string[] lines = text.Split('\n');
         for (int i = 0; i < lines.Length; i++)
         {
-            string[] words = [.. lines[i].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '#')];
+            string[] all = lines[i].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            string[] words = [.. all.TakeWhile(word => word[0] != '#')];
             try
             {
                 if (words.Length > 0) parser.ReadLine(words);
@@ -34,7 +36,8 @@ public sealed class RigParser
         }
 
         var bones = parser.rig.Bones;
-        parser.rig.DrawOrder = [.. Enumerable.Range(0, bones.Count).Where(i => bones[i].Picture is not null).OrderBy(i => bones[i].Layer)];
+        parser.rig.DrawOrder =
+            [.. Enumerable.Range(0, bones.Count).Where(i => bones[i].Picture is not null).OrderBy(i => bones[i].Layer)];
         return parser.rig;
     }
 
@@ -56,13 +59,16 @@ public sealed class RigParser
 
     Clip OpenClip => clip ?? throw new FormatException("Keys and events belong under a clip.");
 
-    Clip ClipNamed(string name) => rig.Clips.GetValueOrDefault(name) ?? throw new FormatException($"No clip \"{name}\" stands above.");
+    Clip ClipNamed(string name) =>
+        rig.Clips.GetValueOrDefault(name) ?? throw new FormatException($"No clip \"{name}\" stands above.");
 
     int BoneNamed(string name) =>
-        rig.Bones.FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw new FormatException($"No bone \"{name}\" stands above.");
+        rig.Bones.FindIndex(bone => bone.Name == name) is >= 0 and var index
+            ? index : throw new FormatException($"No bone \"{name}\" stands above.");
 
     void ReadBone(string name, string[] options) => rig.Bones.Add(options.Aggregate(
-        new Bone(name, Parent: -1, Vector2.Zero, Angle: 0, Vector2.One, Picture: null, Colour.White, Blend.Normal, Layer: 0),
+        new Bone(
+            name, Parent: -1, Vector2.Zero, Angle: 0, Vector2.One, Picture: null, Colour.White, Blend.Normal, Layer: 0),
         (bone, option) => option.Split('=') switch
         {
             ["parent", var parent] => bone with { Parent = BoneNamed(parent) },
@@ -115,6 +121,7 @@ public sealed class RigParser
         }).ToArray();
         bool atEnd = words.Contains("end") || conditions.Length == 0;
         foreach (string state in from.Split(','))
-            rig.StateChanges.Add(new StateChange(state == "*" ? null : ClipNamed(state), ClipNamed(to), atEnd, conditions));
+            rig.StateChanges.Add(
+                new StateChange(state == "*" ? null : ClipNamed(state), ClipNamed(to), atEnd, conditions));
     }
 }

@@ -1,6 +1,8 @@
 namespace Pelorin.Engine;
 
-/// <summary>A player whose clips are states, between which named parameters move it, one change in a frame at most.</summary>
+/// <summary>
+/// A player whose clips are states, between which named parameters move it, one change in a frame at most.
+/// </summary>
 public sealed class StateMachine : ClipPlayer
 {
     readonly Dictionary<string, int> parameters = [];
@@ -29,7 +31,9 @@ public sealed class StateMachine : ClipPlayer
         SetBool(parameter, true);
     }
 
-    /// <summary>Makes the change that the parameters call for now, without waiting for the frame's animation step.</summary>
+    /// <summary>
+    /// Makes the change that the parameters call for now, without waiting for the frame's animation step.
+    /// </summary>
     public void Evaluate()
     {
         foreach (var change in Data.StateChanges)

@@ -100,7 +100,8 @@ public sealed class Tracks
         public bool PlayedThrough { get; private set; }
         public bool Ended => PlayedThrough && !loops;
 
-        public void Begin(Clip clip, bool? loop) => (Clip, loops, Time, PlayedThrough) = (clip, loop ?? clip.Loops, 0, false);
+        public void Begin(Clip clip, bool? loop) =>
+            (Clip, loops, Time, PlayedThrough) = (clip, loop ?? clip.Loops, 0, false);
 
         public void EndRound()
         {

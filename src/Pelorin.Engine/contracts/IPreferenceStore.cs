@@ -5,7 +5,9 @@ namespace Pelorin.Engine;
 /// </summary>
 public interface IPreferenceStore
 {
-    /// <summary>The value under a key: a <see cref="long"/>, a <see cref="float"/>, a <see cref="string"/> or null.</summary>
+    /// <summary>
+    /// The value under a key: a <see cref="long"/>, a <see cref="float"/>, a <see cref="string"/> or null.
+    /// </summary>
     object? Read(string key);
 
     void Write(string key, object value);
@@ -13,6 +15,8 @@ public interface IPreferenceStore
     /// <summary>Deletes every value.</summary>
     void Clear();
 
-    /// <summary>Makes the writes since the last commit durable, all or none. Called at the end of every frame.</summary>
+    /// <summary>
+    /// Makes the writes since the last commit durable, all or none. Called at the end of every frame.
+    /// </summary>
     void Commit();
 }

@@ -3,13 +3,17 @@ namespace Pelorin.Engine;
 /// <summary>Takes a frame's drawing, back to front, in the logical <see cref="Screen"/>'s pixels with y up.</summary>
 public interface IRenderer
 {
-    /// <summary>All that the window shows: the logical screen, and more to two sides when their shapes differ.</summary>
+    /// <summary>
+    /// All that the window shows: the logical screen, and more to two sides when their shapes differ.
+    /// </summary>
     Rect Visible { get; }
 
     /// <summary>Confines what is drawn next.</summary>
     void Clip(Rect area);
 
-    /// <summary>Draws part of a picture, or with no picture a plain quad, tinted from its left to its right edge.</summary>
+    /// <summary>
+    /// Draws part of a picture, or with no picture a plain quad, tinted from its left to its right edge.
+    /// </summary>
     /// <param name="part">The part of the picture: (0, 0) is its bottom-left corner and (1, 1) its top-right.</param>
     void Draw(Sprite? sprite, Rect part, in Quad quad, Colour left, Colour right, Blend blend);
 

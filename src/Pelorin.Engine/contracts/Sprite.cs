@@ -2,7 +2,7 @@ namespace Pelorin.Engine;
 
 /// <summary>A packed picture. There is one instance for each name.</summary>
 /// <param name="size">Width and height in design pixels.</param>
-/// <param name="pivot">The point that sits on its object: (0, 0) is the bottom-left corner, (1, 1) the top-right.</param>
+/// <param name="pivot">The point that sits on its object, from (0, 0) at the bottom left to (1, 1).</param>
 /// <param name="border">The rim that keeps its size when the picture is stretched.</param>
 public sealed class Sprite(string name, Vector2 size, Vector2 pivot, Border border)
 {

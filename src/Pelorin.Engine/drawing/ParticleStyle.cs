@@ -10,7 +10,9 @@ public readonly record struct Between(float Least, float Most)
     public float At(float share) => float.Lerp(Least, Most, share);
 }
 
-/// <summary>How a swarm of particles looks and moves. Lengths are in design pixels, times in seconds, angles in degrees.</summary>
+/// <summary>
+/// How a swarm of particles looks and moves. Lengths are in design pixels, times in seconds, angles in degrees.
+/// </summary>
 public sealed record ParticleStyle
 {
     /// <summary>Names of pictures; each particle takes one.</summary>

@@ -66,7 +66,8 @@ public class Particles : Drawable
 
         var sprite = Assets.Sprite(chance.Pick(style.Pictures));
         float width = style.Size.At(chance.Next()) * float.Lerp(1, style.Growth, style.GrowthEase.At(lived));
-        float angle = style.Angle.At(chance.Next()) + style.Spin.At(chance.Next()) * age + (style.PointsOutward ? heading : 0);
+        float angle =
+            style.Angle.At(chance.Next()) + style.Spin.At(chance.Next()) * age + (style.PointsOutward ? heading : 0);
         float alpha = Math.Min(Ramp(lived, style.FadeIn), Ramp(1 - lived, style.FadeOut));
         brush.Placed(position, angle, new Vector2(width / sprite.Size.X))
             .Picture(sprite, (chance.Pick(style.Colours) * Colour).Faded(alpha), style.Blend);
@@ -97,6 +98,7 @@ public sealed class TrailingParticles(ParticleStyle style) : Particles(style)
         if (visited.Count == 0) return Vector2.Zero;
         float at = Math.Max(0, visited.Count - 1 - secondsAgo * Clock.FramesPerSecond);
         int before = (int)at;
-        return brush.FromWorld(Vector2.Lerp(visited[before], visited[Math.Min(before + 1, visited.Count - 1)], at - before));
+        return brush.FromWorld(
+            Vector2.Lerp(visited[before], visited[Math.Min(before + 1, visited.Count - 1)], at - before));
     }
 }

@@ -30,7 +30,8 @@ public abstract class Ribbon : Drawable
         {
             float from = i * step, to = from + step;
             Vector2 fromSide = Side(points, i, from), toSide = Side(points, i + 1, to);
-            var corners = new Quad(points[i] - fromSide, points[i + 1] - toSide, points[i + 1] + toSide, points[i] + fromSide);
+            var corners =
+                new Quad(points[i] - fromSide, points[i + 1] - toSide, points[i + 1] + toSide, points[i] + fromSide);
             brush.Warp(corners, Sprite, new Rect(new(from, 0), new(to, 1)), ColourAt(from), ColourAt(to), Blend);
         }
     }

@@ -1,6 +1,8 @@
 namespace Pelorin.Engine;
 
-/// <summary>Numbers that look random but follow from two keys: variety for decoration, which leaves the game's dice alone.</summary>
+/// <summary>
+/// Numbers that look random but follow from two keys: variety for decoration, which leaves the game's dice alone.
+/// </summary>
 public struct Scatter(uint seed, int index)
 {
     uint state = seed * 0x9E3779B9 + (uint)index * 0x85EBCA6B;

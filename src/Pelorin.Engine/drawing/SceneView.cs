@@ -4,7 +4,8 @@ namespace Pelorin.Engine;
 
 /// <summary>A component as it stands on the screen.</summary>
 /// <param name="ToScreen">From the object's design pixels.</param>
-readonly record struct Placed<T>(T Component, Matrix3x2 ToScreen, float Opacity, Rect Clip, int Order, float Depth, int Turn);
+readonly record struct Placed<T>(
+    T Component, Matrix3x2 ToScreen, float Opacity, Rect Clip, int Order, float Depth, int Turn);
 
 /// <summary>
 /// Lists the live components of a kind from back to front: by sorting order, then by depth, then in the order of the
@@ -23,7 +24,8 @@ sealed class SceneView<T>(Func<Node, float, bool> enters) where T : Component
         Visit(Stage.Current.Root, new Inherited(Screen.FromWorld, Opacity: 1, Screen.Area, Order: 0, Depth: 0));
         var placed = CollectionsMarshal.AsSpan(found);
         placed.Sort(static (a, b) =>
-            a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Turn - b.Turn);
+            a.Order != b.Order
+                ? a.Order.CompareTo(b.Order) : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Turn - b.Turn);
         return placed;
     }
 

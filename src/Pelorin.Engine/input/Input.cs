@@ -22,6 +22,8 @@ public static class Input
 
     public static bool AnyKeyPressed => Stage.Current.Input.AnyWasPressed;
 
-    /// <summary>Whether a key went down in this frame. While a text field has the keyboard, only the back key does.</summary>
+    /// <summary>
+    /// Whether a key went down in this frame. While a text field has the keyboard, only the back key does.
+    /// </summary>
     public static bool KeyPressed(Key key) => Stage.Current.Input.WasPressed(key);
 }

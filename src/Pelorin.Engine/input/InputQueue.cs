@@ -11,7 +11,8 @@ public sealed class InputQueue
 
     enum Kind { Down, Move, Up, Wheel, Key, Text }
 
-    readonly record struct Happening(Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "");
+    readonly record struct Happening(
+        Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "");
 
     /// <summary>Whether a text field has the keyboard, so that the platform should deliver text.</summary>
     public bool IsTyping => Typist is not null;
@@ -46,7 +47,8 @@ public sealed class InputQueue
         Pointer = before with { Pressed = false, Released = false };
         WheelNotches = 0;
         keys.Clear();
-        while (!Pointer.Pressed && !Pointer.Released && waiting.TryPeek(out var next) && TryTake(next, before)) waiting.Dequeue();
+        while (!Pointer.Pressed && !Pointer.Released && waiting.TryPeek(out var next) && TryTake(next, before))
+            waiting.Dequeue();
     }
 
     /// <returns>False when the happening has to wait for the next frame.</returns>
@@ -59,7 +61,8 @@ public sealed class InputQueue
                 return true;
             case Kind.Up when Pointer.Held:
                 bool seenHeldThere = !before.Pressed && before.Position == next.Position;
-                Pointer = new PointerState(next.Position, Pressed: false, Held: !seenHeldThere, Released: seenHeldThere);
+                Pointer =
+                    new PointerState(next.Position, Pressed: false, Held: !seenHeldThere, Released: seenHeldThere);
                 return seenHeldThere;
             case Kind.Key when Typist is not null && next.Key != Key.Back:
                 Typist.Press(next.Key);

@@ -73,7 +73,8 @@ sealed class PointerRouter
     static ScrollView? ViewAbove(PressArea? area, Axis axis)
     {
         for (var node = area?.Node; node is not null; node = node.Parent)
-            if (node.Get<ScrollView>() is { IsLive: true, Interactable: true } found && found.Axis == axis) return found;
+            if (node.Get<ScrollView>() is { IsLive: true, Interactable: true } found && found.Axis == axis)
+                return found;
         return null;
     }
 }

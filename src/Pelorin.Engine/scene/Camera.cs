@@ -1,6 +1,8 @@
 namespace Pelorin.Engine;
 
-/// <summary>Chooses the part of the world that fills the screen. Canvases follow it, so shaking it shakes only the world.</summary>
+/// <summary>
+/// Chooses the part of the world that fills the screen. Canvases follow it, so shaking it shakes only the world.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The size at which a design pixel is as large in the world as on a canvas.</summary>

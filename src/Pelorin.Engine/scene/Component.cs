@@ -41,7 +41,9 @@ public abstract class Component : SceneObject
     /// <summary>Runs once, when the object is first live.</summary>
     protected virtual void Awake() { }
 
-    /// <summary>Runs once, before the first update and after all that was loaded with this component has woken.</summary>
+    /// <summary>
+    /// Runs once, before the first update and after all that was loaded with this component has woken.
+    /// </summary>
     protected internal virtual void Start() { }
 
     protected internal virtual void Update() { }

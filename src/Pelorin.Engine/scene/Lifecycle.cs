@@ -52,10 +52,12 @@ sealed class Lifecycle
     {
         if (HooksByType.TryGetValue(type, out var hooks)) return hooks;
         return HooksByType[type] = new Hooks(
-            Overrides(nameof(Component.Start)), Overrides(nameof(Component.Update)), Overrides(nameof(Component.Animate)));
+            Overrides(nameof(Component.Start)), Overrides(nameof(Component.Update)),
+                Overrides(nameof(Component.Animate)));
 
         bool Overrides(string method) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component);
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+                != typeof(Component);
     }
 
     /// <summary>Components that get one call each frame, in the order in which they became live.</summary>

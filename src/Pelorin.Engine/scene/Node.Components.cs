@@ -31,7 +31,9 @@ public sealed partial class Node
     /// <summary>The nearest component of a type on this object or above it.</summary>
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
-    /// <summary>Every component of a type on this object and under it, active or not, in the order of the tree.</summary>
+    /// <summary>
+    /// Every component of a type on this object and under it, active or not, in the order of the tree.
+    /// </summary>
     public List<T> FindAll<T>() where T : class
     {
         List<T> found = [];

@@ -14,7 +14,9 @@ public sealed partial class Node
     public float X { get => Position.X; set => Position = Position with { X = value }; }
     public float Y { get => Position.Y; set => Position = Position with { Y = value }; }
 
-    /// <summary>Depth, added to the parent's. Among things of one sorting order, a greater depth is farther away.</summary>
+    /// <summary>
+    /// Depth, added to the parent's. Among things of one sorting order, a greater depth is farther away.
+    /// </summary>
     public float Z { get; set; }
 
     public Vector2 Scale { get; set; } = Vector2.One;
@@ -28,10 +30,14 @@ public sealed partial class Node
     public float Width { get => Size.X; set => Size = Size with { X = value }; }
     public float Height { get => Size.Y; set => Size = Size with { Y = value }; }
 
-    /// <summary>The point of <see cref="Size"/> that lies at the object's position; (0, 0) is the bottom left.</summary>
+    /// <summary>
+    /// The point of <see cref="Size"/> that lies at the object's position; (0, 0) is the bottom left.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>The sorting order of this object and those under it; higher is nearer. Null takes the parent's.</summary>
+    /// <summary>
+    /// The sorting order of this object and those under it; higher is nearer. Null takes the parent's.
+    /// </summary>
     public int? Order { get; set; }
 
     /// <summary>Fades this object and all under it, as a group.</summary>
@@ -40,10 +46,14 @@ public sealed partial class Node
     /// <summary>False lets presses pass through this object and all under it.</summary>
     public bool TakesPresses { get; set; } = true;
 
-    /// <summary>Lets this object and all under it show outside the logical screen, as a backdrop in a wide window must.</summary>
+    /// <summary>
+    /// Lets this object and all under it show outside the logical screen, as a backdrop in a wide window must.
+    /// </summary>
     public bool ReachesWindowEdges { get; set; }
 
-    /// <summary>Hides whatever of this object and those under it lies outside an area of the world, wherever it moves.</summary>
+    /// <summary>
+    /// Hides whatever of this object and those under it lies outside an area of the world, wherever it moves.
+    /// </summary>
     public Rect? WorldClip { get; set; }
 
     public Vector2 WorldPosition

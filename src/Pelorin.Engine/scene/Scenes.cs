@@ -5,7 +5,9 @@ public static class Scenes
     /// <summary>The name of the scene on the stage; "" before the first.</summary>
     public static string CurrentName => Stage.Current.Scenes.CurrentName;
 
-    /// <summary>At the end of this frame, replaces everything on the stage but the objects that survive scene loads.</summary>
+    /// <summary>
+    /// At the end of this frame, replaces everything on the stage but the objects that survive scene loads.
+    /// </summary>
     public static void Load(string name) => Stage.Current.Scenes.Requested = name;
 
     /// <summary>Puts a new object at the top of the current scene.</summary>

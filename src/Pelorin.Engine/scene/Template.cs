@@ -5,7 +5,9 @@ namespace Pelorin.Engine;
 /// <summary>Builds a new object that is not yet on the stage. Its components wake when it is put there.</summary>
 public delegate Node Template();
 
-/// <summary>Registers a static builder method under a resource path, or a scene's builder under the scene's name.</summary>
+/// <summary>
+/// Registers a static builder method under a resource path, or a scene's builder under the scene's name.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class TemplateAttribute(string path) : Attribute
 {
@@ -24,5 +26,6 @@ public sealed class TemplateAttribute(string path) : Attribute
     static Dictionary<string, Template> Collect(Assembly assembly) => assembly.GetTypes()
         .SelectMany(type => type.GetMethods(Statics))
         .Where(method => method.IsDefined(typeof(TemplateAttribute)))
-        .ToDictionary(method => method.GetCustomAttribute<TemplateAttribute>()!.Path, method => method.CreateDelegate<Template>());
+        .ToDictionary(method => method.GetCustomAttribute<TemplateAttribute>()!.Path,
+            method => method.CreateDelegate<Template>());
 }

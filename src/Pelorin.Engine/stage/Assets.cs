@@ -1,13 +1,16 @@
 namespace Pelorin.Engine;
 
-/// <summary>Finds what was made outside the code, by name. What is not found is reported with <see cref="Log.Missing"/>.</summary>
+/// <summary>
+/// Finds what was made outside the code, by name. What is not found is reported with <see cref="Log.Missing"/>.
+/// </summary>
 public static class Assets
 {
     static AssetLibrary Library => Stage.Current.Library;
 
     /// <summary>The picture "atlas/id"; an empty one when there is none.</summary>
     public static Sprite Sprite(string name) =>
-        Library.Sprite(name) ?? Absent<Sprite>("picture", name) ?? new Sprite(name, Vector2.Zero, Vector2.Zero, default);
+        Library.Sprite(name) ?? Absent<Sprite>("picture", name)
+            ?? new Sprite(name, Vector2.Zero, Vector2.Zero, default);
 
     public static bool HasSprite(string name) => Library.Sprite(name) is not null;
 

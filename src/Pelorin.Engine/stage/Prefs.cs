@@ -5,7 +5,8 @@ public static class Prefs
 {
     static IPreferenceStore Store => Stage.Current.Platform.Preferences;
 
-    public static int GetInt(string key, int fallback = 0) => Store.Read(key) is long value ? int.CreateSaturating(value) : fallback;
+    public static int GetInt(string key, int fallback = 0) =>
+        Store.Read(key) is long value ? int.CreateSaturating(value) : fallback;
 
     public static long GetLong(string key, long fallback = 0) => Store.Read(key) is long value ? value : fallback;
 

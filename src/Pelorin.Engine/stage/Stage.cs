@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Pelorin.Engine;
 
-/// <summary>The running game: all of the engine's state, and the order of a frame. A process runs one at a time.</summary>
+/// <summary>
+/// The running game: all of the engine's state, and the order of a frame. A process runs one at a time.
+/// </summary>
 public sealed class Stage
 {
     readonly Queue<Action> posted = new();
@@ -30,7 +32,9 @@ public sealed class Stage
 
     public bool QuitRequested { get; private set; }
 
-    /// <summary>How often a second the game wants to be drawn. Its time runs at the same pace whatever this is.</summary>
+    /// <summary>
+    /// How often a second the game wants to be drawn. Its time runs at the same pace whatever this is.
+    /// </summary>
     public int TargetFrameRate { get; set; } = Clock.FramesPerSecond;
 
     /// <summary>The tag of the language that labels are written in, such as "zh".</summary>
@@ -46,11 +50,13 @@ public sealed class Stage
     internal SceneLoader Scenes { get; } = new();
     internal List<Camera> Cameras { get; } = [];
 
-    /// <summary>Counts particle effects, so that each scatters differently without drawing on the game's dice.</summary>
+    /// <summary>
+    /// Counts particle effects, so that each scatters differently without drawing on the game's dice.
+    /// </summary>
     internal uint EffectsStarted { get; set; }
 
     /// <summary>Starts a fresh, empty game in place of any earlier one.</summary>
-    /// <param name="game">The assembly whose templates are used and whose statics are put back to their first values.</param>
+    /// <param name="game">The assembly whose templates are used and whose statics are reset.</param>
     public static Stage Start(Platform platform, Assembly game)
     {
         Current = new Stage(platform, game);
@@ -79,7 +85,9 @@ public sealed class Stage
     /// <summary>Runs <paramref name="callback"/> at the start of the next frame.</summary>
     public void Post(Action callback) => posted.Enqueue(callback);
 
-    /// <summary>Tells every live component, at the start of the next frame, that the app lost or regained the player.</summary>
+    /// <summary>
+    /// Tells every live component, at the start of the next frame, that the app lost or regained the player.
+    /// </summary>
     public void SetAppPaused(bool paused) => Post(() =>
     {
         foreach (var component in Root.FindAll<Component>())

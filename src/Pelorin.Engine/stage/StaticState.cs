@@ -28,15 +28,18 @@ static class StaticState
         .SelectMany(type => type.GetFields(OwnStatics))
         .Where(field => !field.IsLiteral);
 
-    static IEnumerable<Type> SelfAndBases(Type type) => type.BaseType is { } parent ? [type, .. SelfAndBases(parent)] : [type];
+    static IEnumerable<Type> SelfAndBases(Type type) =>
+        type.BaseType is { } parent ? [type, .. SelfAndBases(parent)] : [type];
 
-    static bool IsCompilerMade(Type type) => type.Name.StartsWith('<') || type.DeclaringType is { } outer && IsCompilerMade(outer);
+    static bool IsCompilerMade(Type type) =>
+        type.Name.StartsWith('<') || type.DeclaringType is { } outer && IsCompilerMade(outer);
 
     static IEnumerable<Action> Remember(FieldInfo field)
     {
         object? first = field.GetValue(null);
         if (!field.IsInitOnly) yield return () => field.SetValue(null, first);
-        if (first is IEnumerable items && first.GetType().GetMethod("Clear", []) is { } clear && !items.Cast<object>().Any())
+        if (first is IEnumerable items && first.GetType().GetMethod("Clear", []) is { } clear
+            && !items.Cast<object>().Any())
             yield return () => clear.Invoke(first, null);
     }
 }

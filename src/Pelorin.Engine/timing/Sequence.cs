@@ -18,7 +18,8 @@ public sealed class Sequence
     }
 
     public bool IsRunning =>
-        steps is not null && !owner.IsDestroyed && owner.Node.Sleeps == ownerSleeps && owner.SequenceStops == ownerStops;
+        steps is not null && !owner.IsDestroyed && owner.Node.Sleeps == ownerSleeps
+            && owner.SequenceStops == ownerStops;
 
     public void Stop() => steps = null;
 

@@ -1,6 +1,8 @@
 namespace Pelorin.Engine;
 
-/// <summary>Resumes waiting sequences. Those due in one frame resume in the order in which they began to wait.</summary>
+/// <summary>
+/// Resumes waiting sequences. Those due in one frame resume in the order in which they began to wait.
+/// </summary>
 sealed class SequenceRunner
 {
     readonly PriorityQueue<Sequence, (long Frame, long Turn)> timed = new();

@@ -18,7 +18,9 @@ public readonly struct Wait
     /// <summary>At least one frame.</summary>
     public static Wait Seconds(float seconds) => new(Math.Max(1, Clock.FramesIn(seconds)));
 
-    /// <summary>Runs other steps as part of this sequence, beginning at once and going on as soon as they end.</summary>
+    /// <summary>
+    /// Runs other steps as part of this sequence, beginning at once and going on as soon as they end.
+    /// </summary>
     public static Wait For(IEnumerator<Wait> steps) => new(0, steps);
 
     /// <summary>Tests a condition now and then at intervals (by default each frame) until it fails.</summary>

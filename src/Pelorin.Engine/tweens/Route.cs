@@ -24,7 +24,8 @@ public sealed class Route
         float distance = Math.Max(0, share) * distances[^1];
         for (int i = 1; i < corners.Length; i++)
             if (distance < distances[i])
-                return Vector2.Lerp(corners[i - 1], corners[i], (distance - distances[i - 1]) / (distances[i] - distances[i - 1]));
+                return Vector2.Lerp(
+                    corners[i - 1], corners[i], (distance - distances[i - 1]) / (distances[i] - distances[i - 1]));
         return corners[^1];
     }
 
@@ -34,7 +35,8 @@ public sealed class Route
         for (int i = 0; i < smooth.Length; i++)
         {
             var (curve, piece) = Math.DivRem(i, PiecesPerCurve);
-            smooth[i] = CatmullRom(Point(curve - 1), Point(curve), Point(curve + 1), Point(curve + 2), (float)piece / PiecesPerCurve);
+            smooth[i] = CatmullRom(
+                Point(curve - 1), Point(curve), Point(curve + 1), Point(curve + 2), (float)piece / PiecesPerCurve);
         }
 
         return smooth;
@@ -43,5 +45,6 @@ public sealed class Route
     }
 
     static Vector2 CatmullRom(Vector2 before, Vector2 from, Vector2 to, Vector2 after, float t) =>
-        from + 0.5f * t * (to - before + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
+        from + t / 2 * (to - before
+            + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
 }

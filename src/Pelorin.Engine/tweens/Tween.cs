@@ -86,7 +86,10 @@ public abstract class Tween
     }
 }
 
-/// <summary>A tween of whatever <paramref name="begin"/> finds at the start, which <paramref name="apply"/> is given with the progress.</summary>
+/// <summary>
+/// A tween of whatever <paramref name="begin"/> finds at the start, which <paramref name="apply"/> is given with the
+/// progress.
+/// </summary>
 sealed class Tween<T>(Node target, float seconds, Func<T> begin, Action<T, float> apply) : Tween(target, seconds)
 {
     T start = default!;

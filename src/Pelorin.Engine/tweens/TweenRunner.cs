@@ -1,6 +1,8 @@
 namespace Pelorin.Engine;
 
-/// <summary>Advances tweens in the order in which they were made. One made by a callback first moves in the next frame.</summary>
+/// <summary>
+/// Advances tweens in the order in which they were made. One made by a callback first moves in the next frame.
+/// </summary>
 sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];

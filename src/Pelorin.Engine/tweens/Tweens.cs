@@ -7,20 +7,28 @@ public static class Tweens
         new Tween<Vector2>(node, seconds, () => node.Position, (from, t) => node.Position = Vector2.Lerp(from, to, t));
 
     public static Tween TweenWorldPosition(this Node node, Vector2 to, float seconds) =>
-        new Tween<Vector2>(node, seconds, () => node.WorldPosition, (from, t) => node.WorldPosition = Vector2.Lerp(from, to, t));
+        new Tween<Vector2>(
+            node, seconds, () => node.WorldPosition, (from, t) => node.WorldPosition = Vector2.Lerp(from, to, t));
 
-    public static Tween TweenX(this Node node, float to, float seconds) => Number(node, () => node.X, to, seconds, x => node.X = x);
+    public static Tween TweenX(this Node node, float to, float seconds) =>
+        Number(node, () => node.X, to, seconds, x => node.X = x);
 
-    public static Tween TweenY(this Node node, float to, float seconds) => Number(node, () => node.Y, to, seconds, y => node.Y = y);
+    public static Tween TweenY(this Node node, float to, float seconds) =>
+        Number(node, () => node.Y, to, seconds, y => node.Y = y);
 
     /// <summary>Moves from where the object is through local points, at an even pace before easing.</summary>
-    public static Tween TweenPath(this Node node, IReadOnlyList<Vector2> points, float seconds, PathKind kind = PathKind.Linear) =>
-        new Tween<Route>(node, seconds, () => new Route([node.Position, .. points], kind), (route, t) => node.Position = route.At(t));
+    public static Tween TweenPath(
+        this Node node, IReadOnlyList<Vector2> points, float seconds, PathKind kind = PathKind.Linear) =>
+        new Tween<Route>(node, seconds, () => new Route([node.Position, .. points], kind),
+            (route, t) => node.Position = route.At(t));
 
-    public static Tween TweenWorldPath(this Node node, IReadOnlyList<Vector2> points, float seconds, PathKind kind = PathKind.Linear) =>
-        new Tween<Route>(node, seconds, () => new Route([node.WorldPosition, .. points], kind), (route, t) => node.WorldPosition = route.At(t));
+    public static Tween TweenWorldPath(
+        this Node node, IReadOnlyList<Vector2> points, float seconds, PathKind kind = PathKind.Linear) =>
+        new Tween<Route>(node, seconds, () => new Route([node.WorldPosition, .. points], kind),
+            (route, t) => node.WorldPosition = route.At(t));
 
-    public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
+    public static Tween TweenScale(this Node node, float to, float seconds) =>
+        node.TweenScale(new Vector2(to), seconds);
 
     public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
         new Tween<Vector2>(node, seconds, () => node.Scale, (from, t) => node.Scale = Vector2.Lerp(from, to, t));
@@ -53,7 +61,8 @@ public static class Tweens
     /// <summary>Changes nothing: a rest within a chain, or a callback that outlasts deactivation.</summary>
     public static Tween TweenRest(this Node node, float seconds) => node.TweenValue(0, 0, seconds, static _ => { });
 
-    public static void PauseTweens(this Node node) => Stage.Current.Tweens.ForEachOn(node, static tween => tween.Pause());
+    public static void PauseTweens(this Node node) =>
+        Stage.Current.Tweens.ForEachOn(node, static tween => tween.Pause());
 
     public static void StopTweens(this Node node) => Stage.Current.Tweens.ForEachOn(node, static tween => tween.Stop());
 

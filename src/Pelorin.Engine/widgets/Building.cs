@@ -1,11 +1,14 @@
 namespace Pelorin.Engine;
 
-/// <summary>Shorthand for view builders. Each call adds a child at a local position and answers its component.</summary>
+/// <summary>
+/// Shorthand for view builders. Each call adds a child at a local position and answers its component.
+/// </summary>
 public static class Building
 {
     /// <summary>A picture at its own size, on a child named after it.</summary>
     public static SpriteView Picture(this Node parent, string picture, float x = 0, float y = 0) =>
-        parent.Child(picture[(picture.LastIndexOf('/') + 1)..], x, y).Add(new SpriteView { Sprite = Assets.Sprite(picture) });
+        parent.Child(picture[(picture.LastIndexOf('/') + 1)..], x, y)
+            .Add(new SpriteView { Sprite = Assets.Sprite(picture) });
 
     /// <summary>A picture stretched, or sliced, to a size.</summary>
     public static Image Image(this Node parent, string picture, float x, float y, float width, float height) =>
@@ -22,14 +25,18 @@ public static class Building
     public static Particles Particles(this Node parent, ParticleStyle style, float x = 0, float y = 0) =>
         parent.Child("Particles", x, y).Add(new Particles(style));
 
-    public static Rig Rig(this Node parent, string path, float x = 0, float y = 0) => parent.Child(path, x, y).Add(new Rig(path));
+    public static Rig Rig(this Node parent, string path, float x = 0, float y = 0) =>
+        parent.Child(path, x, y).Add(new Rig(path));
 
     /// <summary>An empty child with a size.</summary>
     public static Node Box(this Node parent, string name, float x, float y, float width, float height) =>
         parent.Adopt(new Node(name) { Position = new(x, y), Size = new(width, height) });
 
-    /// <summary>A clipped view whose content, of the view's size at first, grows downward or rightward from its top or left.</summary>
-    public static ScrollView ScrollView(this Node parent, float x, float y, float width, float height, Axis axis = Axis.Vertical)
+    /// <summary>
+    /// A clipped view whose content, of the view's size at first, grows downward or rightward from its top or left.
+    /// </summary>
+    public static ScrollView ScrollView(
+        this Node parent, float x, float y, float width, float height, Axis axis = Axis.Vertical)
     {
         var view = parent.Box("ScrollView", x, y, width, height);
         view.Add(new Clipper());

@@ -15,7 +15,8 @@ public sealed class Canvas : Component
     public float Match { get; set; }
 
     /// <summary>A new canvas, not yet on the stage.</summary>
-    public static Node Create(string name, int order) => new Node(name) { Order = order, Size = Size }.Add(new Canvas()).Node;
+    public static Node Create(string name, int order) =>
+        new Node(name) { Order = order, Size = Size }.Add(new Canvas()).Node;
 
     internal override void OnAttach() => Node.BecomeCanvas(this);
 

@@ -5,7 +5,9 @@ namespace Pelorin.Engine;
 
 static partial class ColourTags
 {
-    /// <summary>Takes the colour tags out of a text. Anything that is not a whole, well-formed pair stays as it is.</summary>
+    /// <summary>
+    /// Takes the colour tags out of a text. Anything that is not a whole, well-formed pair stays as it is.
+    /// </summary>
     public static (string Text, ColourSpan[]? Spans) Parse(string tagged)
     {
         if (!tagged.Contains('<')) return (tagged, null);

@@ -25,8 +25,10 @@ public sealed class Image : Drawable
     {
         if (Sprite is null && !IsPlain) return;
         var area = Node.Area;
-        if (KeepsAspect && Sprite is not null) area = Rect.Around(area.Centre, Sprite.Size * Least(area.Size / Sprite.Size));
-        var shown = area.Portion(new Rect(Vector2.Zero, FillDirection == FillDirection.Rightward ? new(Fill, 1) : new(1, Fill)));
+        if (KeepsAspect && Sprite is not null)
+            area = Rect.Around(area.Centre, Sprite.Size * Least(area.Size / Sprite.Size));
+        var shown = area.Portion(
+            new Rect(Vector2.Zero, FillDirection == FillDirection.Rightward ? new(Fill, 1) : new(1, Fill)));
 
         if (Sprite is null || Sprite.Border == default) DrawPatch(brush, area, Rect.Unit, shown);
         else DrawSliced(brush, Sprite, area, shown);

@@ -23,7 +23,9 @@ public sealed class Label : Drawable
     public Colour Outline { get; set; } = Colour.Black;
     public float OutlineWidth { get; set; }
 
-    /// <summary>Whether &lt;color=#RRGGBB&gt;…&lt;/color&gt; colours text. Switch it off for what a player has typed.</summary>
+    /// <summary>
+    /// Whether &lt;color=#RRGGBB&gt;…&lt;/color&gt; colours text. Switch it off for what a player has typed.
+    /// </summary>
     public bool ReadsTags { get; init; } = true;
 
     /// <summary>The language that the text is in, where that is not the game's.</summary>
@@ -46,6 +48,7 @@ public sealed class Label : Drawable
     protected internal override void Draw(in Brush brush)
     {
         if (Text.Length > 0 && Alpha > 0)
-            brush.Renderer.DrawText(Block, Matrix3x2.CreateTranslation(Node.Area.Centre) * brush.ToScreen, brush.Opacity * Alpha);
+            brush.Renderer.DrawText(
+                Block, Matrix3x2.CreateTranslation(Node.Area.Centre) * brush.ToScreen, brush.Opacity * Alpha);
     }
 }

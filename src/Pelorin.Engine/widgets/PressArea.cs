@@ -1,6 +1,8 @@
 namespace Pelorin.Engine;
 
-/// <summary>Takes the presses within its object's size, on a canvas or in the world, and keeps them from all behind it.</summary>
+/// <summary>
+/// Takes the presses within its object's size, on a canvas or in the world, and keeps them from all behind it.
+/// </summary>
 public class PressArea : Component
 {
     public event Action? Pressed;

@@ -48,7 +48,9 @@ public sealed class ScrollView : PressArea
         set => Content.Position += (Axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY) * (Offset - value);
     }
 
-    /// <summary>0 shows the content's left or bottom end, 1 its right or top end. Setting it stops any gliding.</summary>
+    /// <summary>
+    /// 0 shows the content's left or bottom end, 1 its right or top end. Setting it stops any gliding.
+    /// </summary>
     public float NormalisedPosition
     {
         get => Slack > 0 ? Offset / Slack : 0;
@@ -66,7 +68,8 @@ public sealed class ScrollView : PressArea
 
     internal void Drag(Vector2 screen)
     {
-        float wanted = offsetAtGrab - Along(Node.ToLocal(Screen.ToWorld(screen)) - Node.ToLocal(Screen.ToWorld(grabbedAt)));
+        float wanted =
+            offsetAtGrab - Along(Node.ToLocal(Screen.ToWorld(screen)) - Node.ToLocal(Screen.ToWorld(grabbedAt)));
         float offset = float.Lerp(Nearest(wanted), wanted, IsElastic ? OverscrollGive : 0);
         Velocity = float.Lerp(Velocity, (offset - Offset) * Clock.FramesPerSecond, DragSpeedSmoothing);
         Offset = offset;
@@ -103,7 +106,8 @@ public sealed class ScrollView : PressArea
         {
             float wanted = offset + Velocity * Clock.FrameSeconds;
             Offset = Nearest(wanted);
-            Velocity = Math.Abs(Velocity) < RestingSpeed || Nearest(wanted) != wanted ? 0 : Velocity * SpeedKeptPerFrame;
+            Velocity =
+                Math.Abs(Velocity) < RestingSpeed || Nearest(wanted) != wanted ? 0 : Velocity * SpeedKeptPerFrame;
         }
     }
 

@@ -36,7 +36,8 @@ public sealed class TextInput : PressArea
 
     internal void Type(string typed)
     {
-        var all = new StringInfo(Text + string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c))));
+        var all = new StringInfo(
+            Text + string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c))));
         Text = all.LengthInTextElements > MaxLength ? all.SubstringByTextElements(0, MaxLength) : all.String;
     }
 

@@ -32,7 +32,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_ended()
     {
-        using (new SqlitePreferenceStore(home)) Assert.Throws<SaveInUseException>(() => new SqlitePreferenceStore(home));
+        using (new SqlitePreferenceStore(home))
+            Assert.Throws<SaveInUseException>(() => new SqlitePreferenceStore(home));
         new SqlitePreferenceStore(home).Dispose();
     }
 
@@ -100,7 +101,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     public void A_frame_that_fails_halfway_leaves_nothing_behind_and_is_saved_later()
     {
         using var store = new SqlitePreferenceStore(home);
-        Query("CREATE TRIGGER fail BEFORE INSERT ON prefs WHEN NEW.key = 'Goods' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        Query(
+            "CREATE TRIGGER fail BEFORE INSERT ON prefs WHEN NEW.key = 'Goods' BEGIN SELECT RAISE(ABORT, 'full'); END");
         store.Write("Spent", 900L);
         store.Write("Goods", 1L);
         store.Commit();
@@ -133,7 +135,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     long ShopUntilKilled(TimeSpan delay, bool pastFirstCommit)
     {
         using var child = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(EndlessShopper).Assembly.Location, home]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo(
+                "dotnet", [typeof(EndlessShopper).Assembly.Location, home]) { RedirectStandardOutput = true })!;
         Assert.Equal("started", child.StandardOutput.ReadLine());
         string said = pastFirstCommit ? child.StandardOutput.ReadLine() + "\n" : "0\n";
         Thread.Sleep(delay);

@@ -14,7 +14,8 @@ public sealed class BridgeTests : IDisposable
         CallBack("SDK_SetPrices", "Coin#x|no separator|abc|pelorin.coin_1#€0,99");
 
         Assert.Equal(2000, UserData.DB_Coin);
-        Assert.Equal(("€0,99", "$..."), (PayManager.instance.GetPrice("pelorin.coin_1"), PayManager.instance.GetPrice("pelorin.coin_2")));
+        Assert.Equal(("€0,99", "$..."),
+            (PayManager.instance.GetPrice("pelorin.coin_1"), PayManager.instance.GetPrice("pelorin.coin_2")));
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class BridgeTests : IDisposable
         Assert.False(ShownAfter(0, GameEndState.No));
         Assert.True(ShownAfter(0, GameEndState.Win));
         Assert.False(ShownAfter(79, GameEndState.Win));
-        Assert.True(ShownAfter(1, GameEndState.Exit) && ShownAfter(80, GameEndState.Lose) && ShownAfter(80, GameEndState.Exit));
+        Assert.True(ShownAfter(1, GameEndState.Exit) && ShownAfter(80, GameEndState.Lose)
+            && ShownAfter(80, GameEndState.Exit));
         Assert.False(ShownAfter(80, GameEndState.Exit));
         Assert.True(ShownAfter(0, GameEndState.Restart));
         Assert.True(ShownAfter(86_400, GameEndState.Exit));
@@ -97,10 +99,12 @@ public sealed class BridgeTests : IDisposable
             line => Assert.Matches(Line("Type1:ExitCustomize|level:0|names:7|", 2, "values:13|"), line),
             call => Assert.Equal("googleevent4", call),
             line => Assert.Matches(Line("Type1:LevelData|State:过|level:4|", 3), line),
-            line => Assert.Matches(Line("Type1:ExitAndLose|State:Lose|yue_gold:2000|yue_skill1:0|yue_skill2:0|yue_skill3:0|yue_skill4:0|", 4), line));
+            line => Assert.Matches(Line("Type1:ExitAndLose|State:Lose|yue_gold:2000|"
+                + "yue_skill1:0|yue_skill2:0|yue_skill3:0|yue_skill4:0|", 4), line));
 
         static string Line(string head, int sequence, string tail = "") =>
-            ($@"^zynUpLog {head}ifid:{sequence.Text()}_\d{{4,8}}_1803978000|zynMaxLevel:1|zynregtime:1803891600|thisdtime:20270302|"
+            ($@"^zynUpLog {head}ifid:{sequence.Text()}_\d{{4,8}}_1803978000|zynMaxLevel:1|"
+                + "zynregtime:1803891600|thisdtime:20270302|"
                 + $"zynregday:20270301|passLevelold1:0|zyntime2:1803978000|{tail}$").Replace("|", @"\|");
     }
 
@@ -115,7 +119,8 @@ public sealed class BridgeTests : IDisposable
         PelorinSDK.MigrateOldProgress();
         PelorinSDK.MigrateOldProgress();
 
-        Assert.Equal((migrated, migrated, offset), (UserData.DB_PassLevel, UserData.DB_SelectLevel, UserData.PassLevelOld1));
+        Assert.Equal(
+            (migrated, migrated, offset), (UserData.DB_PassLevel, UserData.DB_SelectLevel, UserData.PassLevelOld1));
     }
 
     void CallBack(string name, string text)

@@ -39,7 +39,8 @@ public sealed class PanelTests
         var brief = Panels.OpenUI<zynWarnUI>("Brief");
         var wordy = Panels.OpenUI<zynWarnUI>(new string('w', 200));
 
-        Assert.Equal((brief.text.PreferredWidth + 50, 750, 0), (brief.rectBack.Width, wordy.rectBack.Width, Panels.GetUICount()));
+        Assert.Equal((brief.text.PreferredWidth + 50, 750, 0),
+            (brief.rectBack.Width, wordy.rectBack.Width, Panels.GetUICount()));
         game.RunFor(2.1f);
         Assert.False(brief.Exists() || wordy.Exists());
     }

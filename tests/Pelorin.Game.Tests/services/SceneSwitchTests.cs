@@ -36,7 +36,8 @@ public sealed class SceneSwitchTests
         List<string> percentagesAtLoad = [];
         Transition.LoadLevel(SceneType.OrvaneGame, inLoad: () => percentagesAtLoad.Add("replaced"));
         game.RunFor(0.5f);
-        Transition.LoadLevel(SceneType.OrvaneMap, inLoad: () => percentagesAtLoad.Add(LoadingObj.instance!.fillText.Text));
+        Transition.LoadLevel(
+            SceneType.OrvaneMap, inLoad: () => percentagesAtLoad.Add(LoadingObj.instance!.fillText.Text));
 
         game.PressKey(Key.Back);
         game.RunFor(1.4f);

@@ -88,7 +88,8 @@ public sealed partial class MyResources
         "board/shell-shadow", "board/seahorse-shadow");
 
     /// <summary>The digits of the counters on the board.</summary>
-    public SpriteList Number09 { get; } = new([.. Enumerable.Range(0, 10).Select(digit => "board/digit-" + digit.Text())]);
+    public SpriteList Number09 { get; } =
+        new([.. Enumerable.Range(0, 10).Select(digit => "board/digit-" + digit.Text())]);
 
     public SpriteList skillSprites_H { get; } = new("board/torpedo-row");
     public SpriteList skillSprites_V { get; } = new("board/torpedo-column");

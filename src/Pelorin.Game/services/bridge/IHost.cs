@@ -10,7 +10,7 @@ public interface IHost
     bool CoversGame { get; }
 
     /// <summary>Called when the bridge wakes.</summary>
-    /// <param name="callBack">Takes a callback's name and text, and delivers them at the start of the next frame.</param>
+    /// <param name="callBack">Takes a callback's name and text, and delivers them in the next frame.</param>
     void Connect(Action<string, string> callBack);
 
     /// <returns>The method's answer: a number, 1 for yes, or 0 when it has none.</returns>

@@ -25,7 +25,8 @@ public sealed partial class PayManager
             return;
         }
 
-        if (shopKey is FirstOfferKey or SecondOfferKey) EndOffer(shopKey == FirstOfferKey ? "HotGift1Pane" : "HotGift2Pane");
+        if (shopKey is FirstOfferKey or SecondOfferKey)
+            EndOffer(shopKey == FirstOfferKey ? "HotGift1Pane" : "HotGift2Pane");
         SendReward_ShopKey(shopKey, anim: true);
     }
 

@@ -10,7 +10,8 @@ public sealed partial class PayManager
     {
         var list = new RewardControl();
         foreach (int code in Enum.GetValues<RewardType>().Cast<int>())
-            if (DataShop.Instance.GetKeyAndType_Int(shopKey, (DataShopType)(code + 1)) is > 0 and var amount) list.Add(code, amount);
+            if (DataShop.Instance.GetKeyAndType_Int(shopKey, (DataShopType)(code + 1)) is > 0 and var amount)
+                list.Add(code, amount);
         return list;
     }
 

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The game's side of purchases, videos and interstitials: it asks the bridge, and acts on what comes back.</summary>
+/// <summary>
+/// The game's side of purchases, videos and interstitials: it asks the bridge, and acts on what comes back.
+/// </summary>
 public sealed partial class PayManager : Component
 {
     /// <summary>Interstitials are shown only above this pass level.</summary>
@@ -37,7 +39,8 @@ public sealed partial class PayManager : Component
 
     public void ShowInterstitialAd(GameEndState state)
     {
-        if (state != GameEndState.No) Bridge.ShowInterstitialAd(state == GameEndState.Restart ? "ReStart" : state.ToString());
+        if (state != GameEndState.No)
+            Bridge.ShowInterstitialAd(state == GameEndState.Restart ? "ReStart" : state.ToString());
     }
 
     protected override void Awake()

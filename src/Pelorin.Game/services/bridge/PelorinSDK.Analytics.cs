@@ -7,7 +7,8 @@ public sealed partial class PelorinSDK
     AnalyticsStamp? stamp;
 
     /// <summary>Sends an event line.</summary>
-    public void clog(string name, string value) => UpdataALY($"Type1:Customize|names:{name}|{BaseBlock()}values:{value}|");
+    public void clog(string name, string value) =>
+        UpdataALY($"Type1:Customize|names:{name}|{BaseBlock()}values:{value}|");
 
     /// <summary>Sends the line for leaving a level, with the moves made and the moves left.</summary>
     public void candylogs(int count, int over, string usetime) =>
@@ -29,14 +30,17 @@ public sealed partial class PelorinSDK
     /// <summary>Sends the player's balances.</summary>
     public void ExitAndLose(string type)
     {
-        var stocks = Enum.GetValues<PropsSkillType>().Select((booster, i) => $"yue_skill{(i + 1).Text()}:{UserData.DB_PropsSkill(booster).Text()}|");
-        UpdataALY($"Type1:ExitAndLose|State:{type}|yue_gold:{UserData.DB_Coin.Text()}|{string.Concat(stocks)}{BaseBlock()}");
+        var stocks = Enum.GetValues<PropsSkillType>()
+            .Select((booster, i) => $"yue_skill{(i + 1).Text()}:{UserData.DB_PropsSkill(booster).Text()}|");
+        UpdataALY(
+            $"Type1:ExitAndLose|State:{type}|yue_gold:{UserData.DB_Coin.Text()}|{string.Concat(stocks)}{BaseBlock()}");
     }
 
     /// <summary>Hands a line to the native side.</summary>
     static void UpdataALY(string line) => Host?.Call("zynUpLog", line);
 
-    void SendLevelLine(string state, string level) => UpdataALY($"Type1:LevelData|State:{state}|level:{level}|{BaseBlock()}");
+    void SendLevelLine(string state, string level) =>
+        UpdataALY($"Type1:LevelData|State:{state}|level:{level}|{BaseBlock()}");
 
     string BaseBlock() => (stamp ??= new AnalyticsStamp()).NextBlock();
 }

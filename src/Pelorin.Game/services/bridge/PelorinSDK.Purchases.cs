@@ -28,9 +28,11 @@ public sealed partial class PelorinSDK
     static void SDK_SetPrices(string report)
     {
         // Prices share the store with the player's progress, so no other key may be written.
-        var products = DataShop.Instance.dDataObj.Values.Select(row => row[DataShopType.GooglePay]).Where(id => id != "").ToHashSet();
+        var products = DataShop.Instance.dDataObj.Values.Select(row => row[DataShopType.GooglePay])
+            .Where(id => id != "").ToHashSet();
         foreach (string item in report.Split('|'))
-            if (item.Length >= ShortestPriceItem && item.Split('#') is [var product, var price, ..] && products.Contains(product))
+            if (item.Length >= ShortestPriceItem && item.Split('#') is [var product, var price, ..]
+                && products.Contains(product))
                 Prefs.SetString(product, price);
     }
 }

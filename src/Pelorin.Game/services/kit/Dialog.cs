@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The frame of a panel's template: a card with a ribbon title and a close button, over a dimmed scene.</summary>
+/// <summary>
+/// The frame of a panel's template: a card with a ribbon title and a close button, over a dimmed scene.
+/// </summary>
 public sealed class Dialog
 {
     readonly Image dimmer;

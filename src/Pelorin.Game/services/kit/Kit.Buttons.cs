@@ -30,7 +30,8 @@ public static partial class Kit
     }
 
     /// <summary>A square button, named after its icon.</summary>
-    public static Button IconButton(this Node parent, string icon, float x, float y, Tone tone, Action? onClick = null, float size = 92)
+    public static Button IconButton(
+        this Node parent, string icon, float x, float y, Tone tone, Action? onClick = null, float size = 92)
     {
         var plate = parent.Plate(tone, x, y, size, size).Named(icon).Node;
         plate.Icon(icon, 0, size * 0.05f, size * 0.62f).Named("Icon");

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The widgets that all screens share. Each call adds one to a parent on a canvas, centred on (x, y).</summary>
+/// <summary>
+/// The widgets that all screens share. Each call adds one to a parent on a canvas, centred on (x, y).
+/// </summary>
 public static partial class Kit
 {
     // Wider and taller than any window shows.
@@ -18,15 +20,19 @@ public static partial class Kit
     public static Node Inset(this Node parent, float x, float y, float width, float height) =>
         parent.Image("ui/inset", x, y, width, height).Node;
 
-    public static Node ListRow(this Node parent, float x, float y, float width, float height, bool highlighted = false) =>
+    public static Node ListRow(
+        this Node parent, float x, float y, float width, float height, bool highlighted = false) =>
         parent.Image(highlighted ? "ui/row-lit" : "ui/row", x, y, width, height).Node;
 
     /// <summary>The glossy face of a button or a ribbon.</summary>
     public static Image Plate(this Node parent, Tone tone, float x, float y, float width, float height) =>
         parent.Image("ui/plate-" + tone.ToString().ToLowerInvariant(), x, y, width, height);
 
-    /// <summary>A title on a plate. Its label is not translated unless the caller has it <see cref="Texts.Localised"/>.</summary>
-    public static Label Ribbon(this Node parent, string text, float x, float y, float width, float height = 108, Tone tone = Tone.Red) =>
+    /// <summary>
+    /// A title on a plate. Its label is not translated unless the caller has it <see cref="Texts.Localised"/>.
+    /// </summary>
+    public static Label Ribbon(
+        this Node parent, string text, float x, float y, float width, float height = 108, Tone tone = Tone.Red) =>
         parent.Plate(tone, x, y, width, height).Node.PlateText(text, tone, new Vector2(width, height), fontShare: 0.5f);
 
     /// <summary>A round socket for a booster or a reward.</summary>
@@ -38,7 +44,9 @@ public static partial class Kit
         .Icon("ui/badge", x, y, size).Node
         .OutlinedText(text, 0, 0, size * 0.6f, width: size * 0.84f, outline: Tone.Red.Outline());
 
-    /// <summary>An amount in a dark pill, with its icon over the left end. The label's parent is the whole counter.</summary>
+    /// <summary>
+    /// An amount in a dark pill, with its icon over the left end. The label's parent is the whole counter.
+    /// </summary>
     public static Label Counter(this Node parent, string icon, float x, float y, float width, float height = 56)
     {
         var pill = parent.Image("ui/trough", x, y, width, height).Node;
@@ -46,7 +54,10 @@ public static partial class Kit
         return pill.OutlinedText("", height * 0.36f, 0, height * 0.58f, width: width - height * 1.2f);
     }
 
-    /// <summary>A progress bar; answers the image whose <see cref="Image.Fill"/> shows the progress. Its parent is the whole bar.</summary>
+    /// <summary>
+    /// A progress bar; answers the image whose <see cref="Image.Fill"/> shows the progress. Its parent is the whole
+    /// bar.
+    /// </summary>
     public static Image Bar(this Node parent, float x, float y, float width, float height = 36) =>
         parent.Image("ui/trough", x, y, width, height).Node.Image("ui/bar-fill", 0, 0, width - 10, height - 10);
 
@@ -63,7 +74,9 @@ public static partial class Kit
         return curtain.Add(new Image { IsPlain = true, Colour = Colour.Hex(0x04123A) });
     }
 
-    /// <summary>An object of the given size, with a picture that is larger by the margin that its shadow needs.</summary>
+    /// <summary>
+    /// An object of the given size, with a picture that is larger by the margin that its shadow needs.
+    /// </summary>
     static Node Shadowed(this Node parent, string picture, float x, float y, float width, float height, float margin)
     {
         var box = parent.Box("Card", x, y, width, height);

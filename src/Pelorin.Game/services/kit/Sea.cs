@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The living backdrop: water, sunbeams, distant shapes, sand, swaying weed and bubbles, to the window's edges.</summary>
+/// <summary>
+/// The living backdrop: water, sunbeams, distant shapes, sand, swaying weed and bubbles, to the window's edges.
+/// </summary>
 public sealed class Sea : Drawable
 {
     const float Top = Canvas.Height / 2;
@@ -62,7 +64,8 @@ public sealed class Sea : Drawable
             float low = float.Lerp(view.Max.Y, view.Min.Y, (band + 1f) / bands);
 
             // Turned on its side, so that the tint runs downward.
-            var corners = new Quad(new(view.Min.X, high), new(view.Min.X, low), new(view.Max.X, low), new(view.Max.X, high));
+            var corners =
+                new Quad(new(view.Min.X, high), new(view.Min.X, low), new(view.Max.X, low), new(view.Max.X, high));
             brush.Warp(corners, null, Rect.Unit, Colour.Hex(Theme.Water[band]), Colour.Hex(Theme.Water[band + 1]));
         }
     }
@@ -109,7 +112,8 @@ public sealed class Sea : Drawable
             plant.Warp(corners, sprite, new Rect(new(0, low), new(1, high)), colour, colour);
         }
 
-        Vector2 Edge(float up, float across) => new(across + 22 * up * Wave(time, period, phase - up * 0.6f), up * sprite.Size.Y);
+        Vector2 Edge(float up, float across) =>
+            new(across + 22 * up * Wave(time, period, phase - up * 0.6f), up * sprite.Size.Y);
     }
 
     void DrawCoral(in Brush brush, int slot)
@@ -117,7 +121,8 @@ public sealed class Sea : Drawable
         if (Math.Abs(slot) < 2) return;
         var chance = new Scatter(3, slot);
         var place = new Vector2((slot + chance.Next(-0.1f, 0.1f)) * PlantSpacing * 1.85f, -Top + chance.Next(95, 135));
-        brush.Placed(place, 0, new Vector2(chance.Next(0.85f, 1.1f))).Picture(Assets.Sprite(Corals[(slot < 0 ? slot + 2 : slot) & 3]), Light);
+        brush.Placed(place, 0, new Vector2(chance.Next(0.85f, 1.1f)))
+            .Picture(Assets.Sprite(Corals[(slot < 0 ? slot + 2 : slot) & 3]), Light);
     }
 
     static void DrawBubble(in Brush brush, int slot, Rect view, double time)
@@ -125,7 +130,9 @@ public sealed class Sea : Drawable
         var chance = new Scatter(4, slot);
         float size = chance.Next(0.2f, 0.75f);
         float risen = (float)((time * (0.03 + 0.06 * size) + chance.Next()) % 1);
-        var place = new Vector2(slot * BubbleSpacing + 12 * Wave(time, 3.2f, chance.Next()), float.Lerp(-Top + 140, view.Max.Y + 30, risen));
-        brush.Placed(place, 0, new Vector2(size)).Picture(Assets.Sprite("sea/bubble"), Colour.White.Faded(Math.Min(0.6f, risen * 6)));
+        var place = new Vector2(slot * BubbleSpacing + 12 * Wave(time, 3.2f, chance.Next()),
+            float.Lerp(-Top + 140, view.Max.Y + 30, risen));
+        brush.Placed(place, 0, new Vector2(size))
+            .Picture(Assets.Sprite("sea/bubble"), Colour.White.Faded(Math.Min(0.6f, risen * 6)));
     }
 }

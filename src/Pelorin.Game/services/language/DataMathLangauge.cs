@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The localisation table: every text that the player reads, in twelve languages, mostly keyed by its English.</summary>
+/// <summary>
+/// The localisation table: every text that the player reads, in twelve languages, mostly keyed by its English.
+/// </summary>
 public sealed class DataMathLangauge : DataTable<DataMathLangauge, DataLangaugeType>
 {
     // A row of the table is one line, so a line break in a text is stored as these two characters.
@@ -14,7 +16,8 @@ public sealed class DataMathLangauge : DataTable<DataMathLangauge, DataLangaugeT
     public override void Init()
     {
         var saved = (DataLangaugeType)MyData.DB_LanguageKey;
-        SetLanguageKey(Languages.All.Contains(saved) ? saved : Languages.OfDevice(Stage.Current.Platform.DeviceLanguage));
+        SetLanguageKey(
+            Languages.All.Contains(saved) ? saved : Languages.OfDevice(Stage.Current.Platform.DeviceLanguage));
         base.Init();
     }
 

@@ -26,7 +26,8 @@ public sealed class LanguagePanel : MyUIBase
     {
         foreach (var language in Languages.All)
         {
-            var row = contenc.Spawn(languageItem, new Vector2(0, -RowHeight * (languageItems.Count + 0.5f))).Require<LanguageItem>();
+            var row = contenc.Spawn(languageItem, new Vector2(0, -RowHeight * (languageItems.Count + 0.5f)))
+                .Require<LanguageItem>();
             row.Set(this, language);
             languageItems.Add(row);
         }

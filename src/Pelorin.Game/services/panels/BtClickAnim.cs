@@ -49,6 +49,7 @@ public sealed class BtClickAnim : Component
     TweenChain Play(params (Vector2 Scale, float Seconds)[] steps)
     {
         tweener?.Pause();
-        return tweener = Tween.InTurn([.. steps.Select(step => (Func<Tween>)(() => (tr ?? Node).TweenScale(step.Scale, step.Seconds)))]);
+        return tweener = Tween.InTurn(
+            [.. steps.Select(step => (Func<Tween>)(() => (tr ?? Node).TweenScale(step.Scale, step.Seconds)))]);
     }
 }

@@ -86,7 +86,8 @@ public abstract class MyUIBase : Component
     protected virtual IEnumerator<Wait> ShowAnim()
     {
         rect.Position = Vector2.Zero;
-        Tween.InTurn(() => rect.TweenScale(1.005f, 0.1f), () => rect.TweenScale(0.995f, 0.08f), () => rect.TweenScale(1, 0.06f));
+        Tween.InTurn(
+            () => rect.TweenScale(1.005f, 0.1f), () => rect.TweenScale(0.995f, 0.08f), () => rect.TweenScale(1, 0.06f));
         yield return Wait.EndOfFrame;
     }
 

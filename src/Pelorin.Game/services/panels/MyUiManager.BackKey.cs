@@ -4,7 +4,8 @@ public sealed partial class MyUiManager
 {
     protected override void Update()
     {
-        if (Input.KeyPressed(Key.Back) && !LoadingObj.instance.Exists() && PelorinSDK.Host is not { CoversGame: true }) GoBack();
+        if (Input.KeyPressed(Key.Back) && !LoadingObj.instance.Exists() && PelorinSDK.Host is not { CoversGame: true })
+            GoBack();
     }
 
     void GoBack()

@@ -29,7 +29,9 @@ public sealed partial class MyUiManager : Component
     /// <summary>The layer of each panel that has been opened, but for those of which there can be copies.</summary>
     static readonly Dictionary<string, MyUILayer> gameUIPool = [];
 
-    /// <summary>The panels that exist, shown or hidden: the menus, the dialogs, those above them, and the copies.</summary>
+    /// <summary>
+    /// The panels that exist, shown or hidden: the menus, the dialogs, those above them, and the copies.
+    /// </summary>
     static readonly OrderedDictionary<string, MyUIBase> _meun = [], _1 = [], _2 = [];
     static readonly Dictionary<string, List<MyUIBase>> _3 = [];
 
@@ -58,7 +60,8 @@ public sealed partial class MyUiManager : Component
     }
 
     /// <summary>The panel of this name, shown or hidden; null before its first opening.</summary>
-    public MyUIBase? GetUI(string name) => gameUIPool.TryGetValue(name, out var layer) ? Registry(layer).GetValueOrDefault(name) : null;
+    public MyUIBase? GetUI(string name) =>
+        gameUIPool.TryGetValue(name, out var layer) ? Registry(layer).GetValueOrDefault(name) : null;
 
     public T? GetUI<T>() where T : MyUIBase => GetUI(typeof(T).Name) as T;
 
@@ -128,7 +131,8 @@ public sealed partial class MyUiManager : Component
 
     static MyUIBase Build(string name)
     {
-        var node = Assets.Template(PanelPath + name)?.Invoke() ?? throw new ArgumentException($"There is no panel \"{name}\".");
+        var node = Assets.Template(PanelPath + name)?.Invoke()
+            ?? throw new ArgumentException($"There is no panel \"{name}\".");
         node.Name = name;
         return node.Require<MyUIBase>();
     }

@@ -1,6 +1,8 @@
 namespace Pelorin.Game;
 
-/// <summary>The boot scene: after a moment it goes on to the map, or on the very first run straight into a level.</summary>
+/// <summary>
+/// The boot scene: after a moment it goes on to the map, or on the very first run straight into a level.
+/// </summary>
 public sealed class HomeScene : Component
 {
     const string HasRunKey = "fishgame";

@@ -45,7 +45,8 @@ public sealed class MyDataTests
             foreach (byte value in (byte[])[0, 1, 2, 7, 9, 10, 0x7F, 0xFF])
             {
                 game.Files[LevelFile] = [.. whole[..at], value, .. whole[(at + 1)..]];
-                if (Record.Exception(() => MyData.LoadDataLevel(7)) is { } fault) Assert.Contains(LevelFile, fault.Message);
+                if (Record.Exception(() => MyData.LoadDataLevel(7)) is { } fault)
+                    Assert.Contains(LevelFile, fault.Message);
             }
         }
     }

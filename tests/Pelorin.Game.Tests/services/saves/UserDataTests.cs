@@ -69,7 +69,8 @@ public sealed class UserDataTests
         UserData.DB_PropsSkill(PropsSkillType.PropsSkill_3, isAddSave: true, -5);
 
         Assert.Equal([6000L, 10L, 0L, "Ann e f", 0L],
-            ((string[])["JingZhuCoinCount", "LevelBoxNumber", "FreeRewardIndex", "PhbName1", "PropsSkill12"]).Select(game.Save.Read));
+            ((string[])["JingZhuCoinCount", "LevelBoxNumber", "FreeRewardIndex", "PhbName1", "PropsSkill12"])
+                .Select(game.Save.Read));
         Assert.Equal(3, UserData.DB_PlayPropsSkill(PlayPropsSkillType.PlayPropsSkill_1));
         Assert.Equal(1, UserData.DB_PlayPropsSkill(PlayPropsSkillType.PlayPropsSkill_1, isAddSave: true, 1));
     }

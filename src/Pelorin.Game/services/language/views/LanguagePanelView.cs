@@ -15,7 +15,8 @@ static class LanguagePanelView
         unchanged.Plate(Tone.Grey, 0, 0, save.Node.Width, save.Node.Height);
         unchanged.Caption("Save", Tone.Grey, save.Node.Size);
 
-        var panel = dialog.Attach(new LanguagePanel { languageItem = Row, contenc = list.Content, noSaveObj = unchanged });
+        var panel =
+            dialog.Attach(new LanguagePanel { languageItem = Row, contenc = list.Content, noSaveObj = unchanged });
         save.Clicked += panel.SaveClick;
         return dialog.Root;
     }
