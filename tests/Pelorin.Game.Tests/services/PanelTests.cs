@@ -5,7 +5,7 @@ public sealed class PanelTests
     static MyUiManager Panels => MyUiManager.action;
 
     [Fact]
-    public void The_back_key_closes_the_dialog_in_front_and_then_toggles_the_quit_dialog()
+    public void The_back_key_closes_the_first_registered_dialog_and_then_toggles_the_quit_dialog()
     {
         using var game = Harness.InScene(SceneType.OrvaneMap);
         var settings = Panels.OpenUI<SettingPanel>();
@@ -13,11 +13,11 @@ public sealed class PanelTests
         Assert.Equal(2, Panels.GetUICount());
 
         GoBack();
-        Assert.Equal((true, false), (settings.isOpenIng, chooser.isOpenIng));
-        settings.canEesClose = false;
+        Assert.Equal((false, true), (settings.isOpenIng, chooser.isOpenIng));
+        chooser.canEesClose = false;
         GoBack();
         Assert.Equal(1, Panels.GetUICount());
-        Panels.CloseUI<SettingPanel>();
+        Panels.CloseUI<LanguagePanel>();
 
         GoBack();
         Assert.NotNull(game.Shown<ExitGamePanel>());

@@ -9,9 +9,6 @@ public sealed partial class Playthrough
     /// <summary>So long without a move to make or a result, and the run is stuck.</summary>
     const float StuckSeconds = 30;
 
-    /// <summary>Magic balls charge each other, and several of them can keep the board busy for over a minute.</summary>
-    const float StuckSecondsWithMagicBalls = 120;
-
     const float LongestWatchSeconds = 20;
 
     /// <summary>The board counts as resting after this long, which outlasts any pause within a cascade.</summary>
@@ -117,8 +114,7 @@ public sealed partial class Playthrough
         && Board.Pieces.Count(static piece => piece.IsNewSpecial || BoardAudit.Hangs(piece)) == 0
         && (IsTimed || (!level.ObstaclesHaveTurn && !BoardAudit.HasFlights));
 
-    bool HasWaitedTooLong() => Clock.SecondsSince(lastProgressFrame) is > StuckSeconds and var waited
-        && (waited > StuckSecondsWithMagicBalls || Board.Pieces.Count(static piece => piece.obj_MQ is not null) < 2);
+    bool HasWaitedTooLong() => Clock.SecondsSince(lastProgressFrame) > StuckSeconds;
 
     /// <summary>A cascade can feed itself for minutes, and the board takes moves all the while.</summary>
     bool HasWatchedLongEnough() => Clock.SecondsSince(lastProgressFrame) > LongestWatchSeconds

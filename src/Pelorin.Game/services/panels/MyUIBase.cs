@@ -40,6 +40,9 @@ public abstract class MyUIBase : Component
     /// <summary>Whether the back key closes this panel.</summary>
     public bool canEesClose { get; set; } = true;
 
+    /// <summary>Whether going back does more than close this panel, so that it must be in front to take the key.</summary>
+    public virtual bool BackIsADecision => false;
+
     /// <summary>Runs once, after the panel has been made.</summary>
     public virtual void Open(params object[] args) => Show(args);
 

@@ -10,11 +10,19 @@ public sealed partial class MyUiManager
 
     void GoBack()
     {
-        // The dialog in front: going back from one that lies under another would leave that one stranded.
-        var dialogs = uILayerDatas._nor.Children.Where(node => node.IsLive).Select(node => node.Require<MyUIBase>());
-        if (dialogs.LastOrDefault(panel => panel is not (ExitGamePanel or ExitPanel)) is { } dialog) dialog.Back();
+        if (DialogForBackKey() is { } dialog) dialog.Back();
         else if (Transition.currentSceneType == SceneType.OrvaneGame) GameUI.instance.OrNull()?.ClickPaused();
         else if (Transition.currentSceneType == SceneType.OrvaneMap && !LeavesFishView()) ToggleQuitDialog();
+    }
+
+    /// <summary>The first shown dialog in the order of registration, leaving the quit dialogs aside.</summary>
+    MyUIBase? DialogForBackKey()
+    {
+        var dialogs = ShownDialogs.Where(panel => panel is not (ExitGamePanel or ExitPanel)).ToList();
+        var front = uILayerDatas._nor.Children.LastOrDefault(node => dialogs.Exists(panel => panel.Node == node));
+
+        // Backing out of the coin shop must not also give up the level behind it.
+        return dialogs.Find(panel => !panel.BackIsADecision || panel.Node == front);
     }
 
     static bool LeavesFishView() => LevelSceneUI.instance.OrNull()?.CloseYu2() == true;
