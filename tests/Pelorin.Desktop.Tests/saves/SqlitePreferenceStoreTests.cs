@@ -136,7 +136,8 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     {
         using var child = Process.Start(
             new ProcessStartInfo(
-                "dotnet", [typeof(EndlessShopper).Assembly.Location, home]) { RedirectStandardOutput = true })!;
+                "dotnet", [typeof(EndlessShopper).Assembly.Location, home])
+            { RedirectStandardOutput = true })!;
         Assert.Equal("started", child.StandardOutput.ReadLine());
         string said = pastFirstCommit ? child.StandardOutput.ReadLine() + "\n" : "0\n";
         Thread.Sleep(delay);

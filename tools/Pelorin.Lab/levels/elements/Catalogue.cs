@@ -14,7 +14,11 @@ static partial class Catalogue
 
     static Layered Crates => new("crates", Niche.Wall, "NMB1", "NMB2", "NMB3", "NMBMAX")
     {
-        Goals = ["NMB1"], NeedsNoGoal = true, Frequency = 5, Families = ["wall"], Cells = (14, 32),
+        Goals = ["NMB1"],
+        NeedsNoGoal = true,
+        Frequency = 5,
+        Families = ["wall"],
+        Cells = (14, 32),
     };
 
     static Carpet Seagrass =>

@@ -6,14 +6,29 @@ static class BackdropView
 
     static readonly ParticleStyle Bubbles = new()
     {
-        Pictures = ["fx/bubble"], Count = 36, Delay = (0.4f, 1.3f), Life = (1.2f, 2.2f), Area = new(200, 40),
-        Direction = (60, 120), Speed = (90, 260), Sway = 10, Size = (12, 38),
+        Pictures = ["fx/bubble"],
+        Count = 36,
+        Delay = (0.4f, 1.3f),
+        Life = (1.2f, 2.2f),
+        Area = new(200, 40),
+        Direction = (60, 120),
+        Speed = (90, 260),
+        Sway = 10,
+        Size = (12, 38),
     };
 
     static readonly ParticleStyle Twinkles = new()
     {
-        Pictures = ["fx/twinkle", "fx/star"], Colours = [Colour.White, Inks.Gold], Count = 28, Delay = (1.1f, 1.4f),
-        Life = (0.8f, 1.4f), Radius = 30, Speed = (260, 520), Drag = 3, Size = (20, 46), Growth = 0.3f,
+        Pictures = ["fx/twinkle", "fx/star"],
+        Colours = [Colour.White, Inks.Gold],
+        Count = 28,
+        Delay = (1.1f, 1.4f),
+        Life = (0.8f, 1.4f),
+        Radius = 30,
+        Speed = (260, 520),
+        Drag = 3,
+        Size = (20, 46),
+        Growth = 0.3f,
         Spin = (-160, 160),
     };
 
