@@ -33,6 +33,27 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_drag_on_a_dialog_moves_nothing_on_the_board_behind_it()
+    {
+        using var game = Harness.Level("""
+            C D A B
+            A A B C
+            D C D B
+            """);
+        Panels.OpenUI<SettingPanel>();
+        game.RunFor(0.5f);
+
+        game.Swipe(Screen.ToScreen(new Cell(2, 2).Position), Screen.ToScreen(new Cell(1, 2).Position), frames: 1);
+        game.RunFor(0.5f);
+        Assert.Equal(0, DataManager.alreadyMoveStep);
+
+        game.Press("Close");
+        game.RunFor(0.5f);
+        game.Drag((2, 2), (1, 2));
+        Assert.Equal(1, DataManager.alreadyMoveStep);
+    }
+
+    [Fact]
     public void A_toast_fits_its_text_is_no_dialog_and_is_gone_after_two_seconds()
     {
         using var game = Harness.InScene(SceneType.OrvaneMap);
