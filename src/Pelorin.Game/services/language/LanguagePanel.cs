@@ -41,7 +41,16 @@ public sealed class LanguagePanel : MyUIBase
         base.Show(args);
         int current = languageItems.FindIndex(row => row.type == Table.languageKey);
         Click(languageItems[current]);
-        contenc.FindAbove<ScrollView>()!.NormalisedPosition = 1 - current / (languageItems.Count - 1f);
+        ScrollTo(current);
+    }
+
+    /// <summary>Brings a row near the middle of the list, with a whole row at its top.</summary>
+    void ScrollTo(int row)
+    {
+        var list = contenc.FindAbove<ScrollView>()!;
+        float slack = contenc.Height - list.Node.Height;
+        float rowsAbove = MathF.Floor(((row + 0.5f) * RowHeight - list.Node.Height / 2) / RowHeight);
+        list.NormalisedPosition = 1 - Math.Clamp(rowsAbove * RowHeight, 0, slack) / slack;
     }
 
     public void Click(LanguageItem row)
