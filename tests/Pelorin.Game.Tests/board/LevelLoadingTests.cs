@@ -53,6 +53,20 @@ public class LevelLoadingTests
         Assert.Equal(SceneType.OrvaneMap, Transition.currentSceneType);
     }
 
+    [Fact]
+    public void A_level_that_cannot_be_played_gives_back_the_life_its_start_took_and_says_so()
+    {
+        using var game = Harness.LoadLevel("colours: A\n. . .", prepare: TakeALifeAsTheStartPopupDoes);
+
+        Assert.Equal((5, true), (UserData.GetUserLoveCount(), game.Shown<zynWarnUI>() is not null));
+
+        static void TakeALifeAsTheStartPopupDoes()
+        {
+            UserData.ZynLoveCount = UserData.iLoveMaxAll;
+            UserData.DelLoveCount(1);
+        }
+    }
+
     [Theory]
     [InlineData(9, 9, 7.77f, -3.04f, -3.66f)]
     [InlineData(7, 7, 6.77f, -2.28f, -3.14f)]

@@ -17,6 +17,19 @@ public class CheatTests
             (UserData.GetUserLoveCount(), DataManager.moveStep, Lagoon.SpecialsOf(SkillType.C_SKILL)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stray_Q_loses_the_level_only_under_the_debug_flag(bool debug)
+    {
+        using var game = Lagoon.At(22, debug: debug);
+
+        foreach (var key in new[] { Key.W, Key.Q }) game.PressKey(key);
+        game.RunFor(0.5f);
+
+        Assert.Equal((debug, debug), (GameUI.instance.IsLost, GameManager.instance.wait));
+    }
+
     [Fact]
     public void Keys_typed_into_a_field_are_no_cheats()
     {

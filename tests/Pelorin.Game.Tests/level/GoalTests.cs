@@ -32,6 +32,19 @@ public class GoalTests
         Assert.Equal(1, game.GoalLeft());
     }
 
+    [Theory]
+    [InlineData("kind: ink")]
+    [InlineData("kind: barrels")]
+    public void A_single_goal_is_not_lowered_by_the_covers_that_a_match_breaks(string kind)
+    {
+        using var game = Harness.LoadLevel($"{kind}\ncount: 9\n[pieces]\nB C D\nA A A\n[covers]\nNTS1 . NTS\n. . .");
+
+        RemoveManager.instance.CheckObj(Board.Pieces[0, 0]!);
+        game.RunFor(1);
+
+        Assert.Equal(("NTS", null, 9), (game.CoverAt(1, 0), game.CoverAt(1, 2), game.GoalLeft()));
+    }
+
     [Fact]
     public void A_met_goal_that_grows_shows_its_number_again()
     {
