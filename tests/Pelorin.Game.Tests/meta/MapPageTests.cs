@@ -82,17 +82,19 @@ public class MapPageTests
         Assert.Equal(Enumerable.Range(1, 130), seen.Take(130));
     }
 
-    [Fact]
-    public void After_a_win_the_balloon_travels_to_the_new_level_and_stays_there()
+    [Theory]
+    [InlineData(8)]
+    [InlineData(28)]
+    public void After_a_win_the_balloon_travels_to_the_new_level_and_stays_there(int passLevel)
     {
         using var game = Harness.InScene(SceneType.OrvaneMap, () =>
-            (UserData.DB_PassLevel, GameManager.gameEndState) = (28, GameEndState.Win));
+            (UserData.DB_PassLevel, GameManager.gameEndState) = (passLevel, GameEndState.Win));
         var path = LevelMapManager.instance!;
         game.Step(8);
-        Assert.Equal(LevelButton(game, 27).PlaceOnPath.Y, path.balloon.Y);
+        Assert.Equal(LevelButton(game, passLevel - 1).PlaceOnPath.Y, path.balloon.Y);
 
         game.RunFor(1.5f);
-        float arrived = LevelButton(game, 28).PlaceOnPath.Y;
+        float arrived = LevelButton(game, passLevel).PlaceOnPath.Y;
         Assert.Equal(arrived, path.balloon.Y);
 
         foreach (float position in new[] { 0.4f, 0 })
