@@ -38,7 +38,8 @@ public sealed partial class ObjAnimManager
     void BeginFall()
     {
         fall?.Stop();
-        if (obj.data.objState == ObjState.MoveIng && !obj.data.changeSkillMove)
+        var isMoving = obj.data.objState == ObjState.MoveIng || slide is { IsPlaying: true };
+        if (isMoving && !obj.data.changeSkillMove)
         {
             Node.StopTweens();
             (Node.Angle, Node.Z, Node.Scale) = (0, 0, obj.RestScale);

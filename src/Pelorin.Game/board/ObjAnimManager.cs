@@ -14,6 +14,9 @@ public sealed partial class ObjAnimManager : Component
 
     Obj obj = null!;
 
+    /// <summary>The last swap, hop or slide, which a fall takes over even after a match check.</summary>
+    Tween? slide;
+
     static Vector2 HopStretch => new(0.7f, 1.3f);
 
     /// <summary>
@@ -40,7 +43,7 @@ public sealed partial class ObjAnimManager : Component
     public void Swap(Vector2 target)
     {
         BeginMove();
-        Glide(target).OnComplete(MoveEnd);
+        slide = Glide(target).OnComplete(MoveEnd);
     }
 
     public void Hop(Vector2 target)
@@ -48,14 +51,14 @@ public sealed partial class ObjAnimManager : Component
         BeginMove();
         Node.Z = HopDepth;
         Tween.InTurn(() => Node.TweenScale(HopStretch, HopSeconds / 2), () => Node.TweenScale(1, HopSeconds / 2));
-        Node.TweenPath([target + new Vector2(0, DataManager.gridGap / 2), target], HopSeconds, PathKind.CatmullRom)
-            .Eased(Ease.OutSine).OnComplete(MoveEnd);
+        Vector2[] path = [target + new Vector2(0, DataManager.gridGap / 2), target];
+        slide = Node.TweenPath(path, HopSeconds, PathKind.CatmullRom).Eased(Ease.OutSine).OnComplete(MoveEnd);
     }
 
     public void MakeWayForFrog(Vector2 target)
     {
         BeginMove();
-        Node.TweenPosition(target, HopSeconds).Eased(Ease.Linear).OnComplete(() =>
+        slide = Node.TweenPosition(target, HopSeconds).Eased(Ease.Linear).OnComplete(() =>
         {
             MoveEnd();
             if (IsInPlay) RemoveManager.instance.CheckObj(obj);

@@ -88,6 +88,23 @@ public class PieceTests
     }
 
     [Fact]
+    public void A_fall_takes_over_from_a_slide_even_when_a_match_check_has_put_the_piece_to_rest()
+    {
+        using var game = Harness.Level("x\nB\nA");
+        var (sliding, below) = (Board.Pieces[1, 0]!, Board.Pieces[0, 0]!);
+
+        sliding.Node.Position = new Cell(2, 0).Position;
+        sliding.MoveToqw2(sliding.data.pos.Position);
+        RemoveManager.instance.CheckObj(sliding);
+        RemoveManager.instance.KillObj(below);
+        DropManager.instance.StartDetectDrop();
+        game.RunFor(0.5f);
+
+        Assert.Equal("_\no\nB", game.BoardText);
+        Assert.Null(BoardAudit.FindFault());
+    }
+
+    [Fact]
     public void A_piece_is_seen_to_fall_onto_a_portal_before_it_passes()
     {
         using var game = Harness.LoadLevel("""

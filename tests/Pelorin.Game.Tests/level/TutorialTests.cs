@@ -23,8 +23,12 @@ public class TutorialTests
     [InlineData(true, 40)]
     public void Every_shipped_tutorial_can_be_followed_to_its_end_with_boosters_brought_along(bool variant, int levels)
     {
-        var taught = Enumerable.Range(1, levels)
-            .Where(level => HarnessOptions.PackedData.Read($"levelguide/Guid_{level}.json") != null);
+        // The variant has scripts of its own up to level 20, and takes the others' after that.
+        var taught = Enumerable.Range(1, levels).Where(level =>
+        {
+            var folder = variant && level <= 20 ? "levelguidebr" : "levelguide";
+            return HarnessOptions.PackedData.Read($"{folder}/Guid_{level}.json") != null;
+        });
 
         Assert.Contains(1, taught);
         Assert.All(taught, level =>

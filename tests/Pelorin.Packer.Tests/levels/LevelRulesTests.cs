@@ -12,6 +12,8 @@ public class LevelRulesTests
     [InlineData("goals: NXN:5\nNNW + NXN\n+ + .", "5 NXN, but there are 4")]
     [InlineData("goals: E:5\n. . .", "5 E, but there are 0")]
     [InlineData("kind: divers\ncount: 3\nH . .\n[drops]\n. H .", "which is 2")]
+    [InlineData("kind: bubbles\ncount: 1\nspawns: 0:YU1:10\n. . .", "which is 0")]
+    [InlineData("goals: A:9\nNYC .\n. .\n[covers]\n. B\nB B", "shoots at pieces")]
     [InlineData("kind: ink\ncount: 2\n. . .", "which is 0")]
     [InlineData("kind: ice\n. .\n[ground]\nICE1 .\n[collectables]\nP2H +", "lies under ice")]
     [InlineData("kind: timed\nseconds: 45\ngoals: A:9\n. . .", "outlast its clock")]

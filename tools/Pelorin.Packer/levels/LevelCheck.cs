@@ -43,7 +43,8 @@ public sealed class LevelCheck(Func<string, IEnumerable<string>> keysOf)
         { Kind: LevelKind.Timed, Seconds: null } => "a timed level needs 'seconds'",
         { HasGoalList: true, Goals: [] } => "'goals' is missing",
         { HasGoalList: false, Goals: [_, ..] } => "this kind has one goal: give its size as 'count'",
-        { Kind: LevelKind.Divers or LevelKind.Bubbles or LevelKind.Barrels, Count: null } => "this kind needs 'count'",
+        { Kind: LevelKind.Ink or LevelKind.Divers or LevelKind.Bubbles or LevelKind.Barrels, Count: null } =>
+            "this kind needs 'count'",
         _ => FaultInLists(level),
     };
 

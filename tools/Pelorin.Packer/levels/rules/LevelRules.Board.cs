@@ -3,6 +3,8 @@ namespace Pelorin.Packer;
 // The rules about single cells, each reported with the line of the cell that breaks it.
 public sealed partial class LevelRules
 {
+    const string OrdinaryFloor = "X";
+
     static readonly LevelLayer[] LayersOnTheFloor =
         [LevelLayer.Covers, LevelLayer.Ground, LevelLayer.Collectables, LevelLayer.Portals];
 
@@ -40,6 +42,8 @@ public sealed partial class LevelRules
         "NE" or "NGT" or "NFEID" or "NNG" or "NQW" or "NHDJ1" or "NHDJ2" when !HasGoal(facts.GoalOf(Pieces[row, col])) =>
             "this element does nothing without its goal",
         "NMAOZI" when !HasGoal("E") || HasColour('E') => "a magic hat needs the goal E, and no E among the colours",
+        "NYC" or "NNG" or "NMAOZI" or "NTGH" when !HasOpenFloor() =>
+            "what shoots at pieces needs a random piece on uncovered, ordinary floor",
         "NBP" or "NCD1" or "NCD2" or "NCD3" or "NCD4" when !"ABCD".All(HasColour) => "this element needs colours A to D",
         ['N', 'W', 'J', 'J', var colour, ..] when !level.HasGoalList || !HasColour(colour) =>
             "an excavator needs a list of goals, and its colour among the colours",
@@ -57,6 +61,15 @@ public sealed partial class LevelRules
         ['N', 'S', 'U', 'O', var colour] when LocksOf(colour) != 1 => "a locked region has exactly one lock of its colour",
         _ => null,
     };
+
+    /// <summary>Shots land only on plain pieces on the ordinary floor, where no cover is.</summary>
+    bool HasOpenFloor()
+    {
+        var cells = new LevelCells(level);
+        return Pieces.Cells.Any(cell => Pieces[cell.Row, cell.Col] == TokenGrid.Blank
+            && At(LevelLayer.Covers, cell.Row, cell.Col) == TokenGrid.Blank
+            && cells[LevelLayer.Floor, cell.Row, cell.Col] == OrdinaryFloor);
+    }
 
     bool HasBody(string den, int row, int col)
     {

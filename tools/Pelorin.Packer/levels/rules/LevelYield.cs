@@ -39,10 +39,10 @@ public sealed class LevelYield(LevelSource level, ElementFacts facts)
         LevelKind.Ice => Tokens(LevelLayer.Collectables).Count(key => key is not (TokenGrid.Blank or TokenGrid.Continued)),
         LevelKind.Berries => Tokens(LevelLayer.Pieces).Zip(Tokens(LevelLayer.Covers))
             .Count(cell => cell is ("J", not TokenGrid.Blank)),
-        LevelKind.Divers => Items("H"),
+        LevelKind.Divers => Placed("H"),
         LevelKind.Anemones => Items("S1", "S2", "S3", "S4"),
         LevelKind.Grapes => 9 * Items("CM"),
-        LevelKind.Bubbles => Items("YU1", "YU2", "YU3"),
+        LevelKind.Bubbles => Placed("YU1", "YU2", "YU3"),
         _ => Items("MB", "MB1", "MB2"),
     };
 
@@ -51,7 +51,10 @@ public sealed class LevelYield(LevelSource level, ElementFacts facts)
         : facts.GoalOf(key) == goal ? 1 : 0;
 
     int Items(params string[] keys) =>
-        level.Spawns.Exists(spawn => keys.Contains(spawn.Key)) ? Unlimited : Pieces.Count(keys.Contains);
+        level.Spawns.Exists(spawn => keys.Contains(spawn.Key)) ? Unlimited : Placed(keys);
+
+    /// <summary>What is on the board or in the drops, which is all that a level of divers or bubbles has.</summary>
+    int Placed(params string[] keys) => Pieces.Count(keys.Contains);
 
     int InkableCells()
     {
