@@ -125,11 +125,20 @@ public class PlaneTests
             A^ {rocket} r r    r r
             """);
 
+        // The cell in the line is drawn by the clock, and at this moment it is not at an end.
+        game.Step(42);
         var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
 
         Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
-        var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col);
+        var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col).ToList();
         Assert.Equal([.. line, .. takeOff], hits.Keys.ToHashSet());
+
+        // It runs out from where it landed, to both sides at once, the left or lower side first.
+        var inOrderOfHits = line.OrderBy(cell => hits[cell]).ToList();
+        var landing = inOrderOfHits[0];
+        int Along(Cell cell) => row >= 0 ? cell.Col - landing.Col : cell.Row - landing.Row;
+        Assert.DoesNotContain(landing, (Cell[])[line[0], line[^1]]);
+        Assert.Equal(line.OrderBy(cell => Math.Abs(Along(cell))).ThenBy(Along), inOrderOfHits);
     }
 
     [Fact]
