@@ -53,6 +53,27 @@ public class ColourBombTests
     }
 
     [Fact]
+    public void With_a_rocket_the_turned_pieces_fire_in_the_order_of_the_board_and_the_partner_last()
+    {
+        // On a diagonal, no piece lies on the line of another, whichever way each one's rocket points.
+        using var game = Quarry.Level("""
+            r r r r G B-
+            r r r r r r
+            r r B r r r
+            r B r r r r
+            B r r r r r
+            """);
+
+        // A cell stands for the piece that was there before the swap: the bomb's first cell, the rocket's second.
+        var hits = game.HitFrames(() => Quarry.Swap((4, 4), (4, 5)));
+
+        int[] firings = [.. new Cell[] { (0, 0), (1, 1), (2, 2), (4, 5) }.Select(cell => hits[cell])];
+        Assert.All(firings.Zip(firings[1..]), pair => Assert.Equal(Clock.FramesIn(0.05f), pair.Second - pair.First));
+        Assert.True(hits[(4, 4)] > firings[^1]);
+        game.AssertEndsCleanly();
+    }
+
+    [Fact]
     public void Queued_bombs_start_half_a_second_apart_and_ignore_further_hits()
     {
         using var game = Quarry.Level("""

@@ -16,7 +16,7 @@ public class CrowdedBoardTests
 
     [Fact]
     public void The_random_player_always_reaches_a_result() => ForEachBoard(moves: 12, (game, chance) =>
-        new Playthrough(game, new RandomPlayer(chance)).ToTheEnd().Trouble);
+        new Playthrough(game, new RandomPlayer(chance)).ToTheEnd().Trouble ?? LeftBehind(game));
 
     [Fact]
     public void Moves_and_boosters_played_into_running_blasts_leave_nothing_behind() =>
@@ -34,6 +34,30 @@ public class CrowdedBoardTests
         game.RunUntil(() => !SkillManager.insance.loseCSkill && FxGeneration.instance.checkFxingisNull(), 120);
         game.RunUntilStill();
         return BoardAudit.FindFault();
+    }
+
+    /// <summary>
+    /// What a decided level still holds once its last blasts have had their time: a flag, a claimed piece or a reserved
+    /// cell. A won board is frozen mid-fall and a lost one settles no more, so where the pieces stand is no fault.
+    /// </summary>
+    static string? LeftBehind(Harness game)
+    {
+        var skills = SkillManager.insance;
+        game.TryRunUntil(
+            () => !skills.loseCSkill && !skills.AnyPlaneFlies && FxGeneration.instance.checkFxingisNull(), 20);
+        (bool IsSet, string Name)[] flags =
+        [
+            (GameManager.instance.skillPlayIng, nameof(GameManager.skillPlayIng)),
+            (skills.skillXFlying, nameof(skills.skillXFlying)),
+            (skills.isCCSillIng, nameof(skills.isCCSillIng)),
+            (skills.loseCSkill, nameof(skills.loseCSkill)),
+            (skills.AnyPlaneFlies, nameof(skills.AnyPlaneFlies)),
+        ];
+        if (flags.FirstOrDefault(flag => flag.IsSet).Name is { } flag) return $"{flag} is still set after the end";
+        if (Board.Pieces.ToList().Find(piece => piece.data.objState is ObjState.WaitRemove or ObjState.ReMoveIng)
+            is { } claimed)
+            return $"{claimed.data.key} in {claimed.data.pos} is still {claimed.data.objState} after the end";
+        return Board.Cells.Any(skills.CheckFindX) ? "a plane still reserves a cell after the end" : null;
     }
 
     static void PlayOrBoost(Harness game, Move move, Random chance)
@@ -54,7 +78,8 @@ public class CrowdedBoardTests
     static void ForEachBoard(int moves, Func<Harness, Random, string?> play)
     {
         List<string> troubles = [];
-        for (var seed = 1; seed <= Runs; seed++)
+        var first = Environment.GetEnvironmentVariable("PELORIN_CROWDED_FIRST")?.ToInt() ?? 1;
+        for (var seed = first; seed < first + Runs; seed++)
         {
             var chance = new Random(seed);
             try

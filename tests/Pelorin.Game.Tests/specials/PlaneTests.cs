@@ -113,6 +113,25 @@ public class PlaneTests
         Assert.Equal(3, game.CountOf("NMB1"));
     }
 
+    [Fact]
+    public void Two_planes_hit_round_the_dragged_ones_cell_and_then_fly_to_three_targets()
+    {
+        using var game = Quarry.Level(WantsCrates + """
+            r r  r  r    r    r
+            r r  r  NMB1 NMB1 NMB1
+            r A^ B^ r    r    r
+            """);
+
+        var hits = game.HitFrames(() => Quarry.Swap((0, 1), (0, 2)));
+
+        var swapped = hits[(0, 2)];
+        Assert.Equal(swapped, hits[(0, 1)]);
+        Cell[] beside = [(0, 3), (1, 2)];
+        Assert.Equal([swapped + Clock.FramesIn(0.2f)], beside.Select(cell => hits[cell]).Distinct());
+        Assert.Equal(7, hits.Count);
+        Assert.All(new Cell[] { (1, 3), (1, 4), (1, 5) }, crate => Assert.True(hits[crate] > hits[(0, 3)]));
+    }
+
     [Theory]
     [InlineData("B-", 3, -1)]
     [InlineData("B|", -1, 5)]
@@ -125,11 +144,20 @@ public class PlaneTests
             A^ {rocket} r r    r r
             """);
 
+        // The cell in the line is drawn by the clock, and at this moment it is not at an end.
+        game.Step(42);
         var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
 
         Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
-        var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col);
+        var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col).ToList();
         Assert.Equal([.. line, .. takeOff], hits.Keys.ToHashSet());
+
+        // It runs out from where it landed, to both sides at once, the left or lower side first.
+        var inOrderOfHits = line.OrderBy(cell => hits[cell]).ToList();
+        var landing = inOrderOfHits[0];
+        int Along(Cell cell) => row >= 0 ? cell.Col - landing.Col : cell.Row - landing.Row;
+        Assert.DoesNotContain(landing, (Cell[])[line[0], line[^1]]);
+        Assert.Equal(line.OrderBy(cell => Math.Abs(Along(cell))).ThenBy(Along), inOrderOfHits);
     }
 
     [Fact]
