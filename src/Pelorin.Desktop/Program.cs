@@ -50,7 +50,7 @@ static class Program
         loop.Run(afterSteps: () =>
         {
             if (save.TakeNotice() is not { } notice) return;
-            Log.Error($"The save reports {notice}. {save.Trouble?.Message}");
+            Log.Error(string.Join(' ', $"The save reports {notice}.", save.Trouble?.Message).TrimEnd());
             host.Tell(notice);
         });
     }

@@ -50,16 +50,29 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_second_copy_on_the_same_save_says_why_it_will_not_start()
+    {
+        display = StartDisplay();
+        var first = Start("dotnet", Program);
+        AwaitWindow(first);
+
+        var second = Start("dotnet", Program);
+
+        Assert.True(second.WaitForExit(Patience));
+        Assert.Equal((1, $"Pelorin is already running with the save in {home}.\n"),
+            (second.ExitCode, second.StandardError.ReadToEnd()));
+        Assert.False(first.HasExited);
+    }
+
+    [LinuxFact]
     public void In_a_resized_window_escape_and_one_instant_click_quit_the_game()
     {
         // A player who has been here before starts on the map.
         using (var save = new SqlitePreferenceStore(home)) new Harness(new HarnessOptions { Save = save }).RunFor(1);
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
+        display = StartDisplay();
         var game = Start("dotnet", Program);
         var clock = Stopwatch.StartNew();
-        string window = "";
-        while (window == "" && !game.HasExited && clock.Elapsed < Patience)
-            window = Xdotool("search --onlyvisible --name ^Pelorin$");
+        string window = AwaitWindow(game);
         Xdotool($"windowmove {window} 0 0 windowsize {window} 1000 667 windowfocus {window}");
 
         // The canvas is now drawn at half size. Every other round has one more Escape, for a panel that is in the way.
@@ -72,6 +85,18 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(game.HasExited, "The game is still running.");
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(home, FileLog.FileName)));
+    }
+
+    string StartDisplay() =>
+        ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
+
+    string AwaitWindow(Process game)
+    {
+        var clock = Stopwatch.StartNew();
+        string window = "";
+        while (window == "" && !game.HasExited && clock.Elapsed < Patience)
+            window = Xdotool("search --onlyvisible --name ^Pelorin$");
+        return window;
     }
 
     sealed class LinuxFactAttribute : FactAttribute

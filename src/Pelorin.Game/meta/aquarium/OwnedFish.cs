@@ -56,6 +56,6 @@ public readonly record struct OwnedFish(int Species, int Slot)
 
     static OwnedFish? Parse(string name) =>
         name.Split(',') is [_, var first, var second]
-        && int.TryParse(first, out int species) && int.TryParse(second, out int slot)
+        && first.TryToInt(out int species) && second.TryToInt(out int slot)
         && species < FishSpecies.All.Count ? new OwnedFish(species, slot) : null;
 }
