@@ -5,8 +5,10 @@ public static class AudioManage
 {
     const int MostStartsInASecond = 8;
 
-    /// <summary>For each clip, the tick seconds of its recent one-shots, oldest first.</summary>
-    static readonly Dictionary<SoundClip, Queue<long>> _3dTimeME_Dic = [];
+    /// <summary>
+    /// For each clip, the tick second of its latest one-shot and the number of starts in that second.
+    /// </summary>
+    static readonly Dictionary<SoundClip, (long Second, int Starts)> _3dTimeME_Dic = [];
 
     /// <summary>Clips by sound id.</summary>
     static readonly Dictionary<string, SoundClip> audioClip = [];
@@ -65,30 +67,19 @@ public static class AudioManage
 
     /// <summary>An effect that may overlap itself, up to eight starts in a second.</summary>
     /// <returns>The source that plays it; null when it does not play.</returns>
-    public static AudioSource? Play3DME(string id)
-    {
-        if (!orMusicEffect || FindClip(id) is not { } clip || IsAtRateCap(clip)) return null;
-        var source = Holder.PlayOnce(clip);
-        if (!_3dTimeME_Dic.TryGetValue(clip, out var starts)) _3dTimeME_Dic[clip] = starts = [];
-        starts.Enqueue(Ulti.GetCurrentSecond());
-        return source;
-    }
+    public static AudioSource? Play3DME(string id) =>
+        orMusicEffect && FindClip(id) is { } clip && TryCountStart(clip) ? Holder.PlayOnce(clip) : null;
 
-    /// <summary>
-    /// Whether the clip has started eight times in this tick second. Only a clip that has started before looks, and
-    /// its look forgets the earlier seconds of every clip. A start in a second still to come, as after the clock was
-    /// put back, is kept until that second has passed.
-    /// </summary>
-    static bool IsAtRateCap(SoundClip clip)
+    static bool TryCountStart(SoundClip clip)
     {
-        if (!_3dTimeME_Dic.TryGetValue(clip, out var starts)) return false;
         long now = Ulti.GetCurrentSecond();
-        foreach (var queue in _3dTimeME_Dic.Values)
-        {
-            while (queue.TryPeek(out long start) && now - start > 0) queue.Dequeue();
-        }
+        var (second, starts) = _3dTimeME_Dic.GetValueOrDefault(clip);
 
-        return starts.Count >= MostStartsInASecond;
+        // Any other second starts a new count, so a clock that is put back does not silence the clip.
+        if (second != now) starts = 0;
+        if (starts >= MostStartsInASecond) return false;
+        _3dTimeME_Dic[clip] = (now, starts + 1);
+        return true;
     }
 
     /// <param name="id">"" is the tables' way of saying "no sound".</param>

@@ -14,8 +14,6 @@ public sealed class AudioManageTests
         game.Pass(1);
         Assert.Equal(8, Starts("rw0"));
         game.Time.AdjustTime(game.Time.GetUtcNow().AddHours(-1));
-        Assert.Equal(0, Starts("rw0"));
-        game.Pass(TimeSpan.SecondsPerHour + 1);
         Assert.Equal(8, Starts("rw0"));
 
         game.RunFor(3);
