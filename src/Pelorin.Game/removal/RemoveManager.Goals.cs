@@ -53,8 +53,7 @@ public sealed partial class RemoveManager
     {
         if (Board.Pieces[cell] is not { } item) return;
         AudioManage.Play3DME("qecrush");
-        if (GameUI.instance.OpenGoal(key) is { } goal)
-            FlyGeneration.instance.NewFlyObj(LevelManager.levelsType, item.GetImgPostion(), key: key, target: goal);
+        FlyGeneration.instance.SendToGoal(key, item.GetImgPostion());
         Discard(item);
     }
 

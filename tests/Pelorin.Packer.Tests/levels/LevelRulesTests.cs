@@ -20,6 +20,8 @@ public class LevelRulesTests
     [InlineData("goals: A:9\n. . .\n. NGT .", "nothing without its goal")]
     [InlineData("goals: A:9\n. NMBE1 .", "its colour among the colours")]
     [InlineData("goals: A:9\nNDJ0 NDJ4 .", "beside its den")]
+    [InlineData("goals: A:9\nNDJ4 NDJ0 . NDJ0 NDJ3", "no other eel of that kind")]
+    [InlineData("goals: A:9\nNXDJ4 NXDJ0 NXDJ0 .\n. . NXDJ0 .\n. . NXDJ1 .", "no other eel of that kind")]
     [InlineData("goals: A:9\n. _\n[ground]\n. NDC1", "a hole holds nothing")]
     [InlineData("goals: A:9\n. .\n[covers]\nNSUOA NSUOA", "exactly one lock")]
     public void A_level_that_breaks_a_rule_is_refused(string source, string rule) =>

@@ -32,13 +32,19 @@ static class ObstacleShots
             studio, "NNT:9 NE:9 NNG:9 NGT:9",
             ("NNT", 4), ("NE", 1), ("NGT", 1), ("NNG", 3), ("NNT2", 4), ("NFEID", 1), ("NHDJ1", 1), ("NYC", 3),
             ("MQ", 4), ("NHDJ2", 1), ("NMAOZI", 1), ("NMAOZI", 3), ("NBZ", 2), ("NBZ2", 2), ("NE", 1),
-            ("NCD2", 1), ("NCD3", 1), ("NCD4", 1));
+            ("NCD2", 1), ("NCD3", 1), ("NCD4", 1), ("NMAOZI", 1));
         Board.Pieces[Rows - 3, 5]!._obj_maozi!.closemz();
         Board.Pieces[Rows - 4, 4]!.objscr!.closestate();
+
+        // A full hat looks so only while it throws its volley.
+        var full = Board.Pieces[Rows - 4, 8]!._obj_maozi!;
+        full.ngimg.Sprite = full.splist[^2];
     }
 
     [Shot("obstacles-lines")]
     static void Lines(Studio studio) => Open(studio, "NDJ1:3 NXDJ1:3 NHDJ1:3 NFEID:3", $"""
+        NDJ0     .          .         .    .  .        .     .     .
+        NDJ1     .          NXDJ4     NXDJ0 NXDJ0 .    NDJ0  NDJ3  .
         NDJ4     NDJ0       NDJ0      NDJ0 .  NXDJ0    NXDJ0 NXDJ0 NXDJ3
         .        .          .         .    .  .        .     NDJ2  NXDJ2
         .        .          .         .    .  NWJJA4   +     NDJ0  NXDJ0

@@ -60,6 +60,13 @@ public sealed partial class FlyGeneration : Component
         }
     }
 
+    /// <summary>Sends one item of a key from the board to its listed goal, if the level still wants one.</summary>
+    public void SendToGoal(string key, Vector2 startPos)
+    {
+        if (GameUI.instance.OpenGoal(key) is { } goal)
+            NewFlyObj(LevelManager.levelsType, startPos, key: key, target: goal);
+    }
+
     /// <summary>A single goal's item that sets off after a moment.</summary>
     public void Wait(LevelsType levelsType, Vector2 startPos)
     {

@@ -39,11 +39,7 @@ public abstract class ObjBlocker : Component
     protected static void PlayEither(string sound) => AudioManage.Play3DME(sound + Dice.Range(1, 3).Text());
 
     /// <summary>Sends one item to the goal of a key, if the level still wants one.</summary>
-    protected static void SendToGoal(string key, Vector2 start)
-    {
-        if (GameUI.instance.OpenGoal(key) is { } goal)
-            FlyGeneration.instance.NewFlyObj(LevelManager.levelsType, start, key: key, target: goal);
-    }
+    protected static void SendToGoal(string key, Vector2 start) => FlyGeneration.instance.SendToGoal(key, start);
 
     /// <summary>Counts items for the goal of a key, with no flight.</summary>
     protected static void CountForGoal(string key, int items = 1)

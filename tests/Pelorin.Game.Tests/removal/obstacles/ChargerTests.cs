@@ -73,6 +73,19 @@ public class ChargerTests
     }
 
     [Theory]
+    [InlineData("AW", 0)]
+    [InlineData("AAW", 3)]
+    public void An_excavator_shot_is_one_charge_of_a_sower(string hits, int seagrass)
+    {
+        using var pen = new Pen("NYC");
+
+        pen.Deal(hits, (0, 0));
+        pen.Game.RunUntilStill();
+
+        Assert.Equal(seagrass, Board.Ground.ToList().Count);
+    }
+
+    [Theory]
     [InlineData("AA", 0, 2)]
     [InlineData("AAAA", 3, 1)]
     [InlineData("W", 3, 0)]

@@ -19,6 +19,20 @@ public class DispenserTests
     }
 
     [Fact]
+    public void A_whirlpool_hit_when_its_goal_is_already_met_makes_no_drop_but_spends_the_stock()
+    {
+        using var pen = new Pen("NFEID", "NFEID:1");
+        GameUI.instance.RefreshTargetNumber_FlyEnd(Keys.Whirlpool);
+
+        pen.Deal("-", (0, 0));
+        pen.Game.RunFor(0.5f);
+
+        Assert.Empty(pen.Game.Stage.Root.FindAll<flyobj3>());
+        pen.Game.RunFor(1);
+        Assert.Equal(0, pen.Game.CountOf(Keys.Whirlpool));
+    }
+
+    [Fact]
     public void A_move_turns_the_clams_and_gives_the_lamps_their_next_colour()
     {
         using var pen = new Pen("NCD4 + + x / + + + x / + + + x / NHDJ1 NHDJ2 x x", "NCD1:9 NHDJ1:2");

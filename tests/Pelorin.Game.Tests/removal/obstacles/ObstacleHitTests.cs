@@ -21,6 +21,8 @@ public class ObstacleHitTests
     [InlineData("NCX + / + +", "NCX", "W", 1, false)]
     [InlineData("NNW + / + +", "NNW", "AaAa-W", 0, true)]
     [InlineData("NNW + / + +", "NNW", "AAA-W", 1, false)]
+    [InlineData("NTGH + / + +", "TGH1", "Aa-", 0, true)]
+    [InlineData("NTGH + / + +", "TGH1", "Aa-AW", 0, false)]
     [InlineData("NYS:CCAE + / + +", "NYS", "BDCCC", 2, true)]
     [InlineData("NYS:CCAE + / + +", "NYS", "W", 1, true)]
     [InlineData("NYS:CCAE + / + +", "NYS", "--EA", 4, false)]
@@ -35,6 +37,7 @@ public class ObstacleHitTests
     [InlineData("NBZ NBZ", "NBZ", "AAA", 1, true)]
     [InlineData("NBZ NBZ", "NBZ", "A-", 2, false)]
     [InlineData("NBZ NBZ2", "NBZ", "A", 1, false)]
+    [InlineData("NBZ NBZ", "NBZ", "W", 2, false)]
     [InlineData("NDJ4 NDJ0 NDJ0 NDJ0", "NDJ1", "Aa-", 0, true)]
     [InlineData("NDJ4 NDJ0 NDJ0 NDJ0", "NDJ1", "AA-A", 1, false)]
     [InlineData("NDJ1", "NDJ1", "A", 1, false)]
@@ -42,9 +45,11 @@ public class ObstacleHitTests
     [InlineData("NXDJ4 NXDJ0 NXDJ0", "NXDJ1", "---", 1, false)]
     [InlineData("NE", "NE", "A-W", 3, true)]
     [InlineData("NGT", "NGT", "Aa", 2, true)]
+    [InlineData("NGT", "NGT", "-W", 2, true)]
     [InlineData("NFEID", "NFEID", "A-W", 2, true)]
     [InlineData("NHDJ1", "NHDJ1", "Aa", 1, false)]
     [InlineData("NHDJ2", "NHDJ1", "A-", 0, true)]
+    [InlineData("NHDJ1", "NHDJ1", "W", 1, false)]
     public void Each_family_counts_its_own_kinds_of_hit(string layout, string goal, string hits, int items, bool stands)
     {
         using var pen = new Pen(layout, $"{goal}:{Wanted}");
@@ -54,6 +59,20 @@ public class ObstacleHitTests
         pen.Game.RunUntilStill();
 
         Assert.Equal((items, stands), (Wanted - pen.Game.GoalLeft(goal), pen.Game.KeyAt(0, 0) is not null));
+    }
+
+    [Fact]
+    public void Only_the_top_left_cell_of_a_grape_plate_feels_a_special_piece_but_a_match_beside_any_cell_reaches_it()
+    {
+        using var pen = new Pen("CM + / + +");
+        var plate = Board.Pieces[1, 0]!.strawberryObj!;
+
+        pen.Blast(SkillType.L_SKILL, (0, 0), (0, 1), (1, 1));
+        pen.Blast(SkillType.H_SKILL, (1, 0), (1, 1));
+        Assert.Equal(8, plate.Layers.Count);
+
+        pen.Match((0, 1));
+        Assert.Equal(7, plate.Layers.Count);
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public sealed partial class LevelRules
 {
     const string OrdinaryFloor = "X";
 
+    /// <summary>How far ahead of its den an eel claims the bodies of its kind.</summary>
+    const int LongestEel = 9;
+
     static readonly LevelLayer[] LayersOnTheFloor =
         [LevelLayer.Covers, LevelLayer.Ground, LevelLayer.Collectables, LevelLayer.Portals];
 
@@ -50,6 +53,8 @@ public sealed partial class LevelRules
         ['N', 'M', 'B', var colour, _] when !HasColour(colour) => "a painted crate needs its colour among the colours",
         (['N', 'D', 'J', > '0'] or ['N', 'X', 'D', 'J', > '0']) and var den when !HasBody(den, row, col) =>
             "an eel's body starts beside its den",
+        (['N', 'D', 'J', > '0'] or ['N', 'X', 'D', 'J', > '0']) and var den when SharesBody(den, row, col) =>
+            "an eel claims every body of its kind nine cells ahead, so no other eel of that kind lies there",
         _ => null,
     };
 
@@ -73,9 +78,36 @@ public sealed partial class LevelRules
 
     bool HasBody(string den, int row, int col)
     {
-        var (up, right) = den[^1] switch { '1' => (1, 0), '2' => (-1, 0), '3' => (0, -1), _ => (0, 1) };
+        var (up, right) = Ahead(den);
         return Pieces[row + up, col + right] == den[..^1] + "0";
     }
+
+    /// <summary>Whether another eel of the kind claims a body that this one claims.</summary>
+    bool SharesBody(string den, int row, int col)
+    {
+        var own = BodiesClaimed(den, row, col).ToHashSet();
+        return Pieces.Cells.Any(other => other != (row, col) && Pieces[other.Row, other.Col] is var key
+            && key.Length == den.Length && key[..^1] == den[..^1] && key[^1] is >= '1' and <= '4'
+            && BodiesClaimed(key, other.Row, other.Col).Any(own.Contains));
+    }
+
+    IEnumerable<(int Row, int Col)> BodiesClaimed(string den, int row, int col)
+    {
+        var (up, right) = Ahead(den);
+        for (int step = 1; step <= LongestEel; step++)
+        {
+            var (bodyRow, bodyCol) = (row + up * step, col + right * step);
+            if (Pieces[bodyRow, bodyCol] == den[..^1] + "0") yield return (bodyRow, bodyCol);
+        }
+    }
+
+    static (int Up, int Right) Ahead(string den) => den[^1] switch
+    {
+        '1' => (1, 0),
+        '2' => (-1, 0),
+        '3' => (0, -1),
+        _ => (0, 1),
+    };
 
     int LocksOf(char colour) => Pieces.Cells.Count(cell =>
         At(LevelLayer.Covers, cell.Row, cell.Col).StartsWith($"NSUOX{colour}", StringComparison.Ordinal));
