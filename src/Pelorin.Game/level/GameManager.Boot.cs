@@ -13,13 +13,15 @@ public sealed partial class GameManager
         (TopUIPanel.instance.OrNull() ?? MyUiManager.action.OpenUI<TopUIPanel>()).HideTop();
         LoseBuyStepPanel.showCount = 0;
         gamePaused = true;
+        bool tookALife = startTookALife;
+        startTookALife = false;
         try
         {
             BuildBoard();
         }
         catch (BrokenLevelException broken)
         {
-            Abandon(broken);
+            Abandon(broken, tookALife);
             return;
         }
         Hud.Init();
@@ -38,12 +40,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Sends the player back to the map from a level that cannot be played, with the life that it cost.
+    /// Sends the player back to the map from a level that cannot be played, with the life that it cost, if any.
     /// </summary>
-    void Abandon(BrokenLevelException broken)
+    void Abandon(BrokenLevelException broken, bool tookALife)
     {
         Log.Error(broken.Message);
-        if (!DataManager.adPlay && UserData.GetLoveInfinite() == 0) UserData.AddLoveCount(1);
+        if (tookALife) UserData.AddLoveCount(1);
         gameEndState = GameEndState.Exit;
         Node.Active = false;
         zynWarnUI.Say("This level could not be loaded.");

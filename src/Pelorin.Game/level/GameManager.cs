@@ -14,6 +14,9 @@ public sealed partial class GameManager : Component
     /// <summary>The level was entered with the crowns of a win streak.</summary>
     public static bool playCrown;
 
+    /// <summary>The start popup took a life for the level being entered; free starts take none.</summary>
+    public static bool startTookALife;
+
     /// <summary>A board that cannot be reshuffled has lost the level.</summary>
     public bool wait;
 

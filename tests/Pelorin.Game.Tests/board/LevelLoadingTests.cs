@@ -53,16 +53,21 @@ public class LevelLoadingTests
         Assert.Equal(SceneType.OrvaneMap, Transition.currentSceneType);
     }
 
-    [Fact]
-    public void A_level_that_cannot_be_played_gives_back_the_life_its_start_took_and_says_so()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_that_cannot_be_played_gives_back_the_life_its_start_took_and_says_so(bool startTookALife)
     {
-        using var game = Harness.LoadLevel("colours: A\n. . .", prepare: TakeALifeAsTheStartPopupDoes);
+        using var game = Harness.LoadLevel("colours: A\n. . .", prepare: Start);
 
         Assert.Equal((5, true), (UserData.GetUserLoveCount(), game.Shown<zynWarnUI>() is not null));
 
-        static void TakeALifeAsTheStartPopupDoes()
+        // The start popup takes a life; the first start, and a level that follows a win, take none.
+        void Start()
         {
             UserData.ZynLoveCount = UserData.iLoveMaxAll;
+            if (!startTookALife) return;
+            GameManager.startTookALife = true;
             UserData.DelLoveCount(1);
         }
     }

@@ -67,6 +67,7 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
             return;
         }
 
+        GameManager.startTookALife = UserData.GetLoveInfinite() == 0;
         UserData.DelLoveCount(1);
         EnterGame();
         if (UserData.ZynIsInCrownActiveIng() && UserData.DB_ZynCrownNumber > 0) GameManager.playCrown = true;
