@@ -62,7 +62,7 @@ public sealed partial class GameManager : Component
 
     public static void winclearLose() => Prefs.SetInt(LossesInARowKey, 0);
 
-    public void ShakeCamera() => CameraShake.Play();
+    public void ShakeCamera() => CameraMotion.Shake();
 
     protected override void Awake() => instance = this;
 

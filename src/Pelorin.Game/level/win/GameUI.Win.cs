@@ -120,6 +120,7 @@ public sealed partial class GameUI
     IEnumerator<Wait> WaitOpenWinIE()
     {
         gameuiAnim.Play("leave");
+        CameraMotion.Win();
         game_______.TweenOpacity(0, BoardFadeSeconds).OnComplete(() => game_______.Active = false);
         yield return Wait.Seconds(WinScreenDelay);
 

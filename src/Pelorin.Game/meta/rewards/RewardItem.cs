@@ -4,6 +4,7 @@ namespace Pelorin.Game;
 public sealed class RewardItem : Component
 {
     const int MinutesPerHour = 60;
+    const string ShowClip = "RewardItemShow", HideClip = "RewardItemHide";
 
     public required Image image { get; init; }
 
@@ -22,10 +23,22 @@ public sealed class RewardItem : Component
     {
         var isTimed = RewardAmount.IsTimedBooster(index);
         Node.Active = true;
-        Clips.Play("RewardItemShow");
+        Clips.Play(ShowClip);
         image.Sprite = MyResources.instance.GetRewardSprite(index);
         (TimeObj.Active, Text.Node.Active) = (isTimed, !isTimed);
         timeText.Text = count <= MinutesPerHour ? count.Text() + "m" : (count / MinutesPerHour).Text() + "h";
         Text.Text = count > 0 ? "+" + count.Text() : "";
     }
+
+    /// <summary>Puts the slot out of sight; one that is in sight sinks away first.</summary>
+    public void Hide()
+    {
+        if (Node.IsLive) Clips.Play(HideClip);
+        else Node.Active = false;
+    }
+
+    protected override void Awake() => Clips.Tracks.Completed += clip =>
+    {
+        if (clip == HideClip) Node.Active = false;
+    };
 }

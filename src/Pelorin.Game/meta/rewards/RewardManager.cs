@@ -41,10 +41,12 @@ public sealed class RewardManager : Component
     {
         filling?.Stop();
         closing?.Stop();
+        foreach (var slot in rewardItems) slot.Hide();
         mask.StopTweens();
-        (mask.Active, mask.Opacity) = (true, 0);
+
+        // A dimming that is already up stays, so that the slots of the earlier list are seen to go.
+        if (!mask.Active) (mask.Active, mask.Opacity) = (true, 0);
         mask.TweenOpacity(1, MaskFadeIn);
-        foreach (var slot in rewardItems) slot.Node.Active = false;
         closing = Run(MaskClose(MaskSecondsPerSlot * rewardItems.Length));
         filling = Run(ShowItemIE(rewards));
     }
