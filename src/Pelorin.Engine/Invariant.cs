@@ -10,8 +10,6 @@ public static class Invariant
 
     public static int ToInt(this string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-    public static long ToLong(this string text) => long.Parse(text, CultureInfo.InvariantCulture);
-
     public static float ToFloat(this string text) =>
         float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 

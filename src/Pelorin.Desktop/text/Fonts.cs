@@ -7,6 +7,9 @@ sealed class Fonts
 {
     const float RoundedExtraWeight = 0.035f, FallbackExtraWeight = 0.012f;
 
+    const string NoFonts = "Pelorin found no fonts on this system. On Debian, install fonts-quicksand, fonts-noto-core "
+        + "and fonts-noto-cjk.";
+
     static readonly string[] Rounded =
         ["Quicksand", "Nunito", "Arial Rounded MT Bold", "SF Pro Rounded", "Varela Round", "Trebuchet MS", "Segoe UI"];
 
@@ -14,10 +17,10 @@ sealed class Fonts
     readonly Dictionary<(int Character, string Language), Face> fallbacks = [];
     readonly Face main;
 
-    public Fonts() => main = new Face(
-        Rounded.Select(Installed).FirstOrDefault(typeface => typeface != null)
-            ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold),
-        RoundedExtraWeight);
+    public Fonts() => main = new Face(Rounded.Select(Installed).FirstOrDefault(typeface => typeface != null)
+        ?? Offered(SKTypeface.FromFamilyName(null, SKFontStyle.Bold))
+        ?? Offered(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [], 'A'))
+        ?? throw new PlatformException(NoFonts, fromSdl: false), RoundedExtraWeight);
 
     public Face For(int character, string language)
     {
@@ -43,6 +46,13 @@ sealed class Fonts
     {
         if (byFamily.TryGetValue(family, out var face)) return face;
         return byFamily[family] = Installed(family) is { } typeface ? new Face(typeface, FallbackExtraWeight) : null;
+    }
+
+    /// <summary>The face, unless it is the empty one that Skia offers where a system has no font to match.</summary>
+    static SKTypeface? Offered(SKTypeface? typeface)
+    {
+        using var glyphs = typeface?.OpenStream();
+        return glyphs is null ? null : typeface;
     }
 
     static SKTypeface? Installed(string family) =>

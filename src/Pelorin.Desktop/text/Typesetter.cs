@@ -19,6 +19,9 @@ public sealed class Typesetter : ITextMeasurer
     // Finding fonts takes as long as opening the window, so both happen at once.
     readonly Task<Fonts> fonts = Task.Run(() => new Fonts());
 
+    /// <summary>Waits for the fonts, and throws where there are none.</summary>
+    public void WaitForFonts() => fonts.GetAwaiter().GetResult();
+
     public float Width(TextBlock block)
     {
         var runs = new TextRuns(block.Text, block.Language, fonts.Result);

@@ -1,6 +1,7 @@
 namespace Pelorin.Desktop;
 
 /// <summary>
-/// Something that the machine cannot do for the game. The message is one line and ends in SDL's reason.
+/// Something that the machine cannot do for the game. The message is one line and, where SDL failed, ends in its reason.
 /// </summary>
-public sealed class PlatformException(string what) : Exception($"{what}: {SDL.SDL3.SDL_GetError()}");
+public sealed class PlatformException(string what, bool fromSdl = true)
+    : Exception(fromSdl ? $"{what}: {SDL.SDL3.SDL_GetError()}" : what);

@@ -5,8 +5,6 @@ public sealed class RigData(string name)
 {
     public string Name => name;
 
-    public IEnumerable<string> ClipNames => Clips.Keys;
-
     /// <summary>The name of every picture that the rig can show.</summary>
     public IEnumerable<string> Pictures => Bones.Select(bone => bone.Picture)
         .Concat(Clips.Values.SelectMany(clip => clip.Curves).SelectMany(curve => curve.Keys).Select(key => key.Picture))

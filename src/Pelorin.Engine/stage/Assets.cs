@@ -12,8 +12,6 @@ public static class Assets
         Library.Sprite(name) ?? Absent<Sprite>("picture", name)
             ?? new Sprite(name, Vector2.Zero, Vector2.Zero, default);
 
-    public static bool HasSprite(string name) => Library.Sprite(name) is not null;
-
     public static SoundClip? Sound(string path) => Library.Sound(path) ?? Absent<SoundClip>("sound", path);
 
     /// <summary>The rig or set of clips in assets/rigs/<paramref name="path"/>.rig.</summary>

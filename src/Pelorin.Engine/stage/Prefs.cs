@@ -10,16 +10,12 @@ public static class Prefs
 
     public static long GetLong(string key, long fallback = 0) => Store.Read(key) is long value ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Read(key) is float value ? value : fallback;
-
     public static string GetString(string key, string fallback = "") => Store.Read(key) as string ?? fallback;
 
     /// <summary>A flag is on only when exactly 1 is stored.</summary>
     public static bool GetFlag(string key, bool fallback = false) => GetLong(key, fallback ? 1 : 0) == 1;
 
     public static void SetInt(string key, long value) => Store.Write(key, value);
-
-    public static void SetFloat(string key, float value) => Store.Write(key, value);
 
     public static void SetString(string key, string value) => Store.Write(key, value);
 

@@ -8,8 +8,6 @@ public readonly struct Wait
     /// <summary>The end of this frame; during the end of a frame, the end of the next.</summary>
     public static Wait EndOfFrame => new(0);
 
-    public static Wait NextFrame => new(1);
-
     /// <summary>0 stands for the end of the frame.</summary>
     internal int Frames { get; }
 

@@ -26,6 +26,4 @@ sealed class TweenRunner
         for (int i = 0, count = tweens.Count; i < count; i++)
             if (tweens[i].Target == target) action(tweens[i]);
     }
-
-    public bool AnyOn(Node target) => tweens.Exists(tween => tween.Target == target && tween.IsPlaying);
 }

@@ -33,12 +33,6 @@ public static class Tweens
     public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
         new Tween<Vector2>(node, seconds, () => node.Scale, (from, t) => node.Scale = Vector2.Lerp(from, to, t));
 
-    public static Tween TweenScaleX(this Node node, float to, float seconds) =>
-        Number(node, () => node.Scale.X, to, seconds, x => node.Scale = node.Scale with { X = x });
-
-    public static Tween TweenScaleY(this Node node, float to, float seconds) =>
-        Number(node, () => node.Scale.Y, to, seconds, y => node.Scale = node.Scale with { Y = y });
-
     public static Tween TweenAngle(this Node node, float degrees, float seconds) =>
         Number(node, () => node.Angle, degrees, seconds, angle => node.Angle = angle);
 
@@ -65,8 +59,6 @@ public static class Tweens
         Stage.Current.Tweens.ForEachOn(node, static tween => tween.Pause());
 
     public static void StopTweens(this Node node) => Stage.Current.Tweens.ForEachOn(node, static tween => tween.Stop());
-
-    public static bool IsTweening(this Node node) => Stage.Current.Tweens.AnyOn(node);
 
     static Tween<float> Number(Node node, Func<float> read, float to, float seconds, Action<float> write) =>
         new(node, seconds, read, (from, t) => write(float.Lerp(from, to, t)));

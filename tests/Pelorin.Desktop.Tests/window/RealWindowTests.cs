@@ -25,10 +25,13 @@ public sealed class RealWindowTests : IDisposable
         Directory.Delete(home, recursive: true);
     }
 
-    Process Start(string program, params string[] arguments)
+    Process Start(string program, params string[] arguments) => Start(program, arguments, []);
+
+    Process Start(string program, string[] arguments, params (string Name, string Value)[] settings)
     {
         var start =
             new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in settings) start.Environment[name] = value;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["XDG_RUNTIME_DIR"] = start.Environment["PELORIN_HOME"] = home;
@@ -62,6 +65,21 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((1, $"Pelorin is already running with the save in {home}.\n"),
             (second.ExitCode, second.StandardError.ReadToEnd()));
         Assert.False(first.HasExited);
+    }
+
+    [LinuxFact]
+    public void On_a_system_without_any_font_it_says_so_in_one_line()
+    {
+        string fonts = Directory.CreateDirectory(Path.Combine(home, "fonts")).FullName;
+        File.WriteAllText(Path.Combine(home, "fonts.conf"),
+            $"<fontconfig><dir>{fonts}</dir><cachedir>{fonts}</cachedir></fontconfig>");
+        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "640x480x24").StandardOutput.ReadLine();
+
+        var game = Start("dotnet", [Program], ("FONTCONFIG_FILE", Path.Combine(home, "fonts.conf")));
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Matches(@"\APelorin found no fonts.*\n\z", game.StandardError.ReadToEnd());
     }
 
     [LinuxFact]
