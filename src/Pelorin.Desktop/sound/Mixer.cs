@@ -10,7 +10,7 @@ public sealed class Mixer(IDataFolder data) : IAudioOutput
     const int MostEffects = 32;
 
     /// <summary>The level that the limiter steers loud passages to. What overshoots it is rounded off.</summary>
-    const float Ceiling = 0.85f;
+    public const float Ceiling = 0.85f;
 
     const float Attack = 1000f / SampleRate, Release = 5f / SampleRate;
 

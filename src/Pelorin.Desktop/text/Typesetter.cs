@@ -13,6 +13,9 @@ public sealed class Typesetter : ITextMeasurer
     const float ShrinkStep = 0.96f;
     const float SmallestSize = 1;
 
+    /// <summary>A text that has to shrink below this share of its size to fit is hard to read.</summary>
+    const float ReadableShare = 0.6f;
+
     /// <summary>Lets a box that was cut to a text's measured width hold it in spite of rounding.</summary>
     const float Tolerance = 0.01f;
 
@@ -21,6 +24,9 @@ public sealed class Typesetter : ITextMeasurer
 
     /// <summary>Waits for the fonts, and throws where there are none.</summary>
     public void WaitForFonts() => fonts.GetAwaiter().GetResult();
+
+    /// <summary>Told of each text that lacks a glyph, or that had to shrink until it is hard to read.</summary>
+    public event Action<TextBlock, string>? Frowned;
 
     public float Width(TextBlock block)
     {
@@ -50,6 +56,8 @@ public sealed class Typesetter : ITextMeasurer
         }
 
         var reach = new Vector2(width / 2 + size * InkBeyondEnds, size * InkBeyondMiddle - top) + new Vector2(outline);
+        if (glyphs.Any(run => run.Glyphs.Contains((ushort)0))) Frowned?.Invoke(block, "lacks a glyph");
+        if (size < block.FontSize * ReadableShare) Frowned?.Invoke(block, $"shrinks from {block.FontSize:0} to {size:0.#}");
         return new TextLayout(
             lines, glyphs, size, block.Outline, outline, Rect.Around(new(left + width / 2, 0), 2 * reach));
     }

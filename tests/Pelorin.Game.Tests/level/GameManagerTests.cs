@@ -86,6 +86,7 @@ public class GameManagerTests
         using var game = Harness.LoadLevel("colours: A\n[pieces]\n. . .", prepare: () =>
         {
             UserData.AddLoveCount(5);
+            GameManager.startTookALife = true;
             UserData.DelLoveCount(1);
         });
 

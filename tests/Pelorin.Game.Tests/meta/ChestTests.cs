@@ -56,13 +56,14 @@ public class ChestTests
     }
 
     [Theory]
-    [InlineData(12, 10, "Lv 12/20")]
-    [InlineData(205, 200, "Lv 205/210")]
-    public void The_level_chest_moves_its_goal_on_by_ten_and_without_a_video_closes_by_itself(int level, int goal, string label)
+    [InlineData(12, 10, "English", "Lv.12/20")]
+    [InlineData(205, 200, "Russian", "Ур.205/210")]
+    public void The_level_chest_moves_its_goal_on_by_ten_and_without_a_video_closes_by_itself(
+        int level, int goal, string language, string label)
     {
         using var game = Harness.InScene(
             SceneType.OrvaneMap, () => (UserData.DB_PassLevel, UserData.DB_ZynLevelBoxPassNumber) = (level, goal),
-            new HarnessOptions { Host = () => new RecordingHost { HasVideo = false } });
+            new HarnessOptions { Host = () => new RecordingHost { HasVideo = false }, DeviceLanguage = language });
 
         game.Use("LevelBox", "Open");
         game.RunFor(BatchSeconds);

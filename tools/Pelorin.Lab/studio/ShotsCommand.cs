@@ -38,6 +38,7 @@ static class ShotsCommand
 
         Directory.CreateDirectory(folder);
         var typesetter = new Typesetter();
+        typesetter.Frowned += (block, fault) => Console.Error.WriteLine($"{language}: \"{block.Text}\" {fault}");
         using var window = Window.Offscreen(size);
         using var renderer = new Renderer(window, DiskDataFolder.Packed().Root, typesetter);
         int failures = shots.Count(shot =>

@@ -49,7 +49,7 @@ public sealed class PropsSkill : Component
         image.Sprite = MyResources.instance.GetRewardPropsSkillSprite(propsSkillType);
         image.Node.Active = !locked;
         lockObj.Active = lvText.Node.Active = locked;
-        lvText.Text = "Lv." + OpenLevel.Text();
+        lvText.Text = Texts.Get("Lv.*", OpenLevel);
         unObj.Active = isUn;
         redObj.Active = !locked && !isUn;
         countText.Text = Stock.Text();

@@ -73,7 +73,7 @@ public sealed partial class GameUI : Component
     public void Init()
     {
         nowplaylevel = LevelManager.level;
-        levelText.Text = "Lv." + (nowplaylevel + UserData.PassLevelOld1).Text();
+        levelText.Text = Texts.Get("Lv.*", nowplaylevel + UserData.PassLevelOld1);
         ForgetLastResult();
         KeepOnlyThisLevel(level_LoseCount);
         KeepOnlyThisLevel(level_Lose5Count);
@@ -96,8 +96,8 @@ public sealed partial class GameUI : Component
 
     public void RefreshMoveStep() => stepText.Text = DataManager.moveStep.Text();
 
-    /// <summary>Writes the countdown.</summary>
-    public void ShowTime(int seconds) => timetext.Text = "00:" + seconds.Text("00");
+    /// <summary>Writes the countdown. A whole minute reads 01:00 rather than 00:60.</summary>
+    public void ShowTime(int seconds) => timetext.Text = Durations.MinutesSeconds(seconds);
 
     public void AddScore(int score)
     {

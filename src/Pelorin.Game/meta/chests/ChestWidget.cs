@@ -30,10 +30,11 @@ public abstract class ChestWidget : Component
 
     protected override void OnEnable() => Refresh();
 
-    protected void ShowProgress(int count, int goal, string prefix = "", float fillSeconds = 0)
+    /// <param name="shown">How the count is written, when not as a bare number.</param>
+    protected void ShowProgress(int count, int goal, string? shown = null, float fillSeconds = 0)
     {
         bool isFull = count >= goal;
-        countText.Text = $"{prefix}{count.Text()}/{goal.Text()}";
+        countText.Text = $"{shown ?? count.Text()}/{goal.Text()}";
         (openBt.Active, fillObj.Active) = (isFull, !isFull);
         Chest.Play(isFull ? ChestClips.Rattle : ChestClips.Rest, loop: true);
         if (fillSeconds > 0) fillImg.TweenFill((float)count / goal, fillSeconds);

@@ -8,7 +8,8 @@ public sealed class LevelBox : ChestWidget
     public override void Refresh()
     {
         UserData.DB_ZynLevelBoxNumber = UserData.DB_PassLevel;
-        ShowProgress(UserData.DB_ZynLevelBoxNumber, UserData.DB_ZynLevelBoxPassNumber, prefix: "Lv ");
+        ShowProgress(UserData.DB_ZynLevelBoxNumber, UserData.DB_ZynLevelBoxPassNumber,
+            shown: Texts.Get("Lv.*", UserData.DB_ZynLevelBoxNumber));
     }
 
     protected override void Awake() => instance = this;

@@ -82,7 +82,7 @@ public sealed class FreeRewardPanel : MyUIBase
     {
         while (due is { } time && (long)(time - Clock.LocalNow).TotalSeconds + 1 is >= 0 and var seconds)
         {
-            step.Countdown.Text = seconds.Text() + "s";
+            step.Countdown.Text = Durations.Seconds((int)seconds);
             ShowReady(step, false);
             yield return Wait.Seconds(PollSeconds);
         }

@@ -9,8 +9,8 @@ static class RewardAmount
     /// <summary>"x3" for things, "30m" or "2h" for times.</summary>
     public static string Text(int code, int amount) => (RewardType)code switch
     {
-        RewardType.Reward08 => (amount * 30).Text() + "m",
-        RewardType.Reward09 => amount.Text() + "h",
-        _ => IsTimedBooster(code) ? amount.Text() + "m" : "x" + amount.Text(),
+        RewardType.Reward08 => Durations.Minutes(amount * 30),
+        RewardType.Reward09 => Durations.Hours(amount),
+        _ => IsTimedBooster(code) ? Durations.Minutes(amount) : "x" + amount.Text(),
     };
 }

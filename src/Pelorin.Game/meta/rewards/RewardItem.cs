@@ -26,7 +26,7 @@ public sealed class RewardItem : Component
         Clips.Play(ShowClip);
         image.Sprite = MyResources.instance.GetRewardSprite(index);
         (TimeObj.Active, Text.Node.Active) = (isTimed, !isTimed);
-        timeText.Text = count <= MinutesPerHour ? count.Text() + "m" : (count / MinutesPerHour).Text() + "h";
+        timeText.Text = count <= MinutesPerHour ? Durations.Minutes(count) : Durations.Hours(count / MinutesPerHour);
         Text.Text = count > 0 ? "+" + count.Text() : "";
     }
 

@@ -13,6 +13,15 @@ public static class Durations
     public static string HoursMinutesSeconds(int seconds) =>
         $"{(seconds / Hour).Text("00")}:{MinutesSeconds(seconds % Hour)}";
 
+    /// <summary>As in "45s", in the player's language.</summary>
+    public static string Seconds(int seconds) => Texts.Get("*s", seconds);
+
+    /// <summary>As in "30m", in the player's language.</summary>
+    public static string Minutes(int minutes) => Texts.Get("*m", minutes);
+
+    /// <summary>As in "2h", in the player's language.</summary>
+    public static string Hours(int hours) => Texts.Get("*h", hours);
+
     /// <summary>With the hours only if there are any.</summary>
     public static string Shortest(int seconds) =>
         seconds < Hour ? MinutesSeconds(seconds) : HoursMinutesSeconds(seconds);

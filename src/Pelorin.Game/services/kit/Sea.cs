@@ -16,6 +16,9 @@ public sealed class Sea : Drawable
 
     public SeaTheme Theme { get; set; } = SeaTheme.Lagoon;
 
+    /// <summary>How far from the middle no coral grows, so that what stands there is easy to read.</summary>
+    public float CoralFreeReach { get; set; } = 200;
+
     /// <summary>False leaves out the sand and all that grows on it.</summary>
     public bool HasFloor { get; init; } = true;
 
@@ -118,9 +121,9 @@ public sealed class Sea : Drawable
 
     void DrawCoral(in Brush brush, int slot)
     {
-        if (Math.Abs(slot) < 2) return;
         var chance = new Scatter(3, slot);
         var place = new Vector2((slot + chance.Next(-0.1f, 0.1f)) * PlantSpacing * 1.85f, -Top + chance.Next(95, 135));
+        if (Math.Abs(place.X) < CoralFreeReach) return;
         brush.Placed(place, 0, new Vector2(chance.Next(0.85f, 1.1f)))
             .Picture(Assets.Sprite(Corals[(slot < 0 ? slot + 2 : slot) & 3]), Light);
     }

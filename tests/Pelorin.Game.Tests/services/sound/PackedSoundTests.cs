@@ -56,6 +56,38 @@ public sealed class PackedSoundTests
     }
 
     [Fact]
+    public async Task Eight_effects_at_a_time_over_each_tune_stay_below_the_mixers_limiter()
+    {
+        const int Strikes = 60, StrikeFrames = Rate, FadeFrames = Rate / 50;
+        string[] effects = [.. Ids(music: false).Select(Clip)];
+        var random = new Random(2);
+        foreach (string tune in Ids(music: true).Select(Clip))
+        {
+            var mixer = new Pelorin.Desktop.Mixer(game);
+            mixer.Play(new SoundClip(tune, 0), 1, loop: true);
+            float peak = 0;
+            for (int strike = 0; strike < Strikes; strike++)
+            {
+                random.Shuffle(effects);
+                IVoice[] struck = [.. effects[..8].Select(effect => mixer.Play(new SoundClip(effect, 0), 1, false))];
+                peak = Math.Max(peak, Peak(await Mix(mixer, StrikeFrames)));
+                foreach (var voice in struck) voice.Stop();
+                peak = Math.Max(peak, Peak(await Mix(mixer, FadeFrames)));
+            }
+
+            Assert.InRange(peak, 0.1f, Pelorin.Desktop.Mixer.Ceiling);
+        }
+
+        static async Task<float[]> Mix(Pelorin.Desktop.Mixer mixer, int frames)
+        {
+            await mixer.Loaded;
+            var stereo = new float[frames * Pelorin.Desktop.Mixer.Channels];
+            mixer.Fill(stereo);
+            return stereo;
+        }
+    }
+
+    [Fact]
     public void The_combo_sounds_climb_a_pentatonic_scale()
     {
         // In semitones from the A at 440 Hz: G A C D E, twice, then G and A.
@@ -73,9 +105,12 @@ public sealed class PackedSoundTests
         return sum.Magnitude;
     });
 
+    /// <summary>The sound's file, as the mixer finds it.</summary>
+    static string Clip(string id) => $"kelvoAudio/{DataGameAudio.Instance.GetKeyAndType(id, DataGameAudioType.name)}";
+
     float[][] Channels(string id)
     {
-        byte[] file = game.Read($"kelvoAudio/{DataGameAudio.Instance.GetKeyAndType(id, DataGameAudioType.name)}.wav")!;
+        byte[] file = game.Read(Clip(id) + ".wav")!;
         var values = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes));
         int count = file[ChannelsInHeader], length = values.Length / count;
         float[][] channels = [.. Enumerable.Range(0, count).Select(_ => new float[length])];

@@ -4,6 +4,9 @@ static class BackdropView
 {
     const float CelebrationSeconds = 4;
 
+    /// <summary>Half the width of the ground of every place, and a coral's half width more.</summary>
+    const float GroundReach = 770;
+
     static readonly ParticleStyle Bubbles = new()
     {
         Pictures = ["fx/bubble"],
@@ -44,7 +47,11 @@ static class BackdropView
 
     static newmapobj Backdrop(Node scene, Place place)
     {
-        var root = scene.Adopt(Sea.Create(place.Sea).Node);
+        var sea = Sea.Create(place.Sea);
+
+        // The ground's sand fades into the sea's towards its ends, where a coral would show through.
+        sea.CoralFreeReach = GroundReach;
+        var root = scene.Adopt(sea.Node);
         root.Active = false;
         var scenery = root.Child("Scenery");
         scenery.Rig("map/shoals");
