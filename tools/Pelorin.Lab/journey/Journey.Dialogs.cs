@@ -1,0 +1,56 @@
+namespace Pelorin.Lab;
+
+// Answering dialogs: each button once, the rewarding ones first, then out by the close button or the back key.
+public sealed partial class Journey
+{
+    /// <summary>After so many presses in one dialog the player backs out of it.</summary>
+    const int MostPressesInADialog = 6;
+
+    const string PlayerName = "Rosa";
+
+    /// <summary>Areas that only keep presses from what is behind them, and the one button that ends the game.</summary>
+    static readonly HashSet<string> Untouched = ["Blocker", "Dimmer", "ScrollView", "Quit"];
+
+    /// <summary>The top bar's buttons, which open dialogs of their own over any other.</summary>
+    static readonly HashSet<string> TopBar = ["Lives", "Coins", "Stars", "Water"];
+
+    /// <summary>The buttons that a player presses first, in this order. Any other comes after them.</summary>
+    static readonly string[] Rewarding = ["Claim", "Collect", "Open", "Got it", "Feed", "Cost", "Save", "Use", "Buy"];
+
+    /// <summary>The buttons that lead out of a dialog, pressed last, in any order: to the level or back to the map.</summary>
+    static readonly string[] Leaving = ["Play", "Continue", "Close"];
+
+    readonly HashSet<string> pressedInDialog = [];
+    string shownDialogs = "";
+    int pressesInDialog;
+
+    static IEnumerable<MyUIBase> Dialogs => Stage.Current.Root.FindAll<MyUIBase>()
+        .Where(panel => panel.IsLive && panel is not TopUIPanel);
+
+    static bool HasDialog => Dialogs.Any();
+
+    void Answer()
+    {
+        var shown = string.Join(",", Dialogs.Select(panel => panel.GetType().Name));
+        if (shown != shownDialogs) (shownDialogs, pressesInDialog) = (shown, 0);
+        if (pressesInDialog == 0) pressedInDialog.Clear();
+        if (++pressesInDialog > MostPressesInADialog || Choose() is not { } button)
+        {
+            game.PressKey(Key.Back);
+            return;
+        }
+        pressedInDialog.Add(button.Node.Name);
+        game.Click(button.ScreenCentre);
+        if (game.Stage.Input.IsTyping) game.Type(PlayerName);
+    }
+
+    PressArea? Choose() => Buttons()
+        .Where(area => !TopBar.Contains(area.Node.Name) && !pressedInDialog.Contains(area.Node.Name))
+        .OrderBy(area => Rank(area.Node.Name))
+        .ThenBy(_ => chance.Next())
+        .FirstOrDefault();
+
+    static int Rank(string name) => Array.IndexOf(Rewarding, name) is >= 0 and var early
+        ? early
+        : Rewarding.Length + (Leaving.Contains(name) ? 1 : 0);
+}
