@@ -20,9 +20,8 @@ public sealed partial class Journey
     /// <summary>The buttons that lead out of a dialog, pressed last, in any order: to the level or back to the map.</summary>
     static readonly string[] Leaving = ["Play", "Continue", "Close"];
 
-    readonly HashSet<string> pressedInDialog = [];
-    string shownDialogs = "";
-    int pressesInDialog;
+    /// <summary>What was pressed with each set of dialogs shown, since the last moment without a dialog.</summary>
+    readonly Dictionary<string, List<string>> pressedInDialogs = [];
 
     static IEnumerable<MyUIBase> Dialogs => Stage.Current.Root.FindAll<MyUIBase>()
         .Where(panel => panel.IsLive && panel is not TopUIPanel);
@@ -32,20 +31,19 @@ public sealed partial class Journey
     void Answer()
     {
         var shown = string.Join(",", Dialogs.Select(panel => panel.GetType().Name));
-        if (shown != shownDialogs) (shownDialogs, pressesInDialog) = (shown, 0);
-        if (pressesInDialog == 0) pressedInDialog.Clear();
-        if (++pressesInDialog > MostPressesInADialog || Choose() is not { } button)
+        var pressed = pressedInDialogs.TryGetValue(shown, out var list) ? list : pressedInDialogs[shown] = [];
+        if (pressed.Count >= MostPressesInADialog || Choose(pressed) is not { } button)
         {
             game.PressKey(Key.Back);
             return;
         }
-        pressedInDialog.Add(button.Node.Name);
+        pressed.Add(button.Node.Name);
         game.Click(button.ScreenCentre);
         if (game.Stage.Input.IsTyping) game.Type(PlayerName);
     }
 
-    PressArea? Choose() => Buttons()
-        .Where(area => !TopBar.Contains(area.Node.Name) && !pressedInDialog.Contains(area.Node.Name))
+    PressArea? Choose(List<string> pressed) => Buttons()
+        .Where(area => !TopBar.Contains(area.Node.Name) && !pressed.Contains(area.Node.Name))
         .OrderBy(area => Rank(area.Node.Name))
         .ThenBy(_ => chance.Next())
         .FirstOrDefault();

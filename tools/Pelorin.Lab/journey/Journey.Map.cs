@@ -8,7 +8,7 @@ public sealed partial class Journey
     /// <summary>The buttons of the map that lead to levels or to its middle page rather than to a feature.</summary>
     static readonly HashSet<string> NotErrands = [PlayButton, "LevelButton", PathTab];
 
-    /// <summary>On the other pages, so many presses before going back to the path.</summary>
+    /// <summary>On the other pages and in the close view of a fish, so many presses before going back to the path.</summary>
     const int MostPressesOnAPage = 3;
 
     /// <summary>When each feature was last visited, by the turn.</summary>
@@ -57,7 +57,11 @@ public sealed partial class Journey
             .OrderBy(_ => chance.Next()).FirstOrDefault();
         if (pressedOnPage.Count >= MostPressesOnAPage || next is null)
             next = buttons.Find(area => area.Node.Name == PathTab);
-        if (next is null) return;
+        if (next is null)
+        {
+            game.PressKey(Key.Back);
+            return;
+        }
         pressedOnPage.Add(next.Node.Name);
         game.Click(next.ScreenCentre);
     }

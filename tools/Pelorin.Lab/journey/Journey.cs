@@ -61,7 +61,7 @@ public sealed partial class Journey
         if (triesOnLevel > MostTriesPerLevel)
             throw new HarnessException($"Level {passLevel.Text()} was lost {MostTriesPerLevel.Text()} times.");
 
-        if (!HasDialog) shownDialogs = "";
+        if (!HasDialog) pressedInDialogs.Clear();
         if (IsLevelInPlay) PlayLevel();
         else if (HasDialog) Answer();
         else if (Scenes.CurrentName == nameof(SceneType.OrvaneMap)) VisitMap();
@@ -70,7 +70,7 @@ public sealed partial class Journey
     }
 
     static bool IsLevelInPlay => Scenes.CurrentName == nameof(SceneType.OrvaneGame) && !HasDialog
-        && GameManager.instance.Exists() && !GameUI.instance.isWin && !GameUI.instance.IsLost;
+        && !LoadingObj.instance.Exists() && GameManager.instance.Exists() && !GameUI.instance.isWin && !GameUI.instance.IsLost;
 
     void PlayLevel()
     {

@@ -52,7 +52,7 @@ public sealed class Watch
     /// <summary>A button to press, a board to play, or something under way that will change the screen.</summary>
     bool HasWayOn()
     {
-        if (LoadingObj.instance.Exists() || Scenes.CurrentName is not ("OrvaneMap" or "OrvaneGame")) return true;
+        if (Scenes.CurrentName is not (nameof(SceneType.OrvaneMap) or nameof(SceneType.OrvaneGame))) return true;
         if (GameManager.instance.Exists() && (GameManager.instance.TakesInput || !GameManager.instance.BoardIsStill))
             return true;
         if (FlyGeneration.instance.Exists() && FlyGeneration.instance.IsBusy) return true;
