@@ -9,9 +9,6 @@ public sealed class HarnessException(string message) : Exception(message);
 /// </summary>
 public sealed partial class Harness : ILog, IDisposable
 {
-    // PENDING: goes once all art and sound are in.
-    static readonly bool Strict = Environment.GetEnvironmentVariable("PELORIN_STRICT") == "1";
-
     readonly List<string> problems = [];
 
     /// <summary>Starts a game that will load its boot scene in its first frame.</summary>
@@ -101,7 +98,7 @@ public sealed partial class Harness : ILog, IDisposable
     void ILog.Write(LogKind kind, string text)
     {
         if (kind == LogKind.Exception) problems.Add(text);
-        else if (kind == LogKind.Missing && Strict) problems.Add("Missing " + text);
+        else if (kind == LogKind.Missing && Options.MissingAssetFails) problems.Add("Missing " + text);
         else LogLines.Add(text);
     }
 

@@ -18,6 +18,10 @@ public sealed record HarnessOptions
     public IAudioOutput? Audio { get; init; }
     public string DeviceLanguage { get; init; } = "English";
 
+    // PENDING: always true once all art and sound are in.
+    /// <summary>Whether a missing asset is a problem, as an exception is, rather than a line in the log.</summary>
+    public bool MissingAssetFails { get; init; } = Environment.GetEnvironmentVariable("PELORIN_STRICT") == "1";
+
     /// <summary>Makes the native side, anew at every start.</summary>
     public Func<IHost?> Host { get; init; } = () => new RecordingHost();
 }

@@ -24,7 +24,7 @@ public sealed partial class Journey
     {
         chance = new Random(seed);
         player = new GreedyPlayer(chance);
-        game = new Harness(new HarnessOptions { Seed = seed });
+        game = new Harness(new HarnessOptions { Seed = seed, MissingAssetFails = true });
         watch.Follow(game);
     }
 

@@ -116,7 +116,7 @@ public sealed class Monkey
     void StartAnew()
     {
         if (game is not null) framesOfEarlierGames += game.Stage.Frame;
-        var options = new HarnessOptions { Seed = chance.Next() };
+        var options = new HarnessOptions { Seed = chance.Next(), MissingAssetFails = true };
         game = chance.Next(2) == 0 ? new Harness(options) : LateSave.Open(chance, options);
         watch.Follow(game);
         Restarts++;
