@@ -13,7 +13,7 @@ public class JourneyTests
         Assert.True(result.Errors == 0, result.Trouble);
         Assert.Equal(21, result.PassLevel);
         Assert.True(journey.Restarts > 0);
-        string[] seen = ["PlayPanel", "zynWinPanel", "LosePanel", "StarBoxPanel", "LevelBoxPanel", "SignDayPanel", "PhbUI"];
+        string[] seen = ["PlayPanel", "zynWinPanel", "StarBoxPanel", "LevelBoxPanel", "SignDayPanel", "RenwuPanel"];
         Assert.Superset(seen.ToHashSet(), result.Panels.ToHashSet());
     }
 

@@ -6,6 +6,9 @@ public sealed partial class Journey
     /// <summary>After so many presses in one dialog the player backs out of it.</summary>
     const int MostPressesInADialog = 6;
 
+    /// <summary>After so many presses of buttons that do not lead out, the player takes one that does.</summary>
+    const int MostStaysInADialog = 2;
+
     const string PlayerName = "Rosa";
 
     /// <summary>Areas that only keep presses from what is behind them, and the one button that ends the game.</summary>
@@ -44,6 +47,7 @@ public sealed partial class Journey
 
     PressArea? Choose(List<string> pressed) => Buttons()
         .Where(area => !TopBar.Contains(area.Node.Name) && !pressed.Contains(area.Node.Name))
+        .Where(area => Leaving.Contains(area.Node.Name) || pressed.Count(name => !Leaving.Contains(name)) < MostStaysInADialog)
         .OrderBy(area => Rank(area.Node.Name))
         .ThenBy(_ => chance.Next())
         .FirstOrDefault();

@@ -9,7 +9,7 @@ public sealed partial class Journey
     /// <summary>So many turns without a level won, and the journey has gone round in circles.</summary>
     const int MostTurnsPerLevel = 1500;
 
-    /// <summary>A player who loses a level so often gives up.</summary>
+    /// <summary>A player who loses a level so often gives up: the journey ends short, but not in error.</summary>
     const int MostTriesPerLevel = 30;
 
     const float TurnSeconds = 0.5f;
@@ -38,19 +38,18 @@ public sealed partial class Journey
         try
         {
             passLevel = UserData.DB_PassLevel;
-            while (UserData.DB_PassLevel <= levels) TakeTurn();
-            return Result(null);
+            while (UserData.DB_PassLevel <= levels && triesOnLevel < MostTriesPerLevel) TakeTurn();
+            var gaveUp = triesOnLevel >= MostTriesPerLevel;
+            return Result(0, gaveUp ? $"Level {passLevel.Text()} was lost {MostTriesPerLevel.Text()} times." : null);
         }
         catch (HarnessException problem)
         {
-            return Result(problem.Message);
+            return Result(1, problem.Message);
         }
     }
 
-    JourneyResult Result(string? trouble) => new(UserData.DB_PassLevel, trouble is null ? 0 : 1, [.. watch.Panels])
-    {
-        Trouble = trouble,
-    };
+    JourneyResult Result(int errors, string? trouble) =>
+        new(UserData.DB_PassLevel, errors, [.. watch.Panels]) { Trouble = trouble };
 
     void TakeTurn()
     {
@@ -58,8 +57,6 @@ public sealed partial class Journey
         if (++turnsOnLevel > MostTurnsPerLevel)
             throw new HarnessException($"No way on: {MostTurnsPerLevel.Text()} turns on level {passLevel.Text()}, "
                 + $"in {Scenes.CurrentName} with {Describe()}.");
-        if (triesOnLevel > MostTriesPerLevel)
-            throw new HarnessException($"Level {passLevel.Text()} was lost {MostTriesPerLevel.Text()} times.");
 
         if (!HasDialog) pressedInDialogs.Clear();
         if (IsLevelInPlay) PlayLevel();
