@@ -82,7 +82,7 @@ public sealed class Monkey
     /// <summary>A move on the board, a swap that may not be one, or a drag across the screen.</summary>
     void Drag()
     {
-        var board = GameManager.instance.Exists() && GameManager.instance.TakesInput;
+        var board = GameManager.instance.Exists() && GameManager.instance.TakesInput && Board.Cells.Length > 0;
         if (board && chance.Next(2) == 0 && Move.AllLegal() is { Count: > 0 } moves)
         {
             var move = moves[chance.Next(moves.Count)];
