@@ -1,6 +1,6 @@
 namespace Pelorin.Lab;
 
-// Answering dialogs: each button once, the rewarding ones first, then out by the close button or the back key.
+// Answering dialogs: a button or two, the rewarding ones first, then out by a button that leads on or by the back key.
 public sealed partial class Journey
 {
     /// <summary>After so many presses in one dialog the player backs out of it.</summary>
@@ -12,7 +12,7 @@ public sealed partial class Journey
     const string PlayerName = "Rosa";
 
     /// <summary>Areas that only keep presses from what is behind them, and the one button that ends the game.</summary>
-    static readonly HashSet<string> Untouched = ["Blocker", "Dimmer", "ScrollView", "Quit"];
+    static readonly HashSet<string> Untouched = [.. Watch.Backdrops, "ScrollView", "Quit"];
 
     /// <summary>The top bar's buttons, which open dialogs of their own over any other.</summary>
     static readonly HashSet<string> TopBar = ["Lives", "Coins", "Stars", "Water"];

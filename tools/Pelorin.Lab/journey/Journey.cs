@@ -67,7 +67,8 @@ public sealed partial class Journey
     }
 
     static bool IsLevelInPlay => Scenes.CurrentName == nameof(SceneType.OrvaneGame) && !HasDialog
-        && !LoadingObj.instance.Exists() && GameManager.instance.Exists() && !GameUI.instance.isWin && !GameUI.instance.IsLost;
+        && !LoadingObj.instance.Exists() && GameManager.instance.Exists()
+        && !GameUI.instance.isWin && !GameUI.instance.IsLost;
 
     void PlayLevel()
     {

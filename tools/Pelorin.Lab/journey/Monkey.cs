@@ -115,11 +115,14 @@ public sealed class Monkey
     /// <summary>Leaves the save behind for a new one: a first start, or a player far into the game.</summary>
     void StartAnew()
     {
-        if (game is not null) framesOfEarlierGames += game.Stage.Frame;
+        if (game is not null)
+        {
+            framesOfEarlierGames += game.Stage.Frame;
+            Restarts++;
+        }
         var options = new HarnessOptions { Seed = chance.Next(), MissingAssetFails = true };
         game = chance.Next(2) == 0 ? new Harness(options) : LateSave.Open(chance, options);
         watch.Follow(game);
-        Restarts++;
     }
 }
 

@@ -12,7 +12,7 @@ public sealed class Watch
     const int FramesBetweenLooks = 6;
 
     /// <summary>Areas that only keep presses from what is behind them.</summary>
-    static readonly HashSet<string> Backdrops = ["Blocker", "Dimmer"];
+    public static readonly HashSet<string> Backdrops = ["Blocker", "Dimmer"];
 
     readonly List<string> panels = [];
     Harness? game;
