@@ -21,19 +21,21 @@ public sealed partial class Journey
     static readonly string[] Rewarding = ["Claim", "Collect", "Open", "Got it", "Feed", "Cost", "Save", "Use", "Buy"];
 
     /// <summary>The buttons that lead out of a dialog, pressed last, in any order: to the level or back to the map.</summary>
-    static readonly string[] Leaving = ["Play", "Continue", "Close"];
+    static readonly string[] Leaving = ["Play", "Continue", "Resume", "Close"];
 
     /// <summary>What was pressed with each set of dialogs shown, since the last moment without a dialog.</summary>
     readonly Dictionary<string, List<string>> pressedInDialogs = [];
 
-    static IEnumerable<MyUIBase> Dialogs => Stage.Current.Root.FindAll<MyUIBase>()
-        .Where(panel => panel.IsLive && panel is not TopUIPanel);
+    /// <summary>The dialogs shown, the level's pause menu among them.</summary>
+    static IEnumerable<string> Dialogs => Stage.Current.Root.FindAll<MyUIBase>()
+        .Where(panel => panel.IsLive && panel is not TopUIPanel).Select(panel => panel.GetType().Name)
+        .Concat(GameUI.instance.OrNull()?.isPaused == true ? [nameof(PauseMenu)] : []);
 
     static bool HasDialog => Dialogs.Any();
 
     void Answer()
     {
-        var shown = string.Join(",", Dialogs.Select(panel => panel.GetType().Name));
+        var shown = string.Join(",", Dialogs);
         var pressed = pressedInDialogs.TryGetValue(shown, out var list) ? list : pressedInDialogs[shown] = [];
         if (pressed.Count >= MostPressesInADialog || Choose(pressed) is not { } button)
         {

@@ -70,8 +70,14 @@ public sealed partial class Journey
         && !LoadingObj.instance.Exists() && GameManager.instance.Exists()
         && !GameUI.instance.isWin && !GameUI.instance.IsLost;
 
+    /// <summary>Plays the level to its end, but for one time in eight, when the player pauses it first.</summary>
     void PlayLevel()
     {
+        if (chance.Next(8) == 0)
+        {
+            game.PressKey(Key.Back);
+            return;
+        }
         var verdict = new Playthrough(game, player).ToTheEnd();
         if (verdict.Outcome is Outcome.Stuck or Outcome.Error)
             throw new HarnessException($"Level {LevelManager.level.Text()} is {verdict.Outcome}: {verdict.Trouble}");
