@@ -14,5 +14,6 @@ static class Program
         ShotsCommand.Create(),
         BenchCommand.Create(),
         LevelsCommand.Create(),
+        JourneyCommand.Create(),
     }.Parse(args).Invoke();
 }

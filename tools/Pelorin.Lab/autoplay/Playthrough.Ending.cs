@@ -29,7 +29,7 @@ public sealed partial class Playthrough
     {
         goalSizes = GoalsLeft;
         game.TryRunUntil(() => !GameManager.instance.gamePaused, StuckSeconds);
-        startFrame = Clock.Frame;
+        lastProgressFrame = startFrame = Clock.Frame;
     }
 
     Verdict Conclude()
