@@ -30,8 +30,10 @@ sealed unsafe class QuadBatches(bool isSoftware)
     /// <param name="left">A premultiplied tint; without alpha it adds light.</param>
     public void Add(in AtlasSlot slot, Rect part, Quad quad, Vector4 left, Vector4 right)
     {
+        // A plain quad without a page is a large one, such as the water, and like an opaque picture needs no blending.
         var blend = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-        if (slot.Page is { IsOpaque: true } && left.W == 1 && right.W == 1) blend = SDL_BlendMode.SDL_BLENDMODE_NONE;
+        bool isOpaque = slot.Page is null or { IsOpaque: true };
+        if (isOpaque && left.W == 1 && right.W == 1) blend = SDL_BlendMode.SDL_BLENDMODE_NONE;
         else if (isSoftware) blend = SoftwareDevice.Straighten(ref left, ref right);
         if (isSoftware) quad = SoftwareDevice.OnWholePixels(quad);
 

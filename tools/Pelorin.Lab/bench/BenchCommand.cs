@@ -43,8 +43,14 @@ static class BenchCommand
         using var window = Window.Open(Screen.Size / 2);
         using var renderer = new Renderer(window, data.Root, typesetter);
         window.Show();
-        var floor = Floor(renderer);
-        var frames = Level(renderer, new HarnessOptions { Text = typesetter });
+        using var speakers = new QuietSpeakers(new Mixer(data));
+
+        // Half of the floor before the level and half after, so that a machine which grows busier or quieter
+        // meanwhile weighs on both alike.
+        var floor = new FrameTimes(renderer);
+        DrawFloor(floor);
+        var frames = Level(renderer, new HarnessOptions { Text = typesetter, Audio = speakers.Mixer });
+        DrawFloor(floor);
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         return new Figures(
             frames.Percentile(50), frames.Percentile(99), floor.Percentile(50),
@@ -54,7 +60,7 @@ static class BenchCommand
     /// <summary>
     /// The least that a screen like the game's can cost: one full-window picture and some cell-sized sprites.
     /// </summary>
-    static FrameTimes Floor(Renderer renderer)
+    static void DrawFloor(FrameTimes times)
     {
         var canvas = new Harness().Stage.Root.Adopt(Canvas.Create("Floor", order: 0));
         canvas.Image("desktop/tank", 0, 0, Canvas.Width, Canvas.Height);
@@ -66,20 +72,19 @@ static class BenchCommand
             canvas.Icon("board/crab", place.X, place.Y, CellSize);
         }
 
-        var times = new FrameTimes(renderer);
-        for (int frame = 0; frame < FloorFrames; frame++)
+        for (int frame = 0; frame < FloorFrames / 2; frame++)
         {
             times.Begin();
             times.DrawAndEnd();
         }
-
-        return times;
     }
 
     static FrameTimes Level(Renderer renderer, HarnessOptions options)
     {
         var game = BusyLevel.Load(options);
-        CodeWarmer.Start();
+
+        // A player takes longer than this over a first move, and in the game it starts with the first picture.
+        CodeWarmer.Start().Join();
         var times = new FrameTimes(renderer);
         game.Stepping += times.Begin;
         game.Stepped += times.DrawAndEnd;
