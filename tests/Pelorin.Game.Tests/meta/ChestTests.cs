@@ -14,7 +14,7 @@ public class ChestTests
         game.Use("StarBox");
 
         Assert.Equal("19/20", StarBox.instance!.countText.Text);
-        Assert.Equal("Collect <color=#FF0089>1</color> stars to open!", game.Shown<StarBoxPanel>()!.text.Text);
+        Assert.Equal("Collect <color=#FF0089>1</color> stars to open!", game.Shown<StarBoxPanel>()!.Parts.text.Text);
         Assert.False(game.Offers("Open"));
     }
 
@@ -55,6 +55,23 @@ public class ChestTests
         int CoinsOnShow() => game.Shown<ChestItem>()!.Text.Text[1..].ToInt();
     }
 
+    [Fact]
+    public void The_start_popup_that_a_chest_leads_to_waits_until_the_chest_has_paid_out()
+    {
+        using var game = WithFullStarChest();
+        LevelSceneUI.isOpenPlayUI = true;
+        game.Use("StarBox", "Open");
+
+        game.PressKey(Key.Back);
+        game.RunFor(1);
+        Assert.Null(game.Shown<PlayPanel>());
+
+        game.RunFor(BatchSeconds);
+        game.PressKey(Key.Back);
+        game.RunFor(1);
+        Assert.NotNull(game.Shown<PlayPanel>());
+    }
+
     [Theory]
     [InlineData(12, 10, "English", "Lv.12/20")]
     [InlineData(205, 200, "Russian", "Ур.205/210")]
@@ -85,25 +102,57 @@ public class ChestTests
     }
 
     [Theory]
-    [InlineData(71, true)]
-    [InlineData(73, false)]
-    public void The_key_chest_opens_for_ten_keys_within_three_days(int hoursLater, bool opens)
+    [InlineData(9, 71, true, false)]
+    [InlineData(10, 71, true, true)]
+    [InlineData(10, 73, true, true)]
+    [InlineData(9, 73, false, false)]
+    public void Ten_keys_open_the_key_chest_which_stays_full_after_the_event(int keys, int hoursLater, bool shown,
+        bool opens)
     {
         using var game = MapVisit.Start(() => (UserData.DB_PassLevel, UserData.DB_ZynKeyWinCount) = (25, 20));
-        game.Use("KeyBox");
-        Assert.Null(game.Shown<KeyBoxPanel>());
-
-        UserData.DB_ZynKeyBoxCount = KeyBox.openKeyCount;
+        UserData.DB_ZynKeyBoxCount = keys;
         game.ReturnAfter(TimeSpan.FromHours(hoursLater));
-        Assert.Equal(opens, game.Offers("KeyBox"));
+        Assert.Equal(shown, game.Offers("KeyBox"));
+        if (!shown) return;
+
+        game.Use("KeyBox");
+        Assert.Equal((opens, !opens), (game.Shown<KeyBoxPanel>() is not null, game.Shown<zynWarnUI>() is not null));
         if (!opens) return;
 
-        game.Use("KeyBox");
-        game.PressKey(Key.Back);
         game.Use("Open");
         game.RunFor(BatchSeconds);
         game.Use("Claim", "Close");
         Assert.False(game.Offers("KeyBox") || UserData.ZynIsInKeyBoxActiveIng());
+    }
+
+    [Fact]
+    public void A_full_key_chest_left_unopened_keeps_its_keys_when_the_next_event_is_due()
+    {
+        using var game = MapVisit.Start(() => (UserData.DB_PassLevel, UserData.DB_ZynKeyWinCount) = (25, 20));
+        UserData.DB_ZynKeyBoxCount = KeyBox.openKeyCount;
+
+        UserData.DB_ZynKeyWinCount = 20;
+        game.ReturnAfter(TimeSpan.FromDays(4));
+
+        Assert.Equal(KeyBox.openKeyCount, UserData.DB_ZynKeyBoxCount);
+        game.Use("KeyBox");
+        Assert.NotNull(game.Shown<KeyBoxPanel>());
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_key_chest_of_the_map_but_not_that_of_a_finished_backdrop()
+    {
+        using var game = MapVisit.Start(() => (UserData.DB_PassLevel, UserData.DB_ZynKeyBoxCount) = (25, 10));
+        game.Use("KeyBox");
+        game.PressKey(Key.Back);
+        game.RunFor(0.5f);
+        Assert.Null(game.Shown<KeyBoxPanel>());
+
+        MyUiManager.action.OpenUI<KeyBoxPanel>().WhenEmptied = () => { };
+        game.RunFor(0.5f);
+        game.PressKey(Key.Back);
+        game.RunFor(0.5f);
+        Assert.NotNull(game.Shown<KeyBoxPanel>());
     }
 
     [Fact]

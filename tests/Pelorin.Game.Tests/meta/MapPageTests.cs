@@ -25,6 +25,30 @@ public class MapPageTests
     }
 
     [Fact]
+    public void A_tab_sets_its_page_up_again_when_it_is_pressed_on_that_page()
+    {
+        using var game = MapVisit.Start();
+        game.Use("Fish shop");
+
+        UserData.DB_FishCoin = 1234;
+        game.Use("Fish shop");
+
+        Assert.Equal("1234", Map.Shop.fishCountText.Text);
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void The_catfish_tells_when_it_wakes_and_then_keeps_quiet(int passLevel, bool tells)
+    {
+        using var game = MapVisit.Start(() => UserData.DB_PassLevel = passLevel);
+
+        game.Use("features/cat");
+
+        Assert.Equal(tells, game.Shown<CatWarnPanel>() is not null);
+    }
+
+    [Fact]
     public void A_list_scrolls_within_its_page_and_a_swipe_across_it_brings_the_top_bar_back()
     {
         using var game = Harness.InScene(SceneType.OrvaneMap);
@@ -46,6 +70,7 @@ public class MapPageTests
     [InlineData(8)]
     [InlineData(500)]
     [InlineData(1250)]
+    [InlineData(6000)]
     public void The_path_opens_on_the_current_level_and_only_levels_up_to_it_can_be_chosen(int passLevel)
     {
         using var game = AtLevel(passLevel);
@@ -113,16 +138,18 @@ public class MapPageTests
     public void Boosters_and_lives_fly_in_one_by_one(RewardType reward, int count, int icons)
     {
         using var game = AtLevel(1);
-        HashSet<Node> flown = [];
+        Dictionary<Node, int> firstFrame = [];
 
         Map.FlySkillReward((int)reward, count);
         for (int frame = 0; frame < 200; frame++)
         {
-            flown.UnionWith(Map.propObj.Children);
+            foreach (var icon in Map.propObj.Children) firstFrame.TryAdd(icon, frame);
             game.Step();
         }
 
-        Assert.Equal(icons, flown.Count);
+        Assert.Equal(icons, firstFrame.Count);
+        int interval = (int)MathF.Round(0.6f / Clock.FrameSeconds);
+        Assert.All(firstFrame.Values.Zip(firstFrame.Values.Skip(1)), pair => Assert.Equal(interval, pair.Second - pair.First));
         Assert.Empty(Map.propObj.Children);
     }
 

@@ -43,10 +43,10 @@ public class StarTaskTests
         for (int task = 1; task <= StarTasks.TasksOnBackdrop; task++)
         {
             game.Press("Cost");
-            game.RunUntil(() => map.isAnimIng);
+            game.RunUntil(() => !map.mapani.Node.TakesPresses);
             game.RunFor(1);
             Assert.Empty(game.Reachable);
-            game.RunUntil(() => !map.isAnimIng);
+            game.RunUntil(() => map.mapani.Node.TakesPresses);
             game.RunFor(0.5f);
             Assert.True(TopUIPanel.instance!.ui.IsLive);
             Assert.Equal(task, map.ListMapObj[backdrop].mapani.Count(piece => piece.IsLive));
@@ -58,7 +58,7 @@ public class StarTaskTests
         game.Press("Open the chest");
         game.RunFor(1);
         Assert.False(StarTasks.ChestIsOpened);
-        game.Click(game.Shown<KeyBoxPanel>()!.btObj);
+        game.Click(game.Shown<KeyBoxPanel>()!.Parts.btObj);
         Assert.True(StarTasks.ChestIsOpened);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class LevelSceneUI
     /// <summary>Opens the view for a fish; false when another is in front, or the tank is not on show.</summary>
     public bool ClickYu(FishItem fish)
     {
-        if (currentYuItem is not null || lastIndex != PathPage || isAnimIng) return false;
+        if (currentYuItem is not null || lastIndex != PathPage) return false;
         currentYuItem = fish;
         FadeFishView(shown: true);
         FishView.initFishmanager(fish);

@@ -33,7 +33,6 @@ public sealed partial class LevelSceneUI
 
     void SetRevealing(bool revealing)
     {
-        isAnimIng = revealing;
         mapani.Node.TakesPresses = !revealing;
         mapani.SetBool("mapstatic", !revealing);
     }

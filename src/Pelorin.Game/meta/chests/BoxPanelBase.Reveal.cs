@@ -13,9 +13,6 @@ public abstract partial class BoxPanelBase
     /// <summary>A batch is being shown.</summary>
     bool isOpenRewardIng;
 
-    /// <summary>Where the three rewards come to rest.</summary>
-    public Vector2[] poss { get; init; } = null!;
-
     void RewardRefreshData()
     {
         AudioManage.Play3DME("ui_unlocking");
@@ -24,9 +21,12 @@ public abstract partial class BoxPanelBase
         ChestPrize[] prizes = [Draw("1"), Draw("2"), Draw("3")];
 
         // Granted in the frame that empties the chest, so that quitting during the reveal loses nothing.
-        var list = new RewardControl();
-        foreach (var prize in prizes) list.Add(prize.Code, prize.Amount);
-        PayManager.instance.Grant(list);
+        // Each draw is a pair of its own, even when two draws are of one kind.
+        PayManager.instance.Grant(new RewardControl
+        {
+            ltype = [.. prizes.Select(prize => prize.Code)],
+            lnum = [.. prizes.Select(prize => prize.Amount)],
+        });
         Run(GetRewardAnim(prizes));
     }
 
@@ -35,9 +35,9 @@ public abstract partial class BoxPanelBase
         yield return Wait.Seconds(0.1f);
         foreach (var (i, prize) in prizes.Index())
         {
-            skeleton.Play(ChestClips.Open);
+            Parts.skeleton.Play(ChestClips.Open);
             yield return Wait.Seconds(ItemInterval);
-            BuildObj(prize, poss[i], isLast: i == prizes.Length - 1);
+            BuildObj(prize, Parts.poss[i], isLast: i == prizes.Length - 1);
         }
 
         TopUIPanel.instance.OrNull()?.RefreshAnim(1);
@@ -46,11 +46,11 @@ public abstract partial class BoxPanelBase
     void BuildObj(ChestPrize prize, Vector2 slot, bool isLast)
     {
         AudioManage.Play3DME("ui_sign7");
-        var item = panel2.Spawn(Assets.Template(ItemPath)!, skeleton.Node.Position + new Vector2(0, ItemRise));
+        var item = Parts.panel2.Spawn(Assets.Template(ItemPath)!, Parts.skeleton.Node.Position + new Vector2(0, ItemRise));
         item.Require<ChestItem>().Show(prize);
         item.SetScale(0.6f);
         objs.Add(item);
-        boxFx.Active = isLast;
+        Parts.boxFx.Active = isLast;
         Tween.InTurn(
             () => item.TweenPosition(slot with { X = 0 }, 0.23f),
             () => item.TweenPosition(slot, 0.1f)).OnComplete(() =>

@@ -6,26 +6,8 @@ public abstract partial class BoxPanelBase : MyUIBase
     /// <summary>The batches that have been shown since the popup opened.</summary>
     int openCount;
 
-    /// <summary>The view of a chest that is still filling, and that of one that can be opened.</summary>
-    public Node panel1 { get; init; } = null!;
-
-    public Node panel2 { get; init; } = null!;
-
-    /// <summary>What is still missing, or how many keys there are.</summary>
-    public Label text { get; init; } = null!;
-
-    public Image fill { get; init; } = null!;
-    public Rig skeleton { get; init; } = null!;
-
-    /// <summary>The buttons that open the chest, take its rewards, ask for the video and close the popup.</summary>
-    public Node btObj { get; init; } = null!;
-
-    public Node claimBtObj { get; init; } = null!;
-    public Node freeAdsObj { get; init; } = null!;
-    public Node closeObj { get; init; } = null!;
-
-    /// <summary>The glow that comes with the last reward.</summary>
-    public Node boxFx { get; init; } = null!;
+    /// <summary>The views, buttons and chest that the popup works with.</summary>
+    public required ChestPopupParts Parts { get; init; }
 
     protected abstract string Placement { get; }
 
@@ -41,7 +23,7 @@ public abstract partial class BoxPanelBase : MyUIBase
     public void ClickOpenBox()
     {
         AudioManage.Bt();
-        btObj.Active = false;
+        Parts.btObj.Active = false;
         RewardRefreshData();
         Empty();
     }
@@ -49,13 +31,13 @@ public abstract partial class BoxPanelBase : MyUIBase
     public void ClickClaim()
     {
         AudioManage.Bt();
-        claimBtObj.Active = boxFx.Active = false;
-        freeAdsObj.Active = closeObj.Active = true;
+        Parts.claimBtObj.Active = Parts.boxFx.Active = false;
+        Parts.freeAdsObj.Active = Parts.closeObj.Active = true;
         ClearItems();
-        skeleton.Node.TweenScale(0, 0.3f).OnComplete(() =>
+        Parts.skeleton.Node.TweenScale(0, 0.3f).OnComplete(() =>
         {
-            skeleton.Node.SetScale(1);
-            skeleton.Play(ChestClips.DropAgain).Queue(ChestClips.Rest, loop: true);
+            Parts.skeleton.Node.SetScale(1);
+            Parts.skeleton.Play(ChestClips.DropAgain).Queue(ChestClips.Rest, loop: true);
         });
     }
 
@@ -68,8 +50,8 @@ public abstract partial class BoxPanelBase : MyUIBase
     /// <summary>The video was watched.</summary>
     public void FreeReward()
     {
-        if (!freeAdsObj.IsLive) return;
-        freeAdsObj.Active = closeObj.Active = false;
+        if (!Parts.freeAdsObj.IsLive) return;
+        Parts.freeAdsObj.Active = Parts.closeObj.Active = false;
         RewardRefreshData();
     }
 
@@ -96,24 +78,24 @@ public abstract partial class BoxPanelBase : MyUIBase
 
     protected void ShowOpenPanel()
     {
-        panel2.Active = btObj.Active = true;
-        panel1.Active = claimBtObj.Active = freeAdsObj.Active = closeObj.Active = boxFx.Active = false;
-        skeleton.Play(ChestClips.Land).Queue(ChestClips.Rattle, loop: true);
+        Parts.panel2.Active = Parts.btObj.Active = true;
+        Parts.panel1.Active = Parts.claimBtObj.Active = Parts.freeAdsObj.Active = Parts.closeObj.Active = Parts.boxFx.Active = false;
+        Parts.skeleton.Play(ChestClips.Land).Queue(ChestClips.Rattle, loop: true);
     }
 
     /// <param name="key">A text whose "*" stands for <paramref name="number"/>.</param>
     protected void ShowFillPanel(string key, int number, float progress)
     {
-        (panel1.Active, panel2.Active) = (true, false);
-        text.Text = Texts.Get(key).Replace("*", $"<color=#FF0089>{number.Text()}</color>");
-        fill.Fill = progress;
+        (Parts.panel1.Active, Parts.panel2.Active) = (true, false);
+        Parts.text.Text = Texts.Get(key).Replace("*", $"<color=#FF0089>{number.Text()}</color>");
+        Parts.fill.Fill = progress;
     }
 
     /// <summary>Ends a batch: offers to go on after the first, if there is a video.</summary>
     void CloseButton()
     {
         isOpenRewardIng = false;
-        if (openCount++ == 0 && PayManager.instance.PD_CanShowVideoAd()) claimBtObj.Active = true;
+        if (openCount++ == 0 && PayManager.instance.PD_CanShowVideoAd()) Parts.claimBtObj.Active = true;
         else Close();
     }
 }

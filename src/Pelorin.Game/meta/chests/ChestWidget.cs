@@ -23,7 +23,7 @@ public abstract class ChestWidget : Component
     public void Click()
     {
         AudioManage.Bt();
-        if (LevelSceneUI.instance.OrNull() is not { isAnimIng: true }) OpenPopup();
+        OpenPopup();
     }
 
     protected abstract void OpenPopup();

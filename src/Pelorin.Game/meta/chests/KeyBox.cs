@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-/// <summary>The key chest's widget, which is there while the key event runs.</summary>
+/// <summary>The key chest's widget, which is there while the key event runs and while the chest is full.</summary>
 public sealed class KeyBox : ChestWidget
 {
     public const int openKeyCount = 10;
@@ -9,13 +9,14 @@ public sealed class KeyBox : ChestWidget
 
     public override void Refresh()
     {
-        Face.Node.Active = UserData.ZynIsInKeyBoxActiveIng();
+        Face.Node.Active = UserData.ZynIsInKeyBoxActiveIng() || UserData.ZynIsCanOpenKeyState();
         ShowProgress(UserData.DB_ZynKeyBoxCount, openKeyCount);
     }
 
     protected override void Awake() => instance = this;
 
-    // The popup opens the chest whatever the count, because it is also the prize for a finished backdrop.
+    // Opened from here only when full: the popup opens the chest whatever the count, because it is also the prize
+    // for a finished backdrop, and ten keys would otherwise be had for one.
     protected override void OpenPopup()
     {
         if (UserData.ZynIsCanOpenKeyState()) MyUiManager.action.OpenUI<KeyBoxPanel>();

@@ -13,7 +13,7 @@ public sealed class KeyBoxPanel : BoxPanelBase
     /// <summary>A backdrop's chest is offered only once, so it can't be walked away from unopened.</summary>
     public override void Back()
     {
-        if (!btObj.Active) base.Back();
+        if (WhenEmptied is null || !Parts.btObj.Active) base.Back();
     }
 
     protected override void Init()
@@ -21,9 +21,9 @@ public sealed class KeyBoxPanel : BoxPanelBase
         instance = this;
         WhenEmptied = null;
         int keys = UserData.DB_ZynKeyBoxCount;
-        fill.Fill = (float)keys / KeyBox.openKeyCount;
-        text.Text = $"{keys.Text()}/{KeyBox.openKeyCount.Text()}";
-        fill.Node.Parent!.Active = UserData.ZynIsCanOpenKeyState();
+        Parts.fill.Fill = (float)keys / KeyBox.openKeyCount;
+        Parts.text.Text = $"{keys.Text()}/{KeyBox.openKeyCount.Text()}";
+        Parts.fill.Node.Parent!.Active = UserData.ZynIsCanOpenKeyState();
         ShowOpenPanel();
     }
 
@@ -34,7 +34,7 @@ public sealed class KeyBoxPanel : BoxPanelBase
         WhenEmptied?.Invoke();
         UserData.DB_ZynKeyBoxCount = 0;
         UserData.DB_ZynKeyBoxLastTime = 0;
-        fill.Node.Parent!.Active = false;
+        Parts.fill.Node.Parent!.Active = false;
     }
 
     protected override void OnClosing()

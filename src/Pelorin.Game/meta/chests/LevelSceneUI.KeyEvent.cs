@@ -9,7 +9,8 @@ public sealed partial class LevelSceneUI
     {
         bool isDue = UserData.DB_PassLevel > UserData.LastLevelWithoutKeys
             && UserData.DB_ZynKeyWinCount >= WinsBeforeKeyEvent;
-        if (isDue && !UserData.ZynIsInKeyBoxActiveIng()) OpenKeyActive();
+        // A new event would start the count again, so it waits until a full chest has been opened.
+        if (isDue && !UserData.ZynIsInKeyBoxActiveIng() && !UserData.ZynIsCanOpenKeyState()) OpenKeyActive();
     }
 
     /// <summary>Starts the key event, with its first key as a gift.</summary>

@@ -8,10 +8,10 @@ public sealed partial class LevelSceneUI
     const float RatingDelay = 1.7f;
 
     /// <summary>The red dot on the sign-in button.</summary>
-    public Node redPoint_SignObj { get; set; } = null!;
+    public required Node redPoint_SignObj { get; init; }
 
     /// <summary>The entry to the free-reward ladder.</summary>
-    public Node freeObj { get; set; } = null!;
+    public required Node freeObj { get; init; }
 
     /// <summary>Refreshes the star chest's widget and the entry to the free rewards.</summary>
     public void RefreshBox()
@@ -34,7 +34,12 @@ public sealed partial class LevelSceneUI
 
     public void ClickCrownUI() => OpenFromButton<CrownPanel>();
 
-    public void ClickCat() => OpenFromButton<CatWarnPanel>();
+    /// <summary>The catfish tells when it wakes, and has nothing to say after that.</summary>
+    public void ClickCat()
+    {
+        AudioManage.Bt();
+        if (UserData.DB_PassLevel < UserData.CatOpenLevel()) Panels.OpenUI<CatWarnPanel>();
+    }
 
     void StartFeatures()
     {

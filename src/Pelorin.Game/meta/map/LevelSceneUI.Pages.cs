@@ -18,20 +18,28 @@ public sealed partial class LevelSceneUI
     /// <summary>The selected tab.</summary>
     public int lastIndex { get; private set; } = PathPage;
 
-    /// <summary>A press on a tab.</summary>
+    /// <summary>A press on a tab, which sets its page up again even when it is already there.</summary>
     public void DownBtClick(int index)
     {
         AudioManage.Bt();
-        if (!isAnimIng) levelScrollView.ChangePage(index);
+        levelScrollView.ChangePage(index);
+        hideother(lastIndex);
     }
 
     /// <summary>Follows a change of page, whether by tab or by swipe.</summary>
     public void SelectBtn(int index)
     {
-        for (int tab = 0; tab < Tabs.Length; tab++) Tabs[tab].Show(selected: tab == index);
-        if (index == lastIndex) return;
         lastIndex = index;
-        hideother(index);
+        for (int tab = 0; tab < Tabs.Length; tab++) Tabs[tab].Show(selected: tab == index);
+    }
+
+    /// <summary>
+    /// A swipe sets up the page that it turns to, as a tab does: the top bar would otherwise stay over the other
+    /// pages, and the fish shop would show the rows of the last visit, or none.
+    /// </summary>
+    public void Swiped(int from, int to)
+    {
+        if (to != from) hideother(to);
     }
 
     /// <summary>The top bar belongs to the level path's page.</summary>

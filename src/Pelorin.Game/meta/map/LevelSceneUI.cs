@@ -14,9 +14,6 @@ public sealed partial class LevelSceneUI : Component
     /// <summary>The label of the level to play next.</summary>
     public required Label levelText { get; init; }
 
-    /// <summary>A piece of the backdrop is being revealed, and the buttons wait.</summary>
-    public bool isAnimIng { get; private set; }
-
     static MyUiManager Panels => MyUiManager.action;
     static TopUIPanel? TopBar => TopUIPanel.instance.OrNull();
 
@@ -59,6 +56,6 @@ public sealed partial class LevelSceneUI : Component
     void OpenFromButton<T>() where T : MyUIBase
     {
         AudioManage.Bt();
-        if (!isAnimIng) Panels.OpenUI<T>();
+        Panels.OpenUI<T>();
     }
 }

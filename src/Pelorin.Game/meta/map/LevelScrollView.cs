@@ -49,7 +49,9 @@ public sealed class LevelScrollView : Component
     void Settle()
     {
         float dragged = scrollRect.NormalisedPosition - scrollTargetValue;
+        int from = m_nowPage;
         ChangePage(m_nowPage + (Math.Abs(dragged) < SwipeThreshold ? 0 : Math.Sign(dragged)));
+        LevelSceneUI.instance.OrNull()?.Swiped(from, m_nowPage);
     }
 
     /// <summary>What a critically damped spring leaves of a gap after one frame.</summary>

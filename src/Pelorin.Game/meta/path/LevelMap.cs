@@ -10,7 +10,6 @@ public sealed class LevelMap : Component
     /// <summary>Numbers the buttons from a level on.</summary>
     public void RefreshInit(int num)
     {
-        if (GetBt(0).num == num) return;
         int passLevel = UserData.DB_PassLevel;
         foreach (var button in levelMapButtons)
         {

@@ -10,7 +10,6 @@ public sealed partial class LevelMapManager : Component
 
     public const int FirstRingLevel = 8, LevelsOnPanel = 20, RingPanels = 4;
 
-    const float ScrollTargetSpacing = 3969, ScrollTargetOffset = 1889;
     const int LevelsShownAhead = 200;
     const float LongestGlide = 0.2f, GlideSeconds = 0.2f;
 
@@ -98,7 +97,8 @@ public sealed partial class LevelMapManager : Component
         if (level < FirstRingLevel) return FirstMap.GetBt(level - 1).Node.Y;
         var (position, index) = Math.DivRem(level - FirstRingLevel, LevelsOnPanel);
         var button = levelMapRects[position % RingPanels].GetBt(index);
-        return position * ScrollTargetSpacing + ScrollTargetOffset + button.Node.Y;
+        // Measured with the panels' own spacing, so that a high level still comes to the middle.
+        return position * PanelHeight + FirstMapHeight + button.Node.Y;
     }
 
     void RefreshMapPos()

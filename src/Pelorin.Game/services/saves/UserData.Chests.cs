@@ -70,7 +70,9 @@ public static partial class UserData
     public static bool ZynIsInKeyBoxActiveIng() =>
         DB_ZynKeyBoxLastTime > Ulti.GetCurrentSecond() && DB_PassLevel > LastLevelWithoutKeys;
 
-    public static bool ZynIsCanOpenKeyState() => ZynIsInKeyBoxActiveIng() && DB_ZynKeyBoxCount >= KeyBox.openKeyCount;
+    /// <summary>Whether the key chest is full. It stays so after the event, until it is opened.</summary>
+    public static bool ZynIsCanOpenKeyState() =>
+        DB_PassLevel > LastLevelWithoutKeys && DB_ZynKeyBoxCount >= KeyBox.openKeyCount;
 
     public static bool ZynIsCanOpenLevelState() => DB_ZynLevelBoxNumber >= DB_ZynLevelBoxPassNumber;
 

@@ -5,13 +5,13 @@ static class ChestPanelViews
     const float ChestY = -130, ButtonY = -440, SlotY = 250, SlotPitch = 226;
 
     [Template(MyUiManager.PanelPath + nameof(StarBoxPanel))]
-    static Node Stars() => Build<StarBoxPanel>("Star Chest", ChestRig.Star, "icons/star");
+    static Node Stars() => Build("Star Chest", ChestRig.Star, "icons/star", parts => new StarBoxPanel { Parts = parts });
 
     [Template(MyUiManager.PanelPath + nameof(LevelBoxPanel))]
-    static Node Levels() => Build<LevelBoxPanel>("Level Chest", ChestRig.Level, "icons/lock");
+    static Node Levels() => Build("Level Chest", ChestRig.Level, "icons/lock", parts => new LevelBoxPanel { Parts = parts });
 
     [Template(MyUiManager.PanelPath + nameof(KeyBoxPanel))]
-    static Node Keys() => Build<KeyBoxPanel>("Key Chest", ChestRig.Key, "icons/key");
+    static Node Keys() => Build("Key Chest", ChestRig.Key, "icons/key", parts => new KeyBoxPanel { Parts = parts });
 
     [Template(BoxPanelBase.ItemPath)]
     static Node Item()
@@ -31,7 +31,7 @@ static class ChestPanelViews
         return item;
     }
 
-    static Node Build<T>(string title, string chest, string icon) where T : BoxPanelBase, new()
+    static Node Build<T>(string title, string chest, string icon, Func<ChestPopupParts, T> popup) where T : BoxPanelBase
     {
         var dialog = new Dialog(title, width: 600, height: 700);
         var card = dialog.Window;
@@ -54,7 +54,7 @@ static class ChestPanelViews
         var bar = fill.Node.Parent!;
         bar.Icon(icon, -bar.Width / 2, 2, 84);
 
-        var panel = dialog.Attach(new T
+        var panel = dialog.Attach(popup(new ChestPopupParts
         {
             panel1 = card,
             panel2 = stage,
@@ -67,7 +67,7 @@ static class ChestPanelViews
             freeAdsObj = video.Node,
             closeObj = close.Node,
             poss = [new(-SlotPitch, SlotY), new(0, SlotY + 30), new(SlotPitch, SlotY)],
-        });
+        }));
         open.Clicked += panel.ClickOpenBox;
         claim.Clicked += panel.ClickClaim;
         video.Clicked += panel.ClickOpenBox_Free;

@@ -27,9 +27,12 @@ static class MapScene
         var tabBar = canvas.Child("Tabs");
         var tabs = Tabs(tabBar);
         var fishView = AquariumView.SingleFish(canvas);
+        var corner = MapPlaces.Settings;
+        controls.IconButton("icons/gear", corner.X, corner.Y, Tone.Blue, () => Map.SettingClick(), size: 76);
+        var features = MapFeatureViews.Add(controls);
 
         // Last in the scene, so that the tank is filled before the controller's start asks who is hungry.
-        var map = scene.Child(nameof(LevelSceneUI)).Add(new LevelSceneUI
+        scene.Child(nameof(LevelSceneUI)).Add(new LevelSceneUI
         {
             levelScrollView = pager,
             Tabs = tabs,
@@ -47,10 +50,9 @@ static class MapScene
             panelGroup = [controls, tabBar, path.scrollRect.Content],
             downweiyutip = ButtonWithDot("map/food", MapPlaces.Feed, () => Map.clickdownweiyu()),
             tiphongdianrenwufish = ButtonWithDot("map/tasks", MapPlaces.FeedingTasks, () => Map.ClickFishrenwu()),
+            redPoint_SignObj = features.SignInDot,
+            freeObj = features.FreeRewards,
         });
-        var corner = MapPlaces.Settings;
-        controls.IconButton("icons/gear", corner.X, corner.Y, Tone.Blue, map.SettingClick, size: 76);
-        MapFeatureViews.Add(map, controls);
         return scene;
 
         Node ButtonWithDot(string icon, Vector2 place, Action click) => controls.MapButton(icon, place, click).RedDot();
