@@ -27,6 +27,7 @@ sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? s
         {
             events.Pump();
             if (events.IsAway) Pause();
+            stage.WindowSize = renderer.Viewport.Size;
             int steps = pacer.TakeSteps();
             for (int step = 0; step < steps; step++) stage.Step();
             afterSteps();

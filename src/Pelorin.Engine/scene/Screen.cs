@@ -7,6 +7,9 @@ public static class Screen
     public const int Height = 1920;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The window's width over its height. The logical screen is fitted into it, centred.</summary>
+    public static float WindowAspect => Stage.Current.WindowSize.X / Stage.Current.WindowSize.Y;
     public static Rect Area => new(Vector2.Zero, Size);
 
     internal static Matrix3x2 FromWorld =>

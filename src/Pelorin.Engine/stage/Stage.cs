@@ -40,6 +40,9 @@ public sealed class Stage
     /// <summary>The tag of the language that labels are written in, such as "zh".</summary>
     public string TextLanguage { get; set; } = "en";
 
+    /// <summary>The size of the window that shows the game, in pixels. Headless, that of the logical screen.</summary>
+    public Vector2 WindowSize { get; set; } = Screen.Size;
+
     internal Assembly Game { get; }
     internal Random Random { get; }
     internal AssetLibrary Library { get; }

@@ -37,6 +37,21 @@ public class RewardDisplayTests
         Assert.Equal(["+4"], Labels);
     }
 
+    [Theory]
+    [InlineData(new int[0], new int[0])]
+    [InlineData(new[] { 0 }, new[] { 300 })]
+    public void A_list_with_nothing_for_the_slots_clears_them(int[] codes, int[] amounts)
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        Display.RewardShow(new() { ltype = [1, 2, 3], lnum = [1, 1, 1] });
+        game.RunFor(0.7f);
+
+        Display.RewardShow(new() { ltype = [.. codes], lnum = [.. amounts] });
+        game.RunFor(0.5f);
+
+        Assert.Empty(Labels);
+    }
+
     [Fact]
     public void Every_pack_of_the_shop_fits_into_the_slots()
     {

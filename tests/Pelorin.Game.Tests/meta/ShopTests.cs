@@ -41,11 +41,13 @@ public class ShopTests
     }
 
     [Fact]
-    public void The_lives_popup_follows_the_lives_while_open_and_at_every_opening()
+    public void The_lives_popup_follows_the_lives_from_its_first_second_on()
     {
         using var game = WithLives(4, coins: 2000);
         var popup = game.Shown<BuyLovePanel>()!;
-        Assert.Equal("30:00", popup.timeText.Text);
+        Assert.Equal(("", true), (popup.timeText.Text, game.Offers("Buy")));
+        game.RunFor(0.7f);
+        Assert.Equal("29:59", popup.timeText.Text);
 
         game.Options.Time.Advance(TimeSpan.FromMinutes(31));
         game.RunFor(2.1f);
@@ -70,7 +72,25 @@ public class ShopTests
         Assert.Equal("0:01:01", icon.text.Text);
 
         game.RunFor(62);
-        Assert.Equal((false, 0), (game.Offers("HotIcon"), UserData.DB_HotPackLastTime));
+        Assert.Equal((false, 0, ""), (game.Offers("HotIcon"), UserData.DB_HotPackLastTime, icon.text.Text));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Each_offer_reports_its_press_on_its_own_side_of_the_purchase(int offer, bool paysFirst)
+    {
+        using var game = MapVisit.Start(offer == 1 ? UserData.StartHot1 : UserData.StartHot2);
+        string key = offer == 1 ? PayManager.FirstOfferKey : PayManager.SecondOfferKey;
+
+        game.Use("HotIcon", "Buy");
+
+        int paid = Line("click_pay", key), pressed = Line(key, "CLick2");
+        Assert.True(paid >= 0 && pressed >= 0);
+        Assert.Equal(paysFirst, paid < pressed);
+
+        int Line(string name, string value) =>
+            game.Host.Calls.FindIndex(call => call.Contains($"names:{name}|") && call.Contains($"values:{value}|"));
     }
 
     [Fact]

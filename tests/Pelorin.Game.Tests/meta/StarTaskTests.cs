@@ -90,4 +90,16 @@ public class StarTaskTests
         game.RunFor(0.5f);
         return game;
     }
+
+    [Theory]
+    [InlineData(1080, 1920, 1.1f)]
+    [InlineData(1080, 2340, 1.1f)]
+    [InlineData(1440, 1920, 1.37f)]
+    public void The_backdrops_grow_with_the_width_of_the_window(int width, int height, float scale)
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap, () => Stage.Current.WindowSize = new(width, height));
+
+        Assert.All(LevelSceneUI.instance!.ListMapObj,
+            backdrop => Assert.Equal(scale, backdrop.Scenery.Scale.X, tolerance: 0.005f));
+    }
 }

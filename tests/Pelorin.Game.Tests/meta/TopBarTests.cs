@@ -14,6 +14,7 @@ public class TopBarTests
 
     [Theory]
     [InlineData(2, -50, "5", "full")]
+    [InlineData(2, 0, "5", "full")]
     [InlineData(2, 3000, "3", "20:00")]
     [InlineData(2, 1800, "4", "30:00")]
     [InlineData(0, 20_000, "0", "03:20")]
@@ -57,5 +58,22 @@ public class TopBarTests
         game.RunFor(1.1f);
 
         Assert.Equal((false, true, ("5", "full")), (Bar.LoveInfiniteObj.Active, Bar.addobj.IsLive, Shown));
+    }
+
+    [Theory]
+    [InlineData(2340, 30)]
+    [InlineData(2160, 0)]
+    [InlineData(1920, 0)]
+    public void A_window_over_twice_as_tall_as_it_is_wide_has_the_bar_a_little_lower(int height, float drop)
+    {
+        float standard = BarHeightIn(1080, 1920);
+
+        Assert.Equal(drop, standard - BarHeightIn(1080, height));
+    }
+
+    static float BarHeightIn(int width, int height)
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap, () => Stage.Current.WindowSize = new(width, height));
+        return Bar.ui.Y;
     }
 }

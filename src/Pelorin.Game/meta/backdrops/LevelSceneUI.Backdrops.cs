@@ -37,10 +37,10 @@ public sealed partial class LevelSceneUI
         mapani.SetBool("mapstatic", !revealing);
     }
 
-    /// <summary>Fits the backdrops to the screen's shape.</summary>
+    /// <summary>Fits the backdrops to the window's shape: a wider window shows more of them, and larger.</summary>
     void shipei()
     {
-        float extraWidth = Math.Max(0, (float)Screen.Width / Screen.Height - PhoneAspect);
+        float extraWidth = Math.Max(0, Screen.WindowAspect - PhoneAspect);
         foreach (var backdrop in ListMapObj)
             backdrop.Scenery.SetScale(BackdropScale + extraWidth * BackdropScaleByAspect);
     }

@@ -25,6 +25,7 @@ public sealed class RewardManager : Component
     {
         if (rewardControl.TakeCoins() is { } coins)
             Run(FlyCoinIE(coins < LargeSum ? coins / CoinsPerIcon : IconsForALargeSum));
+        ClearSlots();
         if (rewardControl.ltype.Count > 0)
             ShowItems([.. rewardControl.ltype.Zip(rewardControl.lnum).Take(rewardItems.Length)]);
         GameUI.instance.OrNull()?.RefreshPropsSkill();
@@ -36,12 +37,17 @@ public sealed class RewardManager : Component
         else instance = this;
     }
 
-    /// <summary>Takes over from any list that is still being shown.</summary>
-    void ShowItems((int Code, int Amount)[] rewards)
+    /// <summary>Every list, even one with nothing to show, takes the slots over from the one before.</summary>
+    void ClearSlots()
     {
         filling?.Stop();
-        closing?.Stop();
         foreach (var slot in rewardItems) slot.Hide();
+    }
+
+    /// <summary>Takes over from any list that is still being shown, so that two don't write into the same slots.</summary>
+    void ShowItems((int Code, int Amount)[] rewards)
+    {
+        closing?.Stop();
         mask.StopTweens();
 
         // A dimming that is already up stays, so that the slots of the earlier list are seen to go.

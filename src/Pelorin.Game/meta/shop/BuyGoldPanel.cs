@@ -13,6 +13,6 @@ public sealed class BuyGoldPanel : MyUIBase
     public override void Close()
     {
         base.Close();
-        if (Transition.currentSceneType != SceneType.OrvaneGame) TopUIPanel.instance.OrNull()?.ShowTop_H();
+        TopUIPanel.instance.OrNull()?.StepBack(bar => bar.ShowTop_H());
     }
 }

@@ -31,18 +31,24 @@ public sealed class BuyLovePanel : Component
 
     protected override void OnEnable() => Run(enumerator());
 
-    /// <summary>Follows the top bar's lives, once a second.</summary>
+    /// <summary>Follows the top bar's lives: the buttons at once, and the wait from a second on.</summary>
     IEnumerator<Wait> enumerator()
     {
+        ShowLives();
         while (true)
         {
-            int lives = UserData.GetUserLoveCount();
-            bool isShort = lives < UserData.iLoveMaxAll;
-            LivesText.Text = UserData.GetLoveInfinite() > 0 ? "∞" : lives.Text();
-            timeText.Text = isShort ? TopUIPanel.instance.OrNull()?.LiveTime.Text ?? "" : Texts.Get("Full");
-            foreach (var button in bts)
-                (button.TakesPresses, button.Opacity) = (isShort, isShort ? 1 : DisabledOpacity);
             yield return Wait.Seconds(1);
+            ShowLives();
+            timeText.Text = IsShort ? TopUIPanel.instance.OrNull()?.LiveTime.Text ?? "" : Texts.Get("Full");
         }
+    }
+
+    static bool IsShort => UserData.GetUserLoveCount() < UserData.iLoveMaxAll;
+
+    void ShowLives()
+    {
+        bool isShort = IsShort;
+        LivesText.Text = UserData.GetLoveInfinite() > 0 ? "∞" : UserData.GetUserLoveCount().Text();
+        foreach (var button in bts) (button.TakesPresses, button.Opacity) = (isShort, isShort ? 1 : DisabledOpacity);
     }
 }

@@ -25,6 +25,6 @@ public sealed class BuyLovePanelUI : MyUIBase
     {
         instance = null;
         base.Close();
-        if (Transition.currentSceneType != SceneType.OrvaneGame) TopUIPanel.instance.OrNull()?.ShowTop();
+        TopUIPanel.instance.OrNull()?.StepBack(bar => bar.ShowTop());
     }
 }

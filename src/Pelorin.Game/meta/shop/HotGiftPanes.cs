@@ -35,9 +35,13 @@ public abstract class HotGiftPane : MyUIBase
     public override void Click()
     {
         AudioManage.Bt();
-        PelorinSDK.Instance.clog(ShopKey, "CLick2");
-        PayManager.instance.Pay(ShopKey);
+        Buy();
     }
+
+    /// <summary>Asks for the purchase, and reports the press before or after, as each offer always has.</summary>
+    protected abstract void Buy();
+
+    protected void ReportPress() => PelorinSDK.Instance.clog(ShopKey, "CLick2");
 
     IEnumerator<Wait> UpdateTime()
     {
@@ -52,11 +56,23 @@ public abstract class HotGiftPane : MyUIBase
 public sealed class HotGift1Pane : HotGiftPane
 {
     public override string ShopKey => PayManager.FirstOfferKey;
+
+    protected override void Buy()
+    {
+        PayManager.instance.Pay(ShopKey);
+        ReportPress();
+    }
 }
 
 public sealed class HotGift2Pane : HotGiftPane
 {
     public override string ShopKey => PayManager.SecondOfferKey;
+
+    protected override void Buy()
+    {
+        ReportPress();
+        PayManager.instance.Pay(ShopKey);
+    }
 
     public override void Show(params object[] args)
     {

@@ -23,15 +23,17 @@ public sealed class HotIcon : Component
         if (Face.Active) Run(UpdateTime());
     }
 
+    /// <summary>Counts down until the offer is over or bought, and then goes.</summary>
     IEnumerator<Wait> UpdateTime()
     {
-        while (OfferRuns)
+        while (true)
         {
             text.Text = OfferClock.Text;
+            if (OfferClock.SecondsLeft <= 0) UserData.ClearHot();
+            if (!OfferRuns) break;
             yield return Wait.Seconds(1);
         }
 
         Face.Active = false;
-        if (OfferClock.SecondsLeft <= 0) UserData.ClearHot();
     }
 }

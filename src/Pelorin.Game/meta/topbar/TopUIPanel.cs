@@ -5,6 +5,9 @@ public sealed partial class TopUIPanel : MyUIBase
 {
     const int BelowDialogs = SortOrder.Dialogs - 1;
 
+    /// <summary>A window more than twice as tall as it is wide has the bar a little lower, clear of its corners.</summary>
+    const float TallWindowAspect = 0.5f, TallWindowDrop = 30;
+
     public static TopUIPanel? instance;
 
     public required Label coinText { get; init; }
@@ -26,8 +29,9 @@ public sealed partial class TopUIPanel : MyUIBase
         instance = this;
         base.Show(args);
         Refresh();
-        resfishcoin();
         RefreshLive();
+        if (Screen.WindowAspect < TallWindowAspect) ui.Y = TopBarView.BarY - TallWindowDrop;
+        resfishcoin();
     }
 
     /// <summary>Shows the bar behind any popups.</summary>
@@ -54,11 +58,14 @@ public sealed partial class TopUIPanel : MyUIBase
     /// <summary>Puts the bar back behind the popups.</summary>
     public void ClearTop_defsortingOrder() => Node.Order = BelowDialogs;
 
-    /// <summary>Undoes <see cref="ShowTop_H"/>: the bar goes behind the popups, or in a level out of sight.</summary>
-    public void StepBack()
+    /// <summary>
+    /// Puts the bar back after a popup that hid or raised it: in a level out of sight, elsewhere as
+    /// <paramref name="onMap"/> says, or else behind the popups.
+    /// </summary>
+    public void StepBack(Action<TopUIPanel>? onMap = null)
     {
         if (Transition.currentSceneType == SceneType.OrvaneGame) HideTop();
-        else ClearTop_defsortingOrder();
+        else (onMap ?? (bar => bar.ClearTop_defsortingOrder()))(this);
     }
 
     /// <summary>Shows the coins.</summary>
