@@ -51,8 +51,9 @@ public class DailyRewardTests
             game.Use(FreeGifts);
             Assert.Equal((step, true), (Step, Ladder().timeObj_No.Active));
             game.Use("Free");
-            game.FinishVideo();
-            Assert.Matches("^(180|179)s$", Ladder().Steps[Step].Countdown.Text);
+            game.Host.CallBack("VideoAdCallBack", "");
+            game.Step();
+            Assert.Equal("180s", Ladder().Steps[Step].Countdown.Text);
             game.ReturnAfter(TimeSpan.FromSeconds(182));
         }
 
@@ -87,13 +88,73 @@ public class DailyRewardTests
     }
 
     [Fact]
-    public void An_unreadable_ladder_time_leaves_the_step_ready()
+    public void An_unreadable_ladder_time_leaves_the_step_ready_and_is_logged()
     {
         using var game = MapVisit.Start(() => (UserData.DB_PassLevel, UserData.DB_ZynFreeRewardTime) = (15, "soon"));
 
         game.Use(FreeGifts, "Free");
 
         Assert.Contains("ShowAdVideo", game.Host.Calls);
+        Assert.Contains(game.LogLines, line =>
+            line.StartsWith("UserData.DB_FreeRewardTime", StringComparison.Ordinal)
+            && line.EndsWith("      soon", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_ladder_step_beyond_the_last_reads_as_the_first()
+    {
+        using var game = MapVisit.Start(() => (UserData.DB_PassLevel, UserData.DB_ZynFreeRewardIndex) = (15, 4));
+        Prefs.SetInt("FreeRewardIndex", 7);
+
+        game.Use(FreeGifts);
+
+        Assert.Equal(0, Step);
+        Assert.True(game.Shown<FreeRewardPanel>()!.Steps[0].Button.Node.IsLive);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void A_day_of_one_reward_chimes_only_when_claimed_without_a_video(bool byVideo, int chimes)
+    {
+        var ears = new Ears();
+        using var game = MapVisit.Start(options: new HarnessOptions { Audio = ears });
+        game.Use(SignIn, byVideo ? "Claim x2" : "Claim");
+        if (byVideo) game.FinishVideo();
+
+        Assert.Equal(chimes, ears.Heard.Count(clip => clip.EndsWith("/gift_fanfare", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_seventh_day_is_named_in_words_and_its_hour_shown_as_a_time()
+    {
+        using var game = MapVisit.Start(() => UserData.DB_ZynSignNumber = 6);
+        game.Use(SignIn);
+        var seventh = game.Shown<SignDayPanel>()!.SignList[6];
+        Assert.Equal("Day 7", seventh.DayNumText.Text);
+        Assert.Equal(["x800", "x1", "x1", "1h"], Amounts(seventh));
+
+        game.Use("Claim x2");
+        game.FinishVideo();
+
+        Assert.Equal(["x1600", "x2", "x2", "2h"], Amounts(seventh));
+
+        static string[] Amounts(DayObjInit day) => [.. day.Shelf.FindAll<Label>().Select(label => label.Text)];
+    }
+
+    [Fact]
+    public void A_new_round_forgets_what_was_claimed_in_the_last()
+    {
+        using var game = MapVisit.Start(() =>
+        {
+            UserData.DB_ZynSignNumber = SignDayPanel.Days;
+            UserData.DB_ZynSignLastGetCount(0, 200, isSave: true);
+            UserData.DB_ZynSignLastGetCount_7(6, 3, 1, isSave: true);
+        });
+
+        game.Use(SignIn);
+
+        Assert.Equal((0, 0), (UserData.DB_ZynSignLastGetCount(0), UserData.DB_ZynSignLastGetCount_7(6, 3)));
     }
 
     [Fact]
@@ -111,5 +172,24 @@ public class DailyRewardTests
         (float Fill, int Stage) Shown() => game.Shown<CrownPanel>() is { } panel
             ? (panel.fill.Fill, Array.FindIndex(panel.backObjs, mark => mark.Active))
             : default;
+    }
+
+    /// <summary>Hears which sounds are started.</summary>
+    sealed class Ears : IAudioOutput, IVoice
+    {
+        public List<string> Heard { get; } = [];
+
+        public float Volume { set { } }
+        public bool Paused { set { } }
+
+        public IVoice Play(SoundClip clip, float volume, bool loop)
+        {
+            Heard.Add(clip.Path);
+            return this;
+        }
+
+        public void Stop()
+        {
+        }
     }
 }

@@ -5,7 +5,8 @@ static class MapVisit
 {
     const float PopupSeconds = 0.4f;
 
-    public static Harness Start(Action? prepare = null) => Harness.InScene(SceneType.OrvaneMap, prepare);
+    public static Harness Start(Action? prepare = null, HarnessOptions? options = null) =>
+        Harness.InScene(SceneType.OrvaneMap, prepare, options);
 
     /// <summary>Kills the game, and comes back to the map after some time.</summary>
     public static void ReturnAfter(this Harness game, TimeSpan away)

@@ -25,8 +25,7 @@ public class DayObjInit : Component
     {
         index = day;
         DayNumText.Text = Texts.Get("Day *", day + 1);
-        Shelf.DestroyChildren();
-        Shelf.Prizes(Rewards(DataSignType.RewardCount), 0, 0, size: 100, pitch: 140);
+        ShowOnShelf(Rewards(DataSignType.RewardCount));
         TodayMark.Active = isToday;
         ShowClaimed(isClaimed);
     }
@@ -43,8 +42,15 @@ public class DayObjInit : Component
             LevelSceneUI.instance.OrNull()?.FlySkillReward(code, amount);
         }
 
-        AudioManage.Play3DME("ui_sign7");
+        if (afterVideo) AfterVideo(rewards);
+        else AudioManage.Play3DME("ui_sign7");
         PayManager.instance.Reward(list, anim: false);
+    }
+
+    /// <summary>A new round begins: what was claimed on this day in the last one is forgotten.</summary>
+    public void ForgetClaim()
+    {
+        foreach (int reward in Enumerable.Range(0, Rewards(DataSignType.RewardCount).Length)) Record(reward, 0);
     }
 
     /// <summary>Ticks the day off.</summary>
@@ -57,6 +63,17 @@ public class DayObjInit : Component
     }
 
     protected virtual void ShowClaimed(bool isClaimed) => OKobj.Active = isClaimed;
+
+    /// <summary>What a claim by video adds to the claim itself. A day with one reward claims it in silence.</summary>
+    protected virtual void AfterVideo((int Code, int Amount)[] rewards)
+    {
+    }
+
+    protected void ShowOnShelf((int Code, int Amount)[] rewards)
+    {
+        Shelf.DestroyChildren();
+        Shelf.Prizes(rewards, 0, 0, size: 100, pitch: 140);
+    }
 
     protected virtual void Record(int reward, int amount) =>
         UserData.DB_ZynSignLastGetCount(index, amount, isSave: true);
@@ -81,4 +98,11 @@ public sealed class DayObjInit_Mul : DayObjInit
 
     protected override void Record(int reward, int amount) =>
         UserData.DB_ZynSignLastGetCount_7(index, reward, amount, isSave: true);
+
+    /// <summary>Chimes, and labels the rewards with what the video gave.</summary>
+    protected override void AfterVideo((int Code, int Amount)[] rewards)
+    {
+        AudioManage.Play3DME("ui_sign7");
+        ShowOnShelf(rewards);
+    }
 }

@@ -59,10 +59,16 @@ public sealed class FreeRewardPanel : MyUIBase
     static DateTime? DueTime()
     {
         string saved = UserData.DB_ZynFreeRewardTime;
-        if (DateTime.TryParseExact(saved, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var due))
-            return due;
-        if (saved != "") Log.Error($"UserData.DB_FreeRewardTime is not a time: {saved}");
-        return null;
+        if (saved == "") return null;
+        try
+        {
+            return DateTime.ParseExact(saved, TimeFormat, CultureInfo.InvariantCulture);
+        }
+        catch (FormatException error)
+        {
+            Log.Error("UserData.DB_FreeRewardTime" + error.Message + "      " + saved);
+            return null;
+        }
     }
 
     void Restart()

@@ -22,8 +22,12 @@ public sealed class SignDayPanel : MyUIBase
         base.Show(args);
         bool isSigned = UserData.DB_SignOk;
         int claimed = isSigned ? UserData.DB_ZynSignNumber : NextDay;
+        bool startsRound = !isSigned && UserData.DB_ZynSignNumber == Days;
         foreach (var (day, cell) in SignList.Index())
+        {
             cell.InitSignDay(day, isClaimed: day < claimed, isToday: !isSigned && day == claimed);
+            if (startsRound) cell.ForgetClaim();
+        }
 
         TopUIPanel.instance.OrNull()?.ShowTop();
         text.Node.Active = isSigned;

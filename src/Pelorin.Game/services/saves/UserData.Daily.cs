@@ -37,10 +37,10 @@ public static partial class UserData
         set => SetText("FreeRewardTime", value);
     }
 
-    /// <summary>The next free reward; after the last comes the first.</summary>
+    /// <summary>The next free reward; after the last comes the first, and a step out of the ladder reads as it.</summary>
     public static int DB_ZynFreeRewardIndex
     {
-        get => GetInt("FreeRewardIndex");
+        get => GetInt("FreeRewardIndex") is >= 0 and < FreeRewardSteps and var step ? step : 0;
         set => SetInt("FreeRewardIndex", value < FreeRewardSteps ? value : 0);
     }
 
