@@ -47,6 +47,43 @@ public class AquariumTests
     }
 
     [Fact]
+    public void A_sale_leaves_the_entries_of_other_fish_as_they_were()
+    {
+        using var game = WithFish(new(0, 0), new(1, 0), new(1, 0));
+
+        new OwnedFish(0, 0).Forget();
+
+        Assert.Equal("-Fish,1,0-Fish,1,0", Prefs.GetString("allfishname"));
+    }
+
+    [Fact]
+    public void A_fish_bought_on_the_open_map_asks_for_food_from_the_next_visit_on()
+    {
+        using var game = WithFish(new OwnedFish(1, 0));
+        game.RunFor(1);
+        Press(game, "Fish shop", "Guide", "Buy");
+        var bought = Map.Tank.FishItems[^1];
+        Assert.True(Map.Tank.getweiyuyoumeiyou() && Map.downweiyutip.Active);
+
+        game.RunFor(30);
+        Assert.Null(bought.Node.Find("elemobj"));
+
+        game.ReturnAfter(TimeSpan.Zero);
+        game.RunUntil(() => Map.Tank.FishItems.Exists(fish =>
+            fish.Record.Species == 0 && fish.Node.Find("elemobj") is not null));
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_fish_view_once()
+    {
+        using var game = WithFish(new OwnedFish(0, 0));
+        Press(game, "map/food");
+
+        Assert.True(Map.CloseYu2());
+        Assert.False(Map.CloseYu2());
+    }
+
+    [Fact]
     public void Counted_fish_of_an_old_save_are_named_once()
     {
         using var game = Harness.InScene(SceneType.OrvaneMap, () => UserData.DB_FishCount(3, 2, isAddSave: true));

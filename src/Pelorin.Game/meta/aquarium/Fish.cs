@@ -7,6 +7,9 @@ public sealed class Fish : Component
 
     public static Fish? instance;
 
+    /// <summary>The fish that ask for food: those that were there a moment after the tank was first shown.</summary>
+    FishItem[]? round;
+
     public List<FishItem> FishItems { get; } = [];
 
     FishItem? FirstHungry => FishItems.Find(fish => fish.Record.IsHungry);
@@ -47,14 +50,19 @@ public sealed class Fish : Component
         fish.Anim();
     }
 
-    /// <summary>Has the hungry fish ask for food, one after another.</summary>
+    /// <summary>
+    /// Has the hungry fish ask for food, one after another. Fish bought since the map opened wait for its next
+    /// opening. The round goes on where it was whenever the tank is shown again.
+    /// </summary>
     IEnumerator<Wait> Ieweiyu()
     {
         yield return Wait.Seconds(FirstBubbleDelay);
+        round ??= [.. FishItems];
         while (true)
         {
+            // The feed shortcut follows the fish that grow hungry while the map is open.
             LevelSceneUI.instance!.resweiyubtn();
-            foreach (var fish in FishItems.ToArray())
+            foreach (var fish in round)
                 if (fish.Exists() && fish.footstate()) yield return Wait.Seconds(BubbleInterval);
             yield return Wait.Seconds(RoundInterval);
         }

@@ -30,23 +30,20 @@ public sealed partial class LevelSceneUI
         return true;
     }
 
-    /// <summary>Closes the view, and lets its fish swim on.</summary>
-    public void CloseYu()
+    /// <summary>Closes the view, and lets its fish swim on; answers whether it was open and is now closing.</summary>
+    public bool CloseYu()
     {
-        if (currentYuItem is not { } fish || !FishView.Node.TakesPresses) return;
+        if (currentYuItem is not { } fish || !FishView.Node.TakesPresses) return false;
         FadeFishView(shown: false).OnComplete(() =>
         {
             fish.OrNull()?.Anim();
             currentYuItem = null;
         });
+        return true;
     }
 
-    /// <summary>Closes the view if it is open; answers whether it was.</summary>
-    public bool CloseYu2()
-    {
-        CloseYu();
-        return currentYuItem is not null;
-    }
+    /// <summary>Closes the view if it is open; answers whether it was, and so whether it used the back key.</summary>
+    public bool CloseYu2() => CloseYu();
 
     public void ClickSaleFish()
     {

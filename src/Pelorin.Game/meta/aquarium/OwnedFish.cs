@@ -51,7 +51,9 @@ public readonly record struct OwnedFish(int Species, int Slot)
     public void Forget()
     {
         Prefs.SetFlag(Name, false);
-        Prefs.SetString(ListKey, string.Concat(Names.Except([Name]).Select(name => "-" + name)));
+        var names = Names.ToList();
+        names.Remove(Name);
+        Prefs.SetString(ListKey, string.Concat(names.Select(name => "-" + name)));
     }
 
     static OwnedFish? Parse(string name) =>
