@@ -34,7 +34,6 @@ public class LeaderboardTests
     {
         using var game = MapVisit.Start(() => UserData.DB_PassLevel = 1000);
         game.Use(Trophy);
-        game.Type("  ");
         game.Use("Save");
         Assert.True(game.Shown<PhbUI>()!.waitPanel.Active);
 
@@ -45,6 +44,32 @@ public class LeaderboardTests
         var name = game.Shown<PhbUI>()!.phbItems[0].nameText;
         Assert.Matches("^<color=.*…$", name.Text);
         Assert.False(name.ReadsTags || name.PreferredWidth > name.Node.Width);
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("  bo ", "  bo ")]
+    public void Any_name_but_an_empty_one_is_saved_as_it_was_typed(string typed, string saved)
+    {
+        using var game = MapVisit.Start();
+        game.Use(Trophy);
+
+        game.Type(typed);
+        game.Use("Save");
+
+        Assert.Equal((saved, typed == ""), (UserData.DB_PhbName, game.Shown<PhbNamePanel>() is not null));
+    }
+
+    [Fact]
+    public void The_ranking_of_a_first_visit_follows_the_player_while_it_is_open()
+    {
+        using var game = AtRanking(1);
+        Assert.Contains(("...", "Ada"), Rows(game));
+
+        UserData.DB_PassLevel = 1000;
+        game.RunFor(3);
+
+        Assert.Contains(("1", "Ada"), Rows(game));
     }
 
     [Fact]

@@ -15,8 +15,8 @@ public sealed class PhbNamePanel : MyUIBase
     public void ClickSave()
     {
         AudioManage.Bt();
-        if (string.IsNullOrWhiteSpace(tMP1.Text)) return;
-        UserData.DB_PhbName = tMP1.Text.Trim();
+        if (tMP1.Text == "") return;
+        UserData.DB_PhbName = tMP1.Text;
         Close();
     }
 }

@@ -11,6 +11,8 @@ public sealed class PhbUI : MyUIBase
     /// <summary>The player's row: one of <see cref="phbItems"/>, or <see cref="playItem"/>.</summary>
     PhbItem? ownRow;
 
+    Sequence? waiting;
+
     public required PhbItem[] phbItems { get; init; }
 
     /// <summary>The extra row of a player who is not among the fifty.</summary>
@@ -30,7 +32,12 @@ public sealed class PhbUI : MyUIBase
     public override void Show(params object[] args)
     {
         base.Show(args);
-        if (UserData.DB_PhbWorldData == "") After(WaitSeconds, StoreTable);
+        if (UserData.DB_PhbWorldData == "")
+        {
+            waiting?.Stop();
+            waiting = Run(WaitForTable());
+        }
+
         Build();
         ScrollToPlayer();
     }
@@ -50,6 +57,27 @@ public sealed class PhbUI : MyUIBase
         UserData.DB_PhbWorldData = Rivals.Table;
         Build();
         ScrollToPlayer();
+    }
+
+    /// <summary>
+    /// The table comes after a wait, as if from afar. From then on the ranking is built anew every few seconds while
+    /// it is open, until the table has come by the developer's key.
+    /// </summary>
+    IEnumerator<Wait> WaitForTable()
+    {
+        yield return Wait.Seconds(WaitSeconds);
+        if (UserData.DB_PhbWorldData != "")
+        {
+            Build();
+            yield break;
+        }
+
+        StoreTable();
+        while (!UserData.DB_PHB_GetDownData)
+        {
+            yield return Wait.Seconds(WaitSeconds);
+            Build();
+        }
     }
 
     /// <summary>Fills the rows. The list hangs from its top edge, so it stays where it was scrolled to.</summary>
