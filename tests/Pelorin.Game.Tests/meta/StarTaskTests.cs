@@ -79,6 +79,23 @@ public class StarTaskTests
         Assert.Equal((true, false, false), (panel.witeupdateobj.Active, panel.openbox.Active, panel.UnMapObj.Node.Active));
     }
 
+    [Fact]
+    public void The_counter_drops_a_star_at_a_time_and_ends_on_what_is_left()
+    {
+        using var game = OpenTasks(stars: 30, backdrop: 0, done: 3);
+        var panel = game.Shown<StarMapPanel>()!;
+        List<int> shown = [];
+
+        game.Press("Cost");
+        for (int frame = 0; frame < 150; frame++)
+        {
+            if (shown.Count == 0 || shown[^1] != panel.nowstar.Text.ToInt()) shown.Add(panel.nowstar.Text.ToInt());
+            game.Step();
+        }
+
+        Assert.Equal([29, 28, 27, 26, 25, 24, 18], shown);
+    }
+
     static Harness OpenTasks(int stars, int backdrop, int done, bool chestOpened = false)
     {
         var game = Harness.InScene(SceneType.OrvaneMap, () =>
