@@ -27,6 +27,9 @@ static class MapScene
         var tabBar = canvas.Child("Tabs");
         var tabs = Tabs(tabBar);
         var fishView = AquariumView.SingleFish(canvas);
+        var taskTip = ButtonWithDot("map/decorate", MapPlaces.StarTasks, () => Map.ClickOpenStarMapPanel());
+        var feed = ButtonWithDot("map/food", MapPlaces.Feed, () => Map.clickdownweiyu());
+        var feedingTasks = ButtonWithDot("map/tasks", MapPlaces.FeedingTasks, () => Map.ClickFishrenwu());
         var corner = MapPlaces.Settings;
         controls.IconButton("icons/gear", corner.X, corner.Y, Tone.Blue, () => Map.SettingClick(), size: 76);
         var features = MapFeatureViews.Add(controls);
@@ -44,12 +47,12 @@ static class MapScene
             propObj = canvas.Adopt(new Node("FlyIns") { Y = 120, Order = FlyInOrder }),
             ListMapObj = backdrops,
             mapani = canvas.Add(new StateMachine("map/view")),
-            TaskTip = ButtonWithDot("map/decorate", MapPlaces.StarTasks, () => Map.ClickOpenStarMapPanel()),
+            TaskTip = taskTip,
             Tank = AquariumView.Tank(path.scrollRect.Node),
             FishView = fishView,
             panelGroup = [controls, tabBar, path.scrollRect.Content],
-            downweiyutip = ButtonWithDot("map/food", MapPlaces.Feed, () => Map.clickdownweiyu()),
-            tiphongdianrenwufish = ButtonWithDot("map/tasks", MapPlaces.FeedingTasks, () => Map.ClickFishrenwu()),
+            downweiyutip = feed,
+            tiphongdianrenwufish = feedingTasks,
             redPoint_SignObj = features.SignInDot,
             freeObj = features.FreeRewards,
         });
