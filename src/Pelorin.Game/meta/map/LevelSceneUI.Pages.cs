@@ -35,7 +35,7 @@ public sealed partial class LevelSceneUI
 
     /// <summary>
     /// A swipe sets up the page that it turns to, as a tab does: the top bar would otherwise stay over the other
-    /// pages, and the fish shop would show the rows of the last visit, or none.
+    /// pages, and the fish shop would show the balance of the map's start.
     /// </summary>
     public void Swiped(int from, int to)
     {
