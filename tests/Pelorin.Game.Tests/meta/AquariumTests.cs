@@ -74,6 +74,17 @@ public class AquariumTests
     }
 
     [Fact]
+    public void The_fish_view_shows_the_fish_as_it_was_when_it_came_to_the_front()
+    {
+        using var game = WithFish(new OwnedFish(0, 0));
+        Press(game, "map/food", "Feed");
+
+        Wait(game, seconds: 1000);
+
+        Assert.Equal((true, false), (Map.Tank.FishItems[0].Record.IsHungry, Map.FishView.weiyuok.Active));
+    }
+
+    [Fact]
     public void The_back_key_leaves_the_fish_view_once()
     {
         using var game = WithFish(new OwnedFish(0, 0));

@@ -56,12 +56,11 @@ public sealed class fishmanager : Component
         After(NextFishDelay, () => Fish.instance!.goweiyu());
     }
 
-    // While the player looks at it, the fish glides to the middle, and it may get hungry.
+    // While the player looks at it, the fish glides to the middle, and its food falls where it is.
     protected override void Update()
     {
         if (!Node.TakesPresses || fish is null) return;
         weiyuani.Node.Parent!.WorldPosition = fish.Node.WorldPosition;
-        if (weiyuno.Active && fish.Record.IsHungry) ShowHunger(hungry: true);
     }
 
     void ShowHunger(bool hungry)
