@@ -110,7 +110,7 @@ public class StartPopupTests
 
         game.Press("Play");
         game.Await<BuyLovePanelUI>();
-        game.PressKey(Key.Back);
+        game.Press("Close");
         game.RunFor(0.5f);
         Assert.True(PlayPanel.instance!.AwaitsAnswer);
 

@@ -47,6 +47,19 @@ public class AquariumTests
     }
 
     [Fact]
+    public void The_back_key_over_a_fish_in_front_asks_to_quit_like_anywhere_on_the_map()
+    {
+        using var game = WithFish(new OwnedFish(0, 0));
+        Press(game, "map/food");
+
+        game.PressKey(Key.Back);
+        game.RunFor(0.5f);
+
+        Assert.NotNull(game.Shown<ExitGamePanel>());
+        Assert.NotNull(Map.currentYuItem);
+    }
+
+    [Fact]
     public void Counted_fish_of_an_old_save_are_named_once()
     {
         using var game = Harness.InScene(SceneType.OrvaneMap, () => UserData.DB_FishCount(3, 2, isAddSave: true));
@@ -66,7 +79,7 @@ public class AquariumTests
         game.RunFor(2);
         Assert.Equal(3, Map.currentYuItem!.Record.Species);
         Press(game, "Feed");
-        game.PressKey(Key.Back);
+        game.Press("Close");
         Assert.All(OwnedFish.All, fish => Assert.Equal(2, fish.Level));
 
         Wait(game, seconds: 960);

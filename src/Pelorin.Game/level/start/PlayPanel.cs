@@ -53,8 +53,6 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
         base.Close();
     }
 
-    public override bool BackIsADecision => true;
-
     public override void Back() => ClickBack();
 
     public void ClickPlay()
