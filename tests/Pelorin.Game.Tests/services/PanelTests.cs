@@ -87,6 +87,16 @@ public sealed class PanelTests
         }
     }
 
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(563, 1000, true)]
+    [InlineData(562, 1000, false)]
+    [InlineData(1080, 2160, false)]
+    public void Only_a_screen_wider_than_the_threshold_fits_the_canvas_by_its_height(int width, int height, bool byHeight)
+    {
+        Assert.Equal(byHeight, MyUiManager.FitsByHeight(width, height));
+    }
+
     [Fact]
     public void A_drag_on_a_dialog_moves_nothing_on_the_board_behind_it()
     {
