@@ -100,7 +100,9 @@ public class ChestTests
 
         game.Use("KeyBox");
         game.PressKey(Key.Back);
-        game.Use("Open");
+        game.RunFor(0.5f);
+        Assert.Null(game.Shown<KeyBoxPanel>());
+        game.Use("KeyBox", "Open");
         game.RunFor(BatchSeconds);
         game.Use("Claim", "Close");
         Assert.False(game.Offers("KeyBox") || UserData.ZynIsInKeyBoxActiveIng());
