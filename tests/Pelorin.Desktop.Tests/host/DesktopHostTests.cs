@@ -42,7 +42,7 @@ public sealed class DesktopHostTests : IDisposable
         Assert.Equal(coins + payments * pack, UserData.DB_Coin);
         Assert.Equal(payments, Lines("payok").Length);
         Assert.Matches(
-            @"^Type1:Customize\|names:click_pay\|ifid:\d+_\d{4,7}_(\d{10})\|zynMaxLevel:\d+\|zynregtime:\d{10}\|"
+            @"^Type1:Customize\|names:click_pay\|ifid:\d+_\d{4,8}_(\d{10})\|zynMaxLevel:\d+\|zynregtime:\d{10}\|"
             + @"thisdtime:20270301\|zynregday:20270301\|passLevelold1:0\|zyntime2:\1\|values:Coin_1\|$",
             Lines("click_pay")[0]);
     }

@@ -33,7 +33,7 @@ public class LoseTests
         OfferAgain(game);
         game.Press("Play on");
         game.Await<BuyGoldPanel>();
-        game.PressKey(Key.Back);
+        game.Press("Close");
         game.RunFor(0.5f);
 
         Assert.Equal((300, 10, 1000), (UserData.DB_Coin, DataManager.moveStep, game.Shown<LoseBuyStepPanel>()?.coin));

@@ -103,6 +103,35 @@ public class StartPopupTests
             PlayPanel.instance!.playPropsItems[..2].Select(slot => (slot.numText.Text, slot.useIng)));
     }
 
+    [Theory]
+    [InlineData(11, new[] { 3, 3, 4 }, new[] { 1, 1, 5 })]
+    [InlineData(12, new[] { 3, 3, 4 }, new[] { 3, 3, 4 })]
+    public void A_stock_that_was_never_shown_is_bought_from_none_and_the_first_popup_keeps_what_it_shows(
+        int level, int[] bought, int[] shown)
+    {
+        using var game = Lagoon.At(level);
+        PayManager.instance.Pay("BigPack_3");
+        game.Host.CallBack("PaySuccessCallBack", "BigPack_3");
+        game.Step();
+        Assert.Equal(bought, Stocks);
+
+        MyUiManager.action.OpenUI<PlayPanel>();
+        game.RunFor(1.2f);
+        Assert.Equal(shown, Stocks);
+        Assert.Equal(shown, PlayPanel.instance!.playPropsItems.Select(slot => slot.numText.Text.ToInt()));
+    }
+
+    [Fact]
+    public void Buying_after_the_popup_has_shown_an_untouched_three_adds_to_the_three()
+    {
+        using var game = AtPopup(12);
+        PayManager.instance.Pay("BigPack_3");
+        game.Host.CallBack("PaySuccessCallBack", "BigPack_3");
+        game.Step();
+
+        Assert.Equal([3, 3, 7], Stocks);
+    }
+
     [Fact]
     public void Without_lives_the_lives_popup_opens_and_the_back_key_leads_on_to_the_map()
     {
@@ -110,7 +139,7 @@ public class StartPopupTests
 
         game.Press("Play");
         game.Await<BuyLovePanelUI>();
-        game.PressKey(Key.Back);
+        game.Press("Close");
         game.RunFor(0.5f);
         Assert.True(PlayPanel.instance!.AwaitsAnswer);
 

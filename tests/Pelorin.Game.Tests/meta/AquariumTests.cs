@@ -85,13 +85,26 @@ public class AquariumTests
     }
 
     [Fact]
-    public void The_back_key_leaves_the_fish_view_once()
+    public void The_fish_view_closes_once_and_says_so_only_then()
     {
         using var game = WithFish(new OwnedFish(0, 0));
         Press(game, "map/food");
 
         Assert.True(Map.CloseYu2());
         Assert.False(Map.CloseYu2());
+    }
+
+    [Fact]
+    public void The_back_key_over_a_fish_in_front_asks_to_quit_like_anywhere_on_the_map()
+    {
+        using var game = WithFish(new OwnedFish(0, 0));
+        Press(game, "map/food");
+
+        game.PressKey(Key.Back);
+        game.RunFor(0.5f);
+
+        Assert.NotNull(game.Shown<ExitGamePanel>());
+        Assert.NotNull(Map.currentYuItem);
     }
 
     [Fact]
@@ -114,7 +127,7 @@ public class AquariumTests
         game.RunFor(2);
         Assert.Equal(3, Map.currentYuItem!.Record.Species);
         Press(game, "Feed");
-        game.PressKey(Key.Back);
+        game.Press("Close");
         Assert.All(OwnedFish.All, fish => Assert.Equal(2, fish.Level));
 
         Wait(game, seconds: 960);

@@ -119,7 +119,10 @@ public class ChestTests
         Assert.Equal((opens, !opens), (game.Shown<KeyBoxPanel>() is not null, game.Shown<zynWarnUI>() is not null));
         if (!opens) return;
 
-        game.Use("Open");
+        game.PressKey(Key.Back);
+        game.RunFor(0.5f);
+        Assert.Null(game.Shown<KeyBoxPanel>());
+        game.Use("KeyBox", "Open");
         game.RunFor(BatchSeconds);
         game.Use("Claim", "Close");
         Assert.False(game.Offers("KeyBox") || UserData.ZynIsInKeyBoxActiveIng());
@@ -140,7 +143,7 @@ public class ChestTests
     }
 
     [Fact]
-    public void The_back_key_leaves_the_key_chest_of_the_map_but_not_that_of_a_finished_backdrop()
+    public void The_back_key_leaves_the_key_chest_of_the_map_and_that_of_a_finished_backdrop_alike()
     {
         using var game = MapVisit.Start(() => (UserData.DB_PassLevel, UserData.DB_ZynKeyBoxCount) = (25, 10));
         game.Use("KeyBox");
@@ -148,11 +151,12 @@ public class ChestTests
         game.RunFor(0.5f);
         Assert.Null(game.Shown<KeyBoxPanel>());
 
+        // A backdrop's chest is owed until it has paid, so leaving it unopened loses nothing.
         MyUiManager.action.OpenUI<KeyBoxPanel>().WhenEmptied = () => { };
         game.RunFor(0.5f);
         game.PressKey(Key.Back);
         game.RunFor(0.5f);
-        Assert.NotNull(game.Shown<KeyBoxPanel>());
+        Assert.Null(game.Shown<KeyBoxPanel>());
     }
 
     [Fact]

@@ -29,6 +29,22 @@ public sealed class ButtonFeelTests : IDisposable
     }
 
     [Fact]
+    public void A_plain_button_hidden_while_held_keeps_its_swell_until_the_release_springs_it_back()
+    {
+        var button = canvas.TextButton("Play", 0, 0, Tone.Green);
+
+        Hold(button, 0.5f);
+        button.Node.Active = false;
+        game.RunFor(0.3f);
+        Assert.Equal(new Vector2(1.075f, 1.15f), Size(button), Near);
+
+        Release(button);
+        button.Node.Active = true;
+        game.RunFor(0.25f);
+        Assert.Equal(Vector2.One, Size(button), Near);
+    }
+
+    [Fact]
     public void A_pulsing_button_swells_while_held_pulses_again_from_its_release_and_not_while_it_is_hidden()
     {
         var button = canvas.TextButton("Play", 0, 0, Tone.Green).Pulsing();

@@ -33,6 +33,71 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_first_registered_dialog_even_when_another_is_in_front_of_it()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        var popup = Panels.OpenUI<PlayPanel>();
+        var settings = Panels.OpenUI<SettingPanel>();
+        game.RunFor(0.5f);
+
+        game.PressKey(Key.Back);
+        game.RunFor(0.5f);
+
+        Assert.Equal((false, true), (popup.isOpenIng, settings.isOpenIng));
+    }
+
+    [Fact]
+    public void Each_close_of_a_shown_dialog_starts_its_exit_and_a_reopened_dialog_stays_open()
+    {
+        var ears = new Ears();
+        using var game = Harness.InScene(SceneType.OrvaneMap, options: new HarnessOptions { Audio = ears });
+        var settings = Panels.OpenUI<SettingPanel>();
+        game.RunFor(0.5f);
+        ears.Heard.Clear();
+
+        settings.Close();
+        game.RunFor(0.1f);
+        settings.Close();
+        game.RunFor(0.15f);
+        Assert.Equal(2, ears.Heard.Count);
+        Panels.OpenUI<SettingPanel>();
+        game.RunFor(0.5f);
+
+        Assert.True(settings.isOpenIng && settings.Node.IsLive);
+    }
+
+    sealed class Ears : IAudioOutput
+    {
+        public List<string> Heard { get; } = [];
+
+        public IVoice Play(SoundClip clip, float volume, bool loop)
+        {
+            Heard.Add(clip.Path);
+            return new Voice();
+        }
+
+        sealed class Voice : IVoice
+        {
+            public float Volume { get; set; }
+            public bool Paused { get; set; }
+
+            public void Stop()
+            {
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(720, 1280, true)]
+    [InlineData(563, 1000, true)]
+    [InlineData(562, 1000, false)]
+    [InlineData(1080, 2160, false)]
+    public void Only_a_screen_wider_than_the_threshold_fits_the_canvas_by_its_height(int width, int height, bool byHeight)
+    {
+        Assert.Equal(byHeight, MyUiManager.FitsByHeight(width, height));
+    }
+
+    [Fact]
     public void A_drag_on_a_dialog_moves_nothing_on_the_board_behind_it()
     {
         using var game = Harness.Level("""

@@ -3,29 +3,32 @@ namespace Pelorin.Game.Tests;
 public sealed class SceneSwitchTests
 {
     [Fact]
-    public void The_very_first_run_boots_into_a_level_and_later_ones_into_the_map()
+    public void The_very_first_run_boots_into_a_level_and_later_ones_wait_on_the_silent_title()
     {
         using var game = new Harness();
         game.RunFor(0.6f);
         Assert.Equal(nameof(SceneType.OrvaneGame), Scenes.CurrentName);
 
         game.Restart();
-        game.RunFor(0.6f);
-        Assert.Equal(nameof(SceneType.OrvaneMap), Scenes.CurrentName);
+        game.RunFor(10);
+        Assert.Equal((nameof(SceneType.OrvaneHome), ""), (Scenes.CurrentName, AudioManage.currentMg));
     }
 
     [Fact]
-    public void The_title_button_replaces_the_timed_load_with_a_level_once_a_day_and_then_with_the_map()
+    public void The_title_button_opens_a_level_at_the_first_press_of_a_day_and_then_the_map_with_the_sign_in()
     {
         using var game = new Harness();
-        foreach (var expected in (SceneType[])[SceneType.OrvaneGame, SceneType.OrvaneMap])
+        game.RunFor(0.6f);
+        foreach (var (expected, signIn) in ((SceneType, bool)[])[(SceneType.OrvaneGame, false), (SceneType.OrvaneMap, true)])
         {
             game.Restart();
             game.Step();
-            game.Press("TitleButton");
+            game.Press("Play");
             game.RunFor(0.7f);
             Assert.Equal(nameof(SceneType.OrvaneHome), Scenes.CurrentName);
             game.RunUntilIn(expected);
+            game.RunFor(3);
+            Assert.Equal(signIn, game.Shown<SignDayPanel>() is not null);
         }
     }
 

@@ -3,7 +3,14 @@ namespace Pelorin.Lab;
 static class SystemShots
 {
     [Shot(nameof(SceneType.OrvaneHome))]
-    static void Title(Studio studio) => new Harness(studio.Options).RunFor(0.4f);
+    static void Title(Studio studio)
+    {
+        // A later run's title, which waits for its button: the very first run goes on into a level.
+        var game = new Harness(studio.Options);
+        game.RunFor(0.6f);
+        game.Restart();
+        game.RunFor(0.4f);
+    }
 
     [Shot("Loading")]
     static void Loading(Studio studio)

@@ -53,8 +53,6 @@ public sealed class LoseBuyStepPanel : MyUIBase
 
     public override void ResetUI() => MycoinTexts.Text = UserData.DB_Coin.Text();
 
-    public override bool BackIsADecision => true;
-
     public override void Back() => ClickClose();
 
     public void ClickBuyStep()

@@ -9,8 +9,6 @@ public sealed class LosePanel(PlayPanel.Parts parts) : PlayPanel(parts)
         GameManager.LoseGame();
     }
 
-    public override bool BackIsADecision => true;
-
     public override void Back() => ClickExit();
 
     public void ClickExit()

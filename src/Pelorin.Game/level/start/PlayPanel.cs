@@ -27,7 +27,8 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
 
         var unlocksNow =
             !UserData.DB_PlayPropsSkill_OpenState && UserData.DB_PassLevel == UserData.GetPlayPropsOpenLevel();
-        if (UserData.DB_PassLevel >= UserData.GetPlayPropsOpenLevel()) UserData.DB_PlayPropsSkill_OpenState = true;
+        if (unlocksNow) UserData.DB_PlayPropsSkill_OpenState = true;
+        else if (UserData.DB_PassLevel >= UserData.GetPlayPropsOpenLevel()) UserData.OpenPreLevelBoosters();
         OfferVideo(unlocksNow || PayManager.instance.PD_CanShowVideoAd() && selectLevel > LastLevelWithoutVideoStart);
         parts.maskObj.Active = unlocksNow;
         parts.RemarkSelectSkill.Active = UserData.DB_PlayPropsSkill_OpenState;
@@ -52,8 +53,6 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
         instance = null;
         base.Close();
     }
-
-    public override bool BackIsADecision => true;
 
     public override void Back() => ClickBack();
 

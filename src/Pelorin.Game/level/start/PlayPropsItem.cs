@@ -49,7 +49,6 @@ public sealed class PlayPropsItem : Component
     public void Init(bool Refresh)
     {
         if (Refresh) useIng = false;
-        if (UserData.DB_PlayPropsSkill_OpenState) UserData.KeepPreLevelStock(playPropsSkillType);
         image.Sprite = MyResources.instance.GetRewardPropsSkillSprite(playPropsSkillType);
         InitTimeSkill();
         Draw(locked: !UserData.DB_PlayPropsSkill_OpenState && !timeState);

@@ -10,12 +10,6 @@ public sealed class KeyBoxPanel : BoxPanelBase
 
     protected override string Placement => Placements.KeyChest;
 
-    /// <summary>A backdrop's chest is offered only once, so it can't be walked away from unopened.</summary>
-    public override void Back()
-    {
-        if (WhenEmptied is null || !Parts.btObj.Active) base.Back();
-    }
-
     protected override void Init()
     {
         instance = this;

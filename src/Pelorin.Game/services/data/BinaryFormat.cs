@@ -15,10 +15,10 @@ public static class BinaryFormat
     /// <exception cref="InvalidDataException">The bytes are anything but one <see cref="MyData.DTData"/>.</exception>
     public static MyData.DTData Deserialize(byte[] bytes)
     {
-        if (Decode(bytes) is ClassRecord { TypeName.FullName: RootClass } root && root.HasMember(PayloadMember)
-            && root.GetRawValue(PayloadMember) is string payload)
+        if (Decode(bytes) is ClassRecord { TypeName.FullName: RootClass } root
+            && root.MemberNames.SequenceEqual([PayloadMember]) && root.GetRawValue(PayloadMember) is string payload)
             return new(payload);
-        throw new InvalidDataException($"its root object is not a {RootClass} with a text");
+        throw new InvalidDataException($"its root object is not a {RootClass} with a text and nothing else");
     }
 
     static SerializationRecord Decode(byte[] bytes)

@@ -8,7 +8,8 @@ public static partial class Ulti
     /// <summary>A number from start up to but not including end, and never -1.</summary>
     public static int RandomInt(int start, int end)
     {
-        if (start == -1 && end is -1 or 0) throw new ArgumentException("The range holds nothing but -1.");
+        // A range that ends at or before its start draws its start alone.
+        if (start == -1 && end <= 0) throw new ArgumentException("The range holds nothing but -1.");
 
         Span<int> candidates = stackalloc int[RandomCandidates];
         foreach (ref int candidate in candidates)

@@ -27,12 +27,8 @@ public sealed class BtClickAnim : Component
         StartPlayer();
     }
 
-    // A button that is hidden while it is held never hears of the release.
-    protected override void OnDisable()
-    {
-        orStop = true;
-        if (!orHx && tweener is not null) Settle();
-    }
+    // The running step finishes; a hidden button still hears the release of a press that it took.
+    protected override void OnDisable() => orStop = true;
 
     void Settle()
     {

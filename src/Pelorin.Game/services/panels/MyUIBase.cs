@@ -40,9 +40,6 @@ public abstract class MyUIBase : Component
     /// <summary>Whether the back key closes this panel.</summary>
     public bool canEesClose { get; set; } = true;
 
-    /// <summary>Whether going back does more than close this panel, so that it must be in front to take the key.</summary>
-    public virtual bool BackIsADecision => false;
-
     /// <summary>Runs once, after the panel has been made.</summary>
     public virtual void Open(params object[] args) => Show(args);
 
@@ -72,7 +69,7 @@ public abstract class MyUIBase : Component
 
     public virtual void Close()
     {
-        if (Node.IsLive && rect.TakesPresses) Run(HideAnim());
+        if (Node.IsLive) Run(HideAnim());
     }
 
     /// <summary>What the back key does to this panel.</summary>

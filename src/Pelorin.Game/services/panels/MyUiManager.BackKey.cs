@@ -4,6 +4,7 @@ public sealed partial class MyUiManager
 {
     protected override void Update()
     {
+        // While the native side's own card covers the game, the key is the card's.
         if (Input.KeyPressed(Key.Back) && !LoadingObj.instance.Exists() && PelorinSDK.Host is not { CoversGame: true })
             GoBack();
     }
@@ -12,20 +13,14 @@ public sealed partial class MyUiManager
     {
         if (DialogForBackKey() is { } dialog) dialog.Back();
         else if (Transition.currentSceneType == SceneType.OrvaneGame) GameUI.instance.OrNull()?.ClickPaused();
-        else if (Transition.currentSceneType == SceneType.OrvaneMap && !LeavesFishView()) ToggleQuitDialog();
+        else if (Transition.currentSceneType == SceneType.OrvaneMap) ToggleQuitDialog();
     }
 
-    /// <summary>The first shown dialog in the order of registration, leaving the quit dialogs aside.</summary>
-    MyUIBase? DialogForBackKey()
-    {
-        var dialogs = ShownDialogs.Where(panel => panel is not (ExitGamePanel or ExitPanel)).ToList();
-        var front = uILayerDatas._nor.Children.LastOrDefault(node => dialogs.Exists(panel => panel.Node == node));
-
-        // Backing out of the coin shop must not also give up the level behind it.
-        return dialogs.Find(panel => !panel.BackIsADecision || panel.Node == front);
-    }
-
-    static bool LeavesFishView() => LevelSceneUI.instance.OrNull()?.CloseYu2() == true;
+    /// <summary>
+    /// The first shown dialog in the order in which the dialogs were first opened, leaving the quit dialogs aside:
+    /// not the one in front.
+    /// </summary>
+    static MyUIBase? DialogForBackKey() => ShownDialogs.FirstOrDefault(panel => panel is not (ExitGamePanel or ExitPanel));
 
     void ToggleQuitDialog()
     {

@@ -94,6 +94,9 @@ public sealed partial class MyUiManager : Component
         foreach (var dialog in ShownDialogs.ToArray()) dialog.ResetUI();
     }
 
+    /// <summary>Whether a screen this wide for its height has the canvas fitted to its height.</summary>
+    public static bool FitsByHeight(float width, float height) => width / height > WidestAspectFittedByWidth;
+
     /// <summary>Destroys this manager with all its panels; the next scene's own manager takes over.</summary>
     public void Discard() => Node.Destroy();
 
@@ -108,7 +111,8 @@ public sealed partial class MyUiManager : Component
 
         action = this;
         ForgetPanels();
-        if ((float)Screen.Width / Screen.Height > WidestAspectFittedByWidth) UISetting.Match = 1;
+        // The game's screen is the logical one, whatever the window, so the canvas always goes by its height.
+        if (FitsByHeight(Screen.Width, Screen.Height)) UISetting.Match = 1;
         Node.KeepAcrossScenes();
     }
 

@@ -34,7 +34,8 @@ public static partial class UserData
 
     /// <summary>
     /// The stock of a pre-level booster, after adding <paramref name="value"/> if asked to. A stock that was never
-    /// written reads 3, but its first change starts from 0.
+    /// written reads 3, but its first change starts from 0: before the unlock, which writes every stock, the player
+    /// has not been shown it.
     /// </summary>
     public static int DB_PlayPropsSkill(PlayPropsSkillType t, bool isAddSave = false, int value = 0)
     {
@@ -43,8 +44,16 @@ public static partial class UserData
         return GetInt(key, UntouchedPreLevelStock);
     }
 
-    /// <summary>Writes down a stock that the player has been shown, so that spending one of 3 leaves 2.</summary>
-    public static void KeepPreLevelStock(PlayPropsSkillType t) => SetInt(PreLevelStockKey(t), DB_PlayPropsSkill(t));
+    /// <summary>
+    /// Unlocks the pre-level boosters without the unlock's gift of one each. A stock that was never written is written
+    /// down as the 3 that the player is shown from now on, so that spending one leaves 2 and buying more adds to 3.
+    /// </summary>
+    public static void OpenPreLevelBoosters()
+    {
+        DB_PlayPropsSkill_OpenState = true;
+        foreach (var booster in Enum.GetValues<PlayPropsSkillType>())
+            SetInt(PreLevelStockKey(booster), DB_PlayPropsSkill(booster));
+    }
 
     /// <summary>Whether an in-level booster is unlocked.</summary>
     public static bool DB_PropsSkill_OpenState(PropsSkillType t, bool isSave = false, bool value = false) =>

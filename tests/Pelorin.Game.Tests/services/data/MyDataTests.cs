@@ -24,6 +24,7 @@ public sealed class MyDataTests
         byte[]?[] files =
         [
             null, "{ \"plain\": \"text\" }"u8.ToArray(), DataRecordWriter.Wrap("{}", typeof(Tripwire).FullName!),
+            WithSecondMember(),
             .. Enumerable.Range(0, whole.Length).Select(length => whole[..length]),
         ];
 
@@ -40,15 +41,20 @@ public sealed class MyDataTests
     public void Any_damaged_byte_is_either_harmless_or_reported_with_the_file()
     {
         byte[] whole = DataRecordWriter.Wrap("{}");
+        HashSet<int> reportedAt = [];
         for (int at = 0; at < whole.Length; at++)
         {
             foreach (byte value in (byte[])[0, 1, 2, 7, 9, 10, 0x7F, 0xFF])
             {
                 game.Files[LevelFile] = [.. whole[..at], value, .. whole[(at + 1)..]];
-                if (Record.Exception(() => MyData.LoadDataLevel(7)) is { } fault)
-                    Assert.Contains(LevelFile, fault.Message);
+                if (Record.Exception(() => MyData.LoadDataLevel(7)) is not { } fault) continue;
+                Assert.Contains(LevelFile, fault.Message);
+                reportedAt.Add(at);
             }
         }
+
+        // The first record's type and the closing record cannot be damaged unseen.
+        Assert.Superset(new HashSet<int> { 0, whole.Length - 1 }, reportedAt);
     }
 
     [Theory]
@@ -67,6 +73,38 @@ public sealed class MyDataTests
 
         Assert.Equal(("level", "drops", ""),
             (MyData.LoadDataLevel(level), MyData.LoadDropData_Text(level), MyData.LoadGuideData_Text(level)));
+    }
+
+    /// <summary>A record of the right class whose payload comes with a second text.</summary>
+    static byte[] WithSecondMember()
+    {
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+
+        // The records: header 0, library 12, class 5 with two string members, a string 6 for each, end 11.
+        writer.Write((byte)0);
+        foreach (int field in (int[])[1, -1, 1, 0]) writer.Write(field);
+        writer.Write((byte)12);
+        writer.Write(2);
+        writer.Write("Pelorin.Game");
+        writer.Write((byte)5);
+        writer.Write(1);
+        writer.Write("MyData+DTData");
+        writer.Write(2);
+        writer.Write("data1");
+        writer.Write("data2");
+        writer.Write((byte)1);
+        writer.Write((byte)1);
+        writer.Write(2);
+        foreach (var (id, text) in (ReadOnlySpan<(int, string)>)[(3, "{}"), (4, "more")])
+        {
+            writer.Write((byte)6);
+            writer.Write(id);
+            writer.Write(text);
+        }
+
+        writer.Write((byte)11);
+        return stream.ToArray();
     }
 
     static bool tripped;

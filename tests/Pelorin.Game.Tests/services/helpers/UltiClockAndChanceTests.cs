@@ -31,7 +31,18 @@ public sealed class UltiClockAndChanceTests
     {
         Assert.Equal([-2, 0, 1], Enumerable.Range(0, 200).Select(_ => Ulti.RandomInt(-2, 2)).Distinct().Order());
         Assert.Equal(3, Ulti.RandomInt(3, 3));
-        Assert.Throws<ArgumentException>(() => Ulti.RandomInt(-1, 0));
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(-1, -1)]
+    [InlineData(-1, -5)]
+    public async Task RandomInt_refuses_a_range_of_nothing_but_minus_one(int start, int end)
+    {
+        // Run aside, so that a draw that never ends fails the test instead of holding up the suite.
+        var draw = Task.Run(() => Ulti.RandomInt(start, end));
+        Assert.Same(draw, await Task.WhenAny(draw, Task.Delay(TimeSpan.FromSeconds(5))));
+        await Assert.ThrowsAsync<ArgumentException>(() => draw);
     }
 
     [Fact]

@@ -19,9 +19,10 @@ public static class BootScene
         root.Adopt(Sea.Create(SeaTheme.Lagoon).Node);
 
         var canvas = root.Adopt(Canvas.Create("Title", order: 0));
-        var title = canvas.Box("TitleButton", 0, 130, 700, 640);
-        title.Rig("title");
-        title.Add(new Button(title.Add(new home(root.Add(new HomeScene()))).click));
+        canvas.Box("Title", 0, 130, 700, 640).Rig("title");
+        var title = root.Add(new home());
+        var play = canvas.TextButton("Play", 0, -335, Tone.Green, title.click, width: 380, height: 120).Pulsing();
+        root.Add(new HomeScene { titleButton = play.Node });
         return root;
     }
 }
