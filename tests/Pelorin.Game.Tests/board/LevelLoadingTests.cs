@@ -1,7 +1,11 @@
+using System.Text.Json.Nodes;
+using Pelorin.Packer;
+
 namespace Pelorin.Game.Tests;
 
 public class LevelLoadingTests
 {
+    const int SettingsSection = 2, BoardSection = 9;
     [Theory]
     [InlineData(5, 5, 23)]
     [InlineData(199, 199, 25)]
@@ -53,6 +57,58 @@ public class LevelLoadingTests
         Assert.Equal(SceneType.OrvaneMap, Transition.currentSceneType);
     }
 
+    [Fact]
+    public void A_level_file_without_its_name_is_broken()
+    {
+        using var game = Edited(file => file.Remove("name"));
+
+        Assert.Contains(game.LogLines, line => line.Contains("l_300.data is broken: \"name\" is missing"));
+    }
+
+    [Fact]
+    public void A_level_file_may_leave_out_what_has_a_default()
+    {
+        using var game = Edited(file =>
+        {
+            file.Remove("gemSpawnChanceskill");
+            foreach (var member in (string[])["nd", "crush3", "bosstime"]) Part(file, SettingsSection).Remove(member);
+        });
+        var level = LevelManager.instance;
+
+        Assert.Equal(
+            ("Written level", 30, 5, 60, "X80 H30 V30 T40 C5 S1"),
+            (level.levelName, level.gamend, level.crush3, level.bosstime, Patterns(level)));
+    }
+
+    [Theory]
+    [InlineData(SettingsSection, "nd", "\"40\"", "30")]
+    [InlineData(SettingsSection, "nd", "0.4", "30")]
+    [InlineData(SettingsSection, "crush3", "\"x\"", "5")]
+    [InlineData(0, "gemSpawnChanceskill", """{"H":7,"V":"lots"}""", "H7 X80 H30 V30 T40 C5 S1")]
+    [InlineData(0, "gemSpawnChanceskill", "[1]", "X80 H30 V30 T40 C5 S1")]
+    [InlineData(BoardSection, "TopDownData", """[["NJD#100","B#30",7,"C#100"]]""", "0:NJD:100 1:B:30")]
+    [InlineData(BoardSection, "TopDownData", """[["NJD#100","B"]]""", "0:NJD:100")]
+    [InlineData(BoardSection, "TopDownData", "\"NJD#100\"", "")]
+    [InlineData(SettingsSection, "suodata", """[{"NSUOXA":"3-1-1"},{"NSUOXB":4},{"NSUOXC":"2-0-0"}]""", "NSUOXA:3")]
+    [InlineData(SettingsSection, "suodata", """[{"NSUOXA":"3-1-1","NSUOXB":"two-0-0"}]""", "NSUOXA:3")]
+    public void An_optional_member_that_cannot_be_read_falls_back_or_keeps_what_came_before(
+        int parent, string member, string json, string read)
+    {
+        using var game = Edited(file => (parent == 0 ? file : Part(file, parent))[member] = JsonNode.Parse(json));
+        var level = LevelManager.instance;
+
+        Assert.NotNull(Board.Pieces[0, 0]);
+        Assert.Equal(read, member switch
+        {
+            "nd" => level.gamend.Text(),
+            "crush3" => level.crush3.Text(),
+            "gemSpawnChanceskill" => Patterns(level),
+            "TopDownData" => string.Join(' ', level.topDownData.Select(each =>
+                $"{each.Key.Text()}:{each.Value.Key}:{each.Value.Percent.Text()}")),
+            _ => string.Join(' ', level.suoconfig.Select(each => $"{each.key}:{each.Count.Text()}")),
+        });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -98,5 +154,37 @@ public class LevelLoadingTests
         Assert.Equal((outerCorners, halfSides, innerCorners), (Count("outer"), Count("line"), Count("inner")));
 
         int Count(string kind) => pictures.Count(name => name.Contains(kind));
+    }
+
+    /// <summary>Loads a goal-list level of the usual kind, whose file is changed before the game reads it.</summary>
+    static Harness Edited(Action<JsonObject> edit)
+    {
+        var game = new Harness(new HarnessOptions { Data = new EditedLevel(edit) });
+        game.EnterLevel(Harness.PlainLevel);
+        return game;
+    }
+
+    /// <summary>The section of the file whose name stands in the row "Level_" and this number of the key table.</summary>
+    static JsonObject Part(JsonObject file, int row) =>
+        file[DataKey.Instance.GetKeyAndType($"Level_{row.Text()}", DataKeyType.OutKey)]!.AsObject();
+
+    static string Patterns(LevelManager level) =>
+        string.Join(' ', level.gemSpawnChanceSkill.Select(each => each.key + each.value.Text()));
+
+    sealed class EditedLevel(Action<JsonObject> edit) : IDataFolder
+    {
+        const string Path = "l/l_300.data";
+
+        readonly WrittenLevel written = new("seconds: 30\n. . .\n. . .\n. . .", Harness.PlainLevel);
+
+        public IDataFolder AssetFolder => HarnessOptions.PackedData;
+
+        public byte[]? Read(string path)
+        {
+            if (path != Path) return written.Read(path);
+            var file = JsonNode.Parse(BinaryFormat.Deserialize(written.Read(path)!).data1)!.AsObject();
+            edit(file);
+            return DataRecordWriter.Wrap(file.ToJsonString());
+        }
     }
 }
