@@ -140,6 +140,15 @@ public class LevelLoadingTests
         Assert.True(Vector2.Distance(new(x, y), Board.Pieces[0, 0]!.Node.WorldPosition) < 0.001f);
     }
 
+    [Fact]
+    public void A_diving_level_has_one_water_line_along_its_bottom_row_over_its_floor()
+    {
+        using var game = Harness.LoadLevel("kind: divers\ncount: 1\nH . .\n. . .\nx . .");
+
+        var line = Assert.Single(GridGeneration.instance.floorParent.Children, child => child.Name == "water line");
+        Assert.Equal((0, new Cell(0, 0).Position.Y, 2), (line.Position.X, line.Position.Y, line.Children.Count));
+    }
+
     [Theory]
     [InlineData(".", 4, 0, 0)]
     [InlineData(". .", 4, 4, 0)]
