@@ -49,7 +49,11 @@ public sealed partial class GridGeneration : Component
     }
 
     /// <summary>Raises all that is in a cell above the tutorial's dimming.</summary>
-    public void SetGridHightLayer(Cell cell) => Highlight(cell, on: true);
+    public void SetGridHightLayer(Cell cell)
+    {
+        Board.Pieces[cell]?.ShowFirstPicture();
+        Highlight(cell, on: true);
+    }
 
     public void ClearGridHightLayer(Cell cell) => Highlight(cell, on: false);
 

@@ -21,6 +21,20 @@ public class PieceTests
     }
 
     [Fact]
+    public void A_lit_special_piece_shows_its_kind_from_its_first_picture()
+    {
+        using var game = Harness.LoadLevel("A B");
+        var piece = Board.Pieces[0, 0]!;
+        piece.ChangeToSkill(SkillType.H_SKILL, sound: false);
+        game.Step(5);
+
+        GridGeneration.instance.SetGridHightLayer(piece.data.pos);
+
+        var figure = Assert.Single(piece.otherObj.FindAll<Rig>());
+        Assert.Equal((null, "torpedo-row"), (figure.Tracks.Current(0), figure.Tracks.Current(1)));
+    }
+
+    [Fact]
     public void A_claimed_piece_stays_claimed_through_a_conversion_and_the_end_of_a_move()
     {
         using var game = Harness.LoadLevel("A B");
