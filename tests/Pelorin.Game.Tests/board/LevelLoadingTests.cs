@@ -65,6 +65,22 @@ public class LevelLoadingTests
         Assert.Contains(game.LogLines, line => line.Contains("l_300.data is broken: \"name\" is missing"));
     }
 
+    /// <remarks>A member named "#4" is the one whose name stands in the row "Level_4" of the key table.</remarks>
+    [Theory]
+    [InlineData("""{"#4":0}""", "there is no kind of level 0")]
+    [InlineData("""{"#4":1,"target":[]}""", "it has no goal")]
+    [InlineData("""{"#4":1,"target":[{}]}""", "it has no goal")]
+    public void A_level_of_no_known_kind_or_without_a_goal_is_broken(string settings, string reason)
+    {
+        using var game = Edited(file =>
+        {
+            foreach (var (name, value) in JsonNode.Parse(settings)!.AsObject())
+                Part(file, SettingsSection)[name.StartsWith('#') ? Name(name[1..].ToInt()) : name] = value?.DeepClone();
+        });
+
+        Assert.Contains(game.LogLines, line => line.Contains($"l_300.data is broken: {reason}"));
+    }
+
     [Fact]
     public void A_level_file_may_leave_out_what_has_a_default()
     {
@@ -174,8 +190,9 @@ public class LevelLoadingTests
     }
 
     /// <summary>The section of the file whose name stands in the row "Level_" and this number of the key table.</summary>
-    static JsonObject Part(JsonObject file, int row) =>
-        file[DataKey.Instance.GetKeyAndType($"Level_{row.Text()}", DataKeyType.OutKey)]!.AsObject();
+    static JsonObject Part(JsonObject file, int row) => file[Name(row)]!.AsObject();
+
+    static string Name(int row) => DataKey.Instance.GetKeyAndType($"Level_{row.Text()}", DataKeyType.OutKey);
 
     static string Patterns(LevelManager level) =>
         string.Join(' ', level.gemSpawnChanceSkill.Select(each => each.key + each.value.Text()));
