@@ -147,7 +147,7 @@ public sealed partial class LevelManager
             var columns = Board.CellsByColumn.Select(cell => keys[cell, 0]).Chunk(Board.Height);
             return [.. columns.Select(column => new Queue<string>(column))];
         }
-        catch (Exception fault)
+        catch (Exception fault) when (IsFaultOfTheFile(fault))
         {
             Log.Info($"The drop script of level {level.Text()} is left out: {fault.Message}");
             return [];

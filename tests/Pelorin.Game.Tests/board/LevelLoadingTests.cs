@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Pelorin.Packer;
 
@@ -126,6 +127,18 @@ public class LevelLoadingTests
     }
 
     [Theory]
+    [InlineData("""{"obj":[["B","C","D"],["B","C","D"],["A","@","NJD"]]}""", "A @ NJD")]
+    [InlineData("""{"obj":[["B","C","D"],["B","C"],["A","@","NJD"]]}""", "")]
+    [InlineData("""{"obj":[["B","C","D"],["B","C","D"]]}""", "")]
+    [InlineData("drops", "")]
+    public void A_drop_script_is_used_whole_or_not_at_all(string script, string bottomRow)
+    {
+        using var game = Edited(_ => { }, script);
+
+        Assert.Equal(bottomRow, string.Join(' ', LevelManager.instance.dropData.Select(column => column.Peek())));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_level_that_cannot_be_played_gives_back_the_life_its_start_took_and_says_so(bool startTookALife)
@@ -182,9 +195,9 @@ public class LevelLoadingTests
     }
 
     /// <summary>Loads a goal-list level of the usual kind, whose file is changed before the game reads it.</summary>
-    static Harness Edited(Action<JsonObject> edit)
+    static Harness Edited(Action<JsonObject> edit, string? drops = null)
     {
-        var game = new Harness(new HarnessOptions { Data = new EditedLevel(edit) });
+        var game = new Harness(new HarnessOptions { Data = new EditedLevel(edit, drops) });
         game.EnterLevel(Harness.PlainLevel);
         return game;
     }
@@ -197,7 +210,8 @@ public class LevelLoadingTests
     static string Patterns(LevelManager level) =>
         string.Join(' ', level.gemSpawnChanceSkill.Select(each => each.key + each.value.Text()));
 
-    sealed class EditedLevel(Action<JsonObject> edit) : IDataFolder
+    /// <param name="drops">The drop script's text, in place of the level's own.</param>
+    sealed class EditedLevel(Action<JsonObject> edit, string? drops = null) : IDataFolder
     {
         const string Path = "l/l_300.data";
 
@@ -207,6 +221,7 @@ public class LevelLoadingTests
 
         public byte[]? Read(string path)
         {
+            if (drops != null && path == "levelguide/Drop_300.json") return Encoding.UTF8.GetBytes(drops);
             if (path != Path) return written.Read(path);
             var file = JsonNode.Parse(BinaryFormat.Deserialize(written.Read(path)!).data1)!.AsObject();
             edit(file);
