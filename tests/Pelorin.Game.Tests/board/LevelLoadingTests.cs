@@ -138,6 +138,16 @@ public class LevelLoadingTests
         Assert.Equal(bottomRow, string.Join(' ', LevelManager.instance.dropData.Select(column => column.Peek())));
     }
 
+    [Fact]
+    public void A_level_without_colours_leaves_empty_what_no_rule_fills()
+    {
+        using var game = Edited(file => file[Name(8)] = new JsonObject(), source: "luck: 0\nA B\no C");
+
+        game.RunUntilStill();
+
+        Assert.Equal("o B\nA C", game.BoardText);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -195,9 +205,9 @@ public class LevelLoadingTests
     }
 
     /// <summary>Loads a goal-list level of the usual kind, whose file is changed before the game reads it.</summary>
-    static Harness Edited(Action<JsonObject> edit, string? drops = null)
+    static Harness Edited(Action<JsonObject> edit, string? drops = null, string source = "seconds: 30\n. . .\n. . .\n. . .")
     {
-        var game = new Harness(new HarnessOptions { Data = new EditedLevel(edit, drops) });
+        var game = new Harness(new HarnessOptions { Data = new EditedLevel(source, edit, drops) });
         game.EnterLevel(Harness.PlainLevel);
         return game;
     }
@@ -211,11 +221,11 @@ public class LevelLoadingTests
         string.Join(' ', level.gemSpawnChanceSkill.Select(each => each.key + each.value.Text()));
 
     /// <param name="drops">The drop script's text, in place of the level's own.</param>
-    sealed class EditedLevel(Action<JsonObject> edit, string? drops = null) : IDataFolder
+    sealed class EditedLevel(string source, Action<JsonObject> edit, string? drops) : IDataFolder
     {
         const string Path = "l/l_300.data";
 
-        readonly WrittenLevel written = new("seconds: 30\n. . .\n. . .\n. . .", Harness.PlainLevel);
+        readonly WrittenLevel written = new(source, Harness.PlainLevel);
 
         public IDataFolder AssetFolder => HarnessOptions.PackedData;
 
