@@ -76,7 +76,7 @@ public class LevelLoadingTests
         using var game = Edited(file =>
         {
             foreach (var (name, value) in JsonNode.Parse(settings)!.AsObject())
-                Part(file, SettingsSection)[name.StartsWith('#') ? Name(name[1..].ToInt()) : name] = value?.DeepClone();
+                Section(file, SettingsSection)[name.StartsWith('#') ? Name(name[1..].ToInt()) : name] = value?.DeepClone();
         });
 
         Assert.Contains(game.LogLines, line => line.Contains($"l_300.data is broken: {reason}"));
@@ -88,7 +88,7 @@ public class LevelLoadingTests
         using var game = Edited(file =>
         {
             file.Remove("gemSpawnChanceskill");
-            foreach (var member in (string[])["nd", "crush3", "bosstime"]) Part(file, SettingsSection).Remove(member);
+            foreach (var member in (string[])["nd", "crush3", "bosstime"]) Section(file, SettingsSection).Remove(member);
         });
         var level = LevelManager.instance;
 
@@ -111,7 +111,7 @@ public class LevelLoadingTests
     public void An_optional_member_that_cannot_be_read_falls_back_or_keeps_what_came_before(
         int parent, string member, string json, string read)
     {
-        using var game = Edited(file => (parent == 0 ? file : Part(file, parent))[member] = JsonNode.Parse(json));
+        using var game = Edited(file => (parent == 0 ? file : Section(file, parent))[member] = JsonNode.Parse(json));
         var level = LevelManager.instance;
 
         Assert.NotNull(Board.Pieces[0, 0]);
@@ -213,7 +213,7 @@ public class LevelLoadingTests
     }
 
     /// <summary>The section of the file whose name stands in the row "Level_" and this number of the key table.</summary>
-    static JsonObject Part(JsonObject file, int row) => file[Name(row)]!.AsObject();
+    static JsonObject Section(JsonObject file, int row) => file[Name(row)]!.AsObject();
 
     static string Name(int row) => DataKey.Instance.GetKeyAndType($"Level_{row.Text()}", DataKeyType.OutKey);
 
