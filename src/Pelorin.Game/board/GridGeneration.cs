@@ -3,7 +3,10 @@ namespace Pelorin.Game;
 /// <summary>The part of the board that never moves: floor, border, collectables, portals and spawners.</summary>
 public sealed partial class GridGeneration : Component
 {
-    const string CollectableAnchor = "0", PortalExit = "A", PortalEntry = "B";
+    const string CollectableAnchor = "0", PortalExit = "A", PortalEntry = "B", WaterLine = "water line";
+
+    /// <summary>How far in front of the floor the water line lies.</summary>
+    const float WaterLineLift = 0.1f;
 
     public static GridGeneration instance = null!;
 
@@ -46,7 +49,11 @@ public sealed partial class GridGeneration : Component
     }
 
     /// <summary>Raises all that is in a cell above the tutorial's dimming.</summary>
-    public void SetGridHightLayer(Cell cell) => Highlight(cell, on: true);
+    public void SetGridHightLayer(Cell cell)
+    {
+        Board.Pieces[cell]?.ShowFirstPicture();
+        Highlight(cell, on: true);
+    }
 
     public void ClearGridHightLayer(Cell cell) => Highlight(cell, on: false);
 
@@ -98,10 +105,15 @@ public sealed partial class GridGeneration : Component
         chuansongParent.Spawn(marker, cell.Position);
     }
 
-    /// <summary>Marks the bottom row, where the diving fish are headed.</summary>
+    /// <summary>
+    /// Marks the bottom row, where the diving fish are headed, with one strip of water across the board. It lies a
+    /// little in front of the floor, and shows its water only over floor, so that it never floods a wall.
+    /// </summary>
     void LayWaterLine()
     {
+        var strip = floorParent.Child(WaterLine, y: new Cell(0, 0).Position.Y);
+        strip.Z -= WaterLineLift;
         foreach (var cell in Board.Cells.Take(Board.Width).Where(floorObjArray.Has))
-            floorParent.Spawn(FittingViews.Wave, cell.Position);
+            strip.Spawn(FittingViews.Wave, new(cell.Position.X, 0));
     }
 }

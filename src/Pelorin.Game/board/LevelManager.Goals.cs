@@ -14,7 +14,7 @@ public sealed partial class LevelManager
         {
             NewTarget.AddRange(entries.SelectMany(goals => goals));
             foreach (var goal in NewTarget) NoteGoal(goal.key);
-            if (settings.TryGetProperty("suodata", out var locks)) ReadLocks(locks);
+            if (settings.TryGetProperty("suodata", out var locks)) UntilAFault(() => ReadLocks(locks));
         }
         else
         {
@@ -24,6 +24,7 @@ public sealed partial class LevelManager
         }
     }
 
+    /// <summary>Reads the locks' settings up to the first that cannot be read.</summary>
     void ReadLocks(JsonElement locks)
     {
         foreach (var entry in locks.EnumerateArray().SelectMany(entries => entries.EnumerateObject()))

@@ -7,6 +7,9 @@ public sealed partial class LevelManager
     const int LastFile = 1000, RepeatedFiles = 200, LastLevelWithBonusMoves = 199;
     const int UsualCharge = 30, UsualLuck = 5;
 
+    /// <summary>The columns that can have a top spawn, counted from the left.</summary>
+    const int TopSpawnColumns = 10;
+
     static (string Tag, int Weight)[] UsualPatterns => [("X", 80), ("H", 30), ("V", 30), ("T", 40), ("C", 5), ("S", 1)];
 
     /// <summary>The members whose names stand in <see cref="DataKey"/>, in the rows "Level_" and this number.</summary>
@@ -27,7 +30,7 @@ public sealed partial class LevelManager
             using var file = JsonDocument.Parse(MyData.LoadDataLevel(iLev));
             Read(file.RootElement);
         }
-        catch (Exception fault)
+        catch (Exception fault) when (IsFaultOfTheFile(fault))
         {
             throw new BrokenLevelException(iLev, fault.Message, fault);
         }
@@ -39,20 +42,42 @@ public sealed partial class LevelManager
     static int FileOf(int level) =>
         level > LastFile ? LastFile - RepeatedFiles + 1 + (level - LastFile - 1) % RepeatedFiles : Math.Max(level, 1);
 
+    /// <summary>
+    /// What a missing or damaged file, text that is not JSON, or a required member that is missing or malformed
+    /// throws. Any other fault is the game's own, and is not to be passed off as the level's.
+    /// </summary>
+    static bool IsFaultOfTheFile(Exception fault) => fault is IOException or InvalidDataException or JsonException
+        or FormatException or InvalidOperationException or IndexOutOfRangeException or KeyNotFoundException;
+
     void Read(JsonElement file)
     {
         var settings = Get(file, Member.Settings);
+        levelName = Get(file, "name").GetString() ?? throw new FormatException("\"name\" is not a text");
         ReadSettings(settings);
         levelMasteryScore1 = Get(file, Member.FirstStar).GetInt32();
         levelMasteryScore2 = Get(file, Member.SecondStar).GetInt32();
         levelMasteryScore3 = Get(file, Member.ThirdStar).GetInt32();
         gemSpawnChance.AddRange(Amounts(Get(file, Member.Colours)));
-        gemSpawnChanceSkill.AddRange(file.TryGetProperty("gemSpawnChanceskill", out var patterns)
-            ? Amounts(patterns)
-            : UsualPatterns.Select(pattern => new LevelObject(pattern.Tag, pattern.Weight)));
+        ReadPatterns(file);
         ReadBoard(Get(file, Member.Board));
         ReadGoals(settings);
         NoteLayers();
+    }
+
+    /// <summary>
+    /// The weights of the patterns are optional. Those before a weight that cannot be read are kept, and the usual
+    /// weights follow them.
+    /// </summary>
+    void ReadPatterns(JsonElement file)
+    {
+        if (file.TryGetProperty("gemSpawnChanceskill", out var patterns) && UntilAFault(() => ReadAmounts(patterns)))
+            return;
+        gemSpawnChanceSkill.AddRange(UsualPatterns.Select(pattern => new LevelObject(pattern.Tag, pattern.Weight)));
+
+        void ReadAmounts(JsonElement amounts)
+        {
+            foreach (var amount in Amounts(amounts)) gemSpawnChanceSkill.Add(amount);
+        }
     }
 
     /// <summary>The moves that a level gets on top of those in its file.</summary>
@@ -82,16 +107,32 @@ public sealed partial class LevelManager
         obj = new(Get(board, Member.Pieces), fieldCount: 4);
         collect = new(Get(board, Member.Collectables), fieldCount: 2);
         chuansong = new(Get(board, Member.Portals));
-        if (board.TryGetProperty("TopDownData", out var spawns)) ReadTopSpawns(spawns[0]);
+        if (board.TryGetProperty("TopDownData", out var spawns)) UntilAFault(() => ReadTopSpawns(spawns[0]));
     }
 
+    /// <summary>Reads the top spawns up to the first that cannot be read.</summary>
     void ReadTopSpawns(JsonElement columns)
     {
-        foreach (var (col, entry) in columns.EnumerateArray().Index())
+        foreach (var (col, entry) in columns.EnumerateArray().Take(TopSpawnColumns).Index())
         {
             if (entry.GetString()?.Split('#') is not [var key, var percent, ..]) return;
             if (key != Keys.Nothing) topDownData[col] = new(key, percent.ToInt());
             NoteTopSpawn(key);
+        }
+    }
+
+    /// <summary>Reads an optional part of the file. What was read before a fault in it stands.</summary>
+    /// <returns>Whether it was read whole.</returns>
+    static bool UntilAFault(Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (Exception fault) when (IsFaultOfTheFile(fault))
+        {
+            return false;
         }
     }
 
@@ -106,7 +147,7 @@ public sealed partial class LevelManager
             var columns = Board.CellsByColumn.Select(cell => keys[cell, 0]).Chunk(Board.Height);
             return [.. columns.Select(column => new Queue<string>(column))];
         }
-        catch (Exception fault)
+        catch (Exception fault) when (IsFaultOfTheFile(fault))
         {
             Log.Info($"The drop script of level {level.Text()} is left out: {fault.Message}");
             return [];
@@ -119,9 +160,11 @@ public sealed partial class LevelManager
     static JsonElement Get(JsonElement parent, string name) =>
         parent.TryGetProperty(name, out var member) ? member : throw new FormatException($"\"{name}\" is missing");
 
+    /// <summary>An optional whole number, or null when it is missing or is no such number.</summary>
     static int? Number(JsonElement parent, string name) =>
         parent.TryGetProperty(name, out var member) && member.ValueKind == JsonValueKind.Number
-            ? member.GetInt32()
+        && member.TryGetInt32(out var number)
+            ? number
             : null;
 
     static IEnumerable<LevelObject> Amounts(JsonElement amounts) =>

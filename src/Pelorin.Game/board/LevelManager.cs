@@ -11,6 +11,8 @@ public sealed partial class LevelManager : Component
     /// </summary>
     const int MovesThatSpendCharge = 5;
 
+    const int UsualCountdown = 60;
+
     public static LevelManager instance = null!;
     public static LevelsType levelsType;
 
@@ -57,8 +59,11 @@ public sealed partial class LevelManager : Component
     /// <summary>The chance, in percent, that a new piece takes its colour without regard to matches.</summary>
     public int crush3;
 
-    /// <summary>The countdown of a timed level, in seconds.</summary>
-    public int bosstime;
+    /// <summary>The countdown of a timed level, in seconds. Timed levels give their own.</summary>
+    public int bosstime = UsualCountdown;
+
+    /// <summary>The name that the level file gives itself.</summary>
+    public string levelName = "";
 
     /// <summary>The scores of the three stars.</summary>
     public int levelMasteryScore1, levelMasteryScore2, levelMasteryScore3;

@@ -49,6 +49,13 @@ public sealed partial class Obj
         _ => null,
     };
 
+    /// <summary>A special piece shows its kind as it first looks, as the tutorial does when it lights the piece.</summary>
+    public void ShowFirstPicture()
+    {
+        if (data.IsSpecial)
+            foreach (var view in otherObj.Children) SpecialPieceViews.ShowFirstPicture(view);
+    }
+
     void ShowAsSpecial()
     {
         img.Sprite = null;

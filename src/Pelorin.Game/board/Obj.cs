@@ -38,6 +38,7 @@ public sealed partial class Obj : Component
     /// <summary>Sets the piece up, at rest in a cell, whatever it was before.</summary>
     public void Init(Cell cell, string key, SkillType special = SkillType.None)
     {
+        // A pooled object that was a lettered gift box must not pass its letter on to a plain one.
         fdconfig = RandomGift;
         if (key.Length > Keys.GiftBox.Length && key.StartsWith(Keys.GiftBox, StringComparison.Ordinal))
             (key, fdconfig) = (Keys.GiftBox, key.Substring(Keys.GiftBox.Length, 1));

@@ -74,10 +74,15 @@ public sealed partial class ObjAnimManager : Component
         Node.TweenPosition(towards, BumpSeconds);
         Swell(after: 0, shrinkAfter: BumpSeconds / 2);
         Swell(after: BumpBackDelay, shrinkAfter: SecondShrinkDelay);
-        Node.TweenPosition(home, BumpSeconds).Delayed(BumpBackDelay).OnComplete(() =>
-            Tween.InTurn(() => Turn(HeadShakeLeft), () => Turn(HeadShakeRight), () => Turn(0)).OnComplete(SwithOutEnd));
+        Node.TweenPosition(home, BumpSeconds).Delayed(BumpBackDelay);
 
-        Tween Turn(float degrees) => Node.TweenAngle(degrees, HeadShakeSeconds);
+        // The head shake is timed from the start, as the move back is, so that no frame is lost between its turns.
+        var back = BumpBackDelay + BumpSeconds;
+        Turn(HeadShakeLeft, after: back);
+        Turn(HeadShakeRight, after: back + HeadShakeSeconds);
+        Turn(0, after: back + 2 * HeadShakeSeconds).OnComplete(SwithOutEnd);
+
+        Tween Turn(float degrees, float after) => Node.TweenAngle(degrees, HeadShakeSeconds).Delayed(after);
     }
 
     public void Merge(Vector2 into)

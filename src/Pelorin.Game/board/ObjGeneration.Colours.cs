@@ -6,19 +6,22 @@ public sealed partial class ObjGeneration
     /// <summary>One of the level's colours, by their weights.</summary>
     public static string getRandKey() => DrawByWeight(LevelManager.instance.gemSpawnChance) ?? Keys.Red;
 
-    /// <summary>One of the level's colours, all equally likely.</summary>
-    public static string geteasyRandKey() => ShuffledColours()[0];
+    /// <summary>One of the level's colours, all equally likely; none when the level has none.</summary>
+    public static string geteasyRandKey() => ShuffledColours() is [var first, ..] ? first : NoPiece;
 
     /// <summary>Whether the next piece takes its colour without regard to matches.</summary>
     static bool getcrush3() => Ulti.RandomInt(0, 100) < LevelManager.instance.crush3;
 
-    /// <summary>A colour that makes no match with the pieces already on the board, if there is one.</summary>
+    /// <summary>
+    /// A colour that makes no match with the pieces already on the board if there is one, else any; none when the
+    /// level has no colours.
+    /// </summary>
     static string getKeyNoCrush(Cell cell)
     {
         var colours = ShuffledColours();
         foreach (var colour in colours)
             if (!Shapes.AnyIsAll(Shapes.RefillMatches, cell, colour, GetDropTmpKey)) return colour;
-        return colours[^1];
+        return colours is [.., var last] ? last : NoPiece;
     }
 
     static string? GetDropTmpKey(Cell cell) => Board.Pieces[cell]?.data.key;

@@ -6,6 +6,9 @@ public sealed partial class ObjGeneration
     /// <summary>How many cells above the top row, or above the piece before it, a new piece starts.</summary>
     const int EntryHeight = 2;
 
+    /// <summary>The key of a planned cell that is to get no piece.</summary>
+    const string NoPiece = "";
+
     /// <summary>One cell of a refill's plan.</summary>
     /// <param name="resting">The piece that is there already, if any.</param>
     sealed class CObj(string key, Obj? resting = null)
@@ -75,7 +78,7 @@ public sealed partial class ObjGeneration
     void CreateTopDropKey()
     {
         foreach (var cell in Board.Cells)
-            if (Planned(cell) is { IsObj: false } plan) ObjInstantiate_Top2(cell, plan.key);
+            if (Planned(cell) is { IsObj: false, key: not NoPiece } plan) ObjInstantiate_Top2(cell, plan.key);
     }
 
     /// <summary>Makes a piece above the board and lets it fall into its cell.</summary>

@@ -20,12 +20,13 @@ public sealed class PoolManager : Component
     /// <summary>A piece for the caller to set up.</summary>
     public Obj OutObjStack()
     {
-        while (objPool.Count > Reserve)
-        {
-            if (objPool.Pop().OrNull() is not { } pooled) continue;
-            pooled.Node.Active = true;
-            return pooled;
-        }
+        if (objPool.Count > Reserve)
+            while (objPool.TryPop(out var pooled))
+            {
+                if (pooled.OrNull() is not { } live) continue;
+                live.Node.Active = true;
+                return live;
+            }
 
         var piece = objParent.Spawn(PieceView.Build).Require<Obj>();
         objs.Add(piece);

@@ -4,7 +4,7 @@ namespace Pelorin.Game;
 /// Groups of cells around an anchor, as offsets in rows up and columns right; the anchor itself is not listed.
 /// Lists are in the order in which they are tried.
 /// </summary>
-static class Shapes
+public static class Shapes
 {
     static readonly Cell[][] LinesOfThree =
     [

@@ -1,7 +1,12 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Pelorin.Packer;
+
 namespace Pelorin.Game.Tests;
 
 public class LevelLoadingTests
 {
+    const int SettingsSection = 2, BoardSection = 9;
     [Theory]
     [InlineData(5, 5, 23)]
     [InlineData(199, 199, 25)]
@@ -53,6 +58,96 @@ public class LevelLoadingTests
         Assert.Equal(SceneType.OrvaneMap, Transition.currentSceneType);
     }
 
+    [Fact]
+    public void A_level_file_without_its_name_is_broken()
+    {
+        using var game = Edited(file => file.Remove("name"));
+
+        Assert.Contains(game.LogLines, line => line.Contains("l_300.data is broken: \"name\" is missing"));
+    }
+
+    /// <remarks>A member named "#4" is the one whose name stands in the row "Level_4" of the key table.</remarks>
+    [Theory]
+    [InlineData("""{"#4":0}""", "there is no kind of level 0")]
+    [InlineData("""{"#4":1,"target":[]}""", "it has no goal")]
+    [InlineData("""{"#4":1,"target":[{}]}""", "it has no goal")]
+    public void A_level_of_no_known_kind_or_without_a_goal_is_broken(string settings, string reason)
+    {
+        using var game = Edited(file =>
+        {
+            foreach (var (name, value) in JsonNode.Parse(settings)!.AsObject())
+                Section(file, SettingsSection)[name.StartsWith('#') ? Name(name[1..].ToInt()) : name] = value?.DeepClone();
+        });
+
+        Assert.Contains(game.LogLines, line => line.Contains($"l_300.data is broken: {reason}"));
+    }
+
+    [Fact]
+    public void A_level_file_may_leave_out_what_has_a_default()
+    {
+        using var game = Edited(file =>
+        {
+            file.Remove("gemSpawnChanceskill");
+            foreach (var member in (string[])["nd", "crush3", "bosstime"]) Section(file, SettingsSection).Remove(member);
+        });
+        var level = LevelManager.instance;
+
+        Assert.Equal(
+            ("Written level", 30, 5, 60, "X80 H30 V30 T40 C5 S1"),
+            (level.levelName, level.gamend, level.crush3, level.bosstime, Patterns(level)));
+    }
+
+    [Theory]
+    [InlineData(SettingsSection, "nd", "\"40\"", "30")]
+    [InlineData(SettingsSection, "nd", "0.4", "30")]
+    [InlineData(SettingsSection, "crush3", "\"x\"", "5")]
+    [InlineData(0, "gemSpawnChanceskill", """{"H":7,"V":"lots"}""", "H7 X80 H30 V30 T40 C5 S1")]
+    [InlineData(0, "gemSpawnChanceskill", "[1]", "X80 H30 V30 T40 C5 S1")]
+    [InlineData(BoardSection, "TopDownData", """[["NJD#100","B#30",7,"C#100"]]""", "0:NJD:100 1:B:30")]
+    [InlineData(BoardSection, "TopDownData", """[["NJD#100","B"]]""", "0:NJD:100")]
+    [InlineData(BoardSection, "TopDownData", "\"NJD#100\"", "")]
+    [InlineData(SettingsSection, "suodata", """[{"NSUOXA":"3-1-1"},{"NSUOXB":4},{"NSUOXC":"2-0-0"}]""", "NSUOXA:3")]
+    [InlineData(SettingsSection, "suodata", """[{"NSUOXA":"3-1-1","NSUOXB":"two-0-0"}]""", "NSUOXA:3")]
+    public void An_optional_member_that_cannot_be_read_falls_back_or_keeps_what_came_before(
+        int parent, string member, string json, string read)
+    {
+        using var game = Edited(file => (parent == 0 ? file : Section(file, parent))[member] = JsonNode.Parse(json));
+        var level = LevelManager.instance;
+
+        Assert.NotNull(Board.Pieces[0, 0]);
+        Assert.Equal(read, member switch
+        {
+            "nd" => level.gamend.Text(),
+            "crush3" => level.crush3.Text(),
+            "gemSpawnChanceskill" => Patterns(level),
+            "TopDownData" => string.Join(' ', level.topDownData.Select(each =>
+                $"{each.Key.Text()}:{each.Value.Key}:{each.Value.Percent.Text()}")),
+            _ => string.Join(' ', level.suoconfig.Select(each => $"{each.key}:{each.Count.Text()}")),
+        });
+    }
+
+    [Theory]
+    [InlineData("""{"obj":[["B","C","D"],["B","C","D"],["A","@","NJD"]]}""", "A @ NJD")]
+    [InlineData("""{"obj":[["B","C","D"],["B","C"],["A","@","NJD"]]}""", "")]
+    [InlineData("""{"obj":[["B","C","D"],["B","C","D"]]}""", "")]
+    [InlineData("drops", "")]
+    public void A_drop_script_is_used_whole_or_not_at_all(string script, string bottomRow)
+    {
+        using var game = Edited(_ => { }, script);
+
+        Assert.Equal(bottomRow, string.Join(' ', LevelManager.instance.dropData.Select(column => column.Peek())));
+    }
+
+    [Fact]
+    public void A_level_without_colours_leaves_empty_what_no_rule_fills()
+    {
+        using var game = Edited(file => file[Name(8)] = new JsonObject(), source: "luck: 0\nA B\no C");
+
+        game.RunUntilStill();
+
+        Assert.Equal("o B\nA C", game.BoardText);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -84,6 +179,15 @@ public class LevelLoadingTests
         Assert.True(Vector2.Distance(new(x, y), Board.Pieces[0, 0]!.Node.WorldPosition) < 0.001f);
     }
 
+    [Fact]
+    public void A_diving_level_has_one_water_line_along_its_bottom_row_over_its_floor()
+    {
+        using var game = Harness.LoadLevel("kind: divers\ncount: 1\nH . .\n. . .\nx . .");
+
+        var line = Assert.Single(GridGeneration.instance.floorParent.Children, child => child.Name == "water line");
+        Assert.Equal((0, new Cell(0, 0).Position.Y, 2), (line.Position.X, line.Position.Y, line.Children.Count));
+    }
+
     [Theory]
     [InlineData(".", 4, 0, 0)]
     [InlineData(". .", 4, 4, 0)]
@@ -98,5 +202,40 @@ public class LevelLoadingTests
         Assert.Equal((outerCorners, halfSides, innerCorners), (Count("outer"), Count("line"), Count("inner")));
 
         int Count(string kind) => pictures.Count(name => name.Contains(kind));
+    }
+
+    /// <summary>Loads a goal-list level of the usual kind, whose file is changed before the game reads it.</summary>
+    static Harness Edited(Action<JsonObject> edit, string? drops = null, string source = "seconds: 30\n. . .\n. . .\n. . .")
+    {
+        var game = new Harness(new HarnessOptions { Data = new EditedLevel(source, edit, drops) });
+        game.EnterLevel(Harness.PlainLevel);
+        return game;
+    }
+
+    /// <summary>The section of the file whose name stands in the row "Level_" and this number of the key table.</summary>
+    static JsonObject Section(JsonObject file, int row) => file[Name(row)]!.AsObject();
+
+    static string Name(int row) => DataKey.Instance.GetKeyAndType($"Level_{row.Text()}", DataKeyType.OutKey);
+
+    static string Patterns(LevelManager level) =>
+        string.Join(' ', level.gemSpawnChanceSkill.Select(each => each.key + each.value.Text()));
+
+    /// <param name="drops">The drop script's text, in place of the level's own.</param>
+    sealed class EditedLevel(string source, Action<JsonObject> edit, string? drops) : IDataFolder
+    {
+        const string Path = "l/l_300.data";
+
+        readonly WrittenLevel written = new(source, Harness.PlainLevel);
+
+        public IDataFolder AssetFolder => HarnessOptions.PackedData;
+
+        public byte[]? Read(string path)
+        {
+            if (drops != null && path == "levelguide/Drop_300.json") return Encoding.UTF8.GetBytes(drops);
+            if (path != Path) return written.Read(path);
+            var file = JsonNode.Parse(BinaryFormat.Deserialize(written.Read(path)!).data1)!.AsObject();
+            edit(file);
+            return DataRecordWriter.Wrap(file.ToJsonString());
+        }
     }
 }

@@ -21,6 +21,20 @@ public class PieceTests
     }
 
     [Fact]
+    public void A_lit_special_piece_shows_its_kind_from_its_first_picture()
+    {
+        using var game = Harness.LoadLevel("A B");
+        var piece = Board.Pieces[0, 0]!;
+        piece.ChangeToSkill(SkillType.H_SKILL, sound: false);
+        game.Step(5);
+
+        GridGeneration.instance.SetGridHightLayer(piece.data.pos);
+
+        var figure = Assert.Single(piece.otherObj.FindAll<Rig>());
+        Assert.Equal((null, "torpedo-row"), (figure.Tracks.Current(0), figure.Tracks.Current(1)));
+    }
+
+    [Fact]
     public void A_claimed_piece_stays_claimed_through_a_conversion_and_the_end_of_a_move()
     {
         using var game = Harness.LoadLevel("A B");
@@ -50,10 +64,54 @@ public class PieceTests
 
         Assert.Same(last, reused);
         Assert.Equal(new Cell(0, 0).Position, reused.Node.Position);
-        Assert.Equal(("R", false), (reused.fdconfig, reused.data.IsSpecial));
+        Assert.False(reused.data.IsSpecial);
+        Assert.True(reused.fdconfig == "R", "A plain gift box holds a random special piece, whatever it held before.");
         Assert.Empty(reused.otherObj.Children);
         Assert.True(ObjGeneration.instance.removeStr_List.Add(reused.data, "3"), "No wave has hit it yet.");
         Assert.True(PoolManager.instance.OutObjStack().data.key == "", "Twenty pieces are held back.");
+    }
+
+    [Fact]
+    public void The_pool_passes_over_destroyed_pieces_to_the_last_live_one()
+    {
+        using var game = Harness.LoadLevel(Packer.LevelSource.Blank(3, 7).ToText());
+        var (lastButOne, last) = (Board.Pieces[2, 5]!, Board.Pieces[2, 6]!);
+        foreach (var piece in Board.Pieces) RemoveManager.instance.KillObj(piece);
+        last.Node.Destroy();
+
+        game.Step();
+
+        Assert.Same(lastButOne, PoolManager.instance.OutObjStack());
+    }
+
+    [Theory]
+    [InlineData("A", 0.95f, 0.95f)]
+    [InlineData("NMB1", 1.02f, 1.02f)]
+    [InlineData("NPANZI +\n+ +", 1, 1.04f)]
+    [InlineData("NBQL +\n+ +", 0.95f, 0.95f)]
+    public void Each_piece_has_its_size_and_keeps_it_when_put_back_in_its_cell(string board, float width, float height)
+    {
+        using var game = Harness.LoadLevel(board);
+        var topLeft = Board.Pieces[Board.Height - 1, 0]!;
+
+        topLeft.Center();
+
+        Assert.Equal(new Vector2(width, height), topLeft.Node.Scale);
+    }
+
+    [Fact]
+    public void A_refused_swap_comes_to_rest_half_a_second_after_it_began()
+    {
+        using var game = Harness.LoadLevel("A B");
+        var piece = Board.Pieces[0, 0]!;
+
+        piece.SetBackAnimation(Board.Pieces[0, 1]!);
+        game.Step(29);
+        Assert.Equal(ObjState.MoveIng, piece.data.objState);
+        game.Step();
+
+        Assert.Equal((ObjState.None, 0f), (piece.data.objState, piece.Node.Angle));
+        Assert.Equal(new Cell(0, 0).Position, piece.Node.Position);
     }
 
     [Theory]

@@ -52,8 +52,6 @@ public sealed partial class Obj
         bool coversSeveralCells = Keys.SpanOf(data.key) > 1 || Keys.IsExcavator(data.key);
         if (coversSeveralCells && LevelManager.GetObjKey_1(data.pos) != "1") return true;
 
-        // Obstacles are drawn to fit their cells exactly.
-        Node.Scale = RestScale = Vector2.One;
         carried = template().Require<ObjBlocker>();
         carried.Mount(this);
         return true;
