@@ -137,27 +137,33 @@ public class PlaneTests
     [InlineData("B|", -1, 5)]
     public void A_plane_carries_a_rocket_to_the_richest_line(string rocket, int row, int col)
     {
-        using var game = Quarry.Level(WantsCrates + $"""
-            r  r        r NMB1 r NMB1
-            r  r        r r    r r
-            r  r        r r    r NMB1
-            A^ {rocket} r r    r r
-            """);
+        const int Seeds = 6;
+        HashSet<Cell> landings = [];
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            using var game = Quarry.Level(WantsCrates + $"""
+                r  r        r NMB1 r NMB1
+                r  r        r r    r r
+                r  r        r r    r NMB1
+                A^ {rocket} r r    r r
+                """, seed);
 
-        // The cell in the line is drawn by the clock, and at this moment it is not at an end.
-        game.Step(42);
-        var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
+            var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
 
-        Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
-        var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col).ToList();
-        Assert.Equal([.. line, .. takeOff], hits.Keys.ToHashSet());
+            Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
+            var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col).ToList();
+            Assert.Equal([.. line, .. takeOff], hits.Keys.ToHashSet());
 
-        // It runs out from where it landed, to both sides at once, the left or lower side first.
-        var inOrderOfHits = line.OrderBy(cell => hits[cell]).ToList();
-        var landing = inOrderOfHits[0];
-        int Along(Cell cell) => row >= 0 ? cell.Col - landing.Col : cell.Row - landing.Row;
-        Assert.DoesNotContain(landing, (Cell[])[line[0], line[^1]]);
-        Assert.Equal(line.OrderBy(cell => Math.Abs(Along(cell))).ThenBy(Along), inOrderOfHits);
+            // It runs out from where it landed, to both sides at once, the left or lower side first.
+            var inOrderOfHits = line.OrderBy(cell => hits[cell]).ToList();
+            var landing = inOrderOfHits[0];
+            int Along(Cell cell) => row >= 0 ? cell.Col - landing.Col : cell.Row - landing.Row;
+            Assert.Equal(line.OrderBy(cell => Math.Abs(Along(cell))).ThenBy(Along), inOrderOfHits);
+            if (landing != line[0] && landing != line[^1]) landings.Add(landing);
+        }
+
+        // The cell in the line is drawn, and the draws reach more than one cell between its ends.
+        Assert.True(landings.Count > 1);
     }
 
     [Fact]
