@@ -72,6 +72,33 @@ public class PlaneTests
         Assert.Equal(0, game.CountOf("NMB1"));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_plane_splashes_down_on_a_piece_but_not_on_bare_ground(bool pieceGoes, bool splashes)
+    {
+        using var game = Quarry.Level("""
+            goals: NDC1:99
+            [pieces]
+            r  r r r
+            A^ r r r
+            [ground]
+            . . . .
+            . . . NDC1
+            """);
+
+        Quarry.Fire((0, 0));
+        Assert.True(SkillManager.insance.CheckFindX((0, 3)));
+        if (pieceGoes) RemoveManager.instance.KillObj(Board.Pieces[0, 3]!);
+
+        var splashed = false;
+        for (var frame = 0; frame < Clock.FramesIn(3); frame++, game.Step())
+            splashed |= FxGeneration.instance.fxParent.Children.Any(effect => effect.Name == "dive");
+
+        Assert.Equal(splashes, splashed);
+        if (pieceGoes) Assert.Null(game.GroundAt(0, 3));
+    }
+
     [Fact]
     public void A_plane_with_nothing_to_hit_lets_the_board_move_again()
     {

@@ -107,11 +107,14 @@ public sealed partial class SkillManager
     {
         ObjGeneration.instance.Clear();
         AudioManage.Play3DME("flyhit");
-        FxGeneration.instance.Fx_XDown_Skill(cell.Position);
 
         if (Board.Pieces[cell] is not { } piece) DownGeneration.instance.DesDownObj(cell);
-        else if (piece.data.skillType == SkillType.X_SKILL && CanFire(piece)) TriggerSkill(piece);
-        else Take(piece, SkillType.X_SKILL);
+        else
+        {
+            FxGeneration.instance.Fx_XDown_Skill(piece.Node.WorldPosition);
+            if (piece.data.skillType == SkillType.X_SKILL && CanFire(piece)) TriggerSkill(piece);
+            else Take(piece, SkillType.X_SKILL);
+        }
         DropManager.instance.StartDetectDrop();
     }
 
