@@ -41,7 +41,7 @@ public class PlaneTests
     }
 
     [Fact]
-    public void A_covered_plane_does_not_join_a_chain()
+    public void A_covered_plane_does_not_join_a_chain_or_send_up_a_flight_while_staying_on_the_board()
     {
         using var game = Quarry.Level(WantsCrates + """
             x  x  x x    x
