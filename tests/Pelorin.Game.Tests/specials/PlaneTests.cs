@@ -100,6 +100,46 @@ public class PlaneTests
     }
 
     [Fact]
+    public void A_cover_takes_its_place_in_the_order_from_the_covers_table_and_not_from_a_piece_of_the_same_key()
+    {
+        // A net is keyed "B" like the blue piece, but ranks among the covers, before the rocks.
+        using var game = Quarry.Level("""
+            r  r r r
+            r  r r r
+            A^ r r r
+            [covers]
+            . . . B
+            . . . .
+            . . . .
+            """);
+
+        Quarry.Fire((0, 0));
+
+        Assert.Equal([new Cell(2, 3)], Board.Cells.Where(SkillManager.insance.CheckFindX));
+    }
+
+    [Fact]
+    public void A_plane_landing_on_a_caged_plane_breaks_the_cage_and_leaves_the_plane_unfired()
+    {
+        using var game = Quarry.Level("""
+            r  r r r
+            A^ r r B^
+            [covers]
+            . . . .
+            . . . NTS
+            """);
+
+        Quarry.Fire((0, 0));
+        Assert.True(SkillManager.insance.CheckFindX((0, 3)));
+        game.RunFor(3);
+
+        // Fired, it would have struck its neighbours and sent up a flight of its own while its cage took its place.
+        Assert.Null(game.CoverAt(0, 3));
+        Assert.Equal((SkillType.X_SKILL, ObjState.None), (game.PieceAt(0, 3).skillType, game.PieceAt(0, 3).objState));
+        Assert.Equal(4, game.CountOf("NST1"));
+    }
+
+    [Fact]
     public void A_plane_with_nothing_to_hit_lets_the_board_move_again()
     {
         using var game = Quarry.Level("A^ x B*");

@@ -102,7 +102,10 @@ public sealed partial class SkillManager
         return !Board.Ground.Has(cell) && (!Board.Covers.Has(cell) || Ulti.HasBlockingCover(cell));
     }
 
-    /// <summary>A plane's hit. It fires another plane, but takes any other special piece unfired.</summary>
+    /// <summary>
+    /// A plane's hit. It fires another plane, unless a cover shields that one and takes the hit, but takes any other
+    /// special piece unfired.
+    /// </summary>
     void Strike(Cell cell)
     {
         ObjGeneration.instance.Clear();
