@@ -124,6 +124,19 @@ public class BlastTests
     }
 
     [Fact]
+    public void Two_bombs_stay_in_sight_over_the_board_while_they_charge_up()
+    {
+        using var game = Quarry.Level("r A* B* r");
+        Obj[] bombs = [Board.Pieces[0, 1]!, Board.Pieces[0, 2]!];
+
+        Quarry.Swap((0, 2), (0, 1));
+        game.RunFor(1);
+
+        Assert.All(bombs, bomb => Assert.Equal(SortingOrder.SwappedPair, bomb.Node.Order));
+        Assert.All(bombs, bomb => Assert.True(bomb.Node is { IsLive: true, Active: true, Scale.X: > 0.5f }));
+    }
+
+    [Fact]
     public void Two_colour_bombs_clear_ring_after_ring_until_three_rings_were_empty()
     {
         using var game = Quarry.Level("""
