@@ -29,6 +29,30 @@ public sealed class TimingTests : StageTest
     }
 
     [Fact]
+    public void Waits_in_a_row_end_when_their_sum_has_passed_yet_each_lasts_at_least_a_frame()
+    {
+        NewProbe().Run(Steps());
+        Step(30);
+
+        // 1.5 frames each: rounding every wait up on its own would make these 2, 4, 6, 8.
+        Assert.Equal(["short@2", "short@3", "short@5", "short@6", "tiny@7", "tiny@8", "tiny@9"], Notes);
+
+        IEnumerator<Wait> Steps()
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                yield return Wait.Seconds(0.025f);
+                Note("short");
+            }
+            for (int i = 0; i < 3; i++)
+            {
+                yield return Wait.Seconds(0.005f);
+                Note("tiny");
+            }
+        }
+    }
+
+    [Fact]
     public void A_sequence_ends_when_stopped_or_when_its_object_is_destroyed_or_even_briefly_deactivated()
     {
         Action<Probe, Sequence>[] endings =

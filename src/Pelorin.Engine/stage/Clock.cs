@@ -7,7 +7,7 @@ public static class Clock
     public const float FrameSeconds = 1f / FramesPerSecond;
 
     // Forgives the rounding in a duration such as 0.15f, which is meant to be exactly nine frames.
-    const float FrameTolerance = 0.001f;
+    internal const float FrameTolerance = 0.001f;
 
     public static long Frame => Stage.Current.Frame;
 

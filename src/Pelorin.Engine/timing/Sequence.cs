@@ -9,12 +9,19 @@ public sealed class Sequence
     IEnumerator<Wait>? steps;
     Stack<IEnumerator<Wait>>? outerSteps;
 
+    /// <summary>When, in frames and their fractions, the last timed wait was meant to end.</summary>
+    double meantToResume;
+
+    /// <summary>The frame in which the last timed wait ended.</summary>
+    long resumedIn;
+
     Sequence(Component owner, IEnumerator<Wait>? steps)
     {
         this.owner = owner;
         this.steps = steps;
         ownerSleeps = owner.Node.Sleeps;
         ownerStops = owner.SequenceStops;
+        (meantToResume, resumedIn) = (Clock.Frame, Clock.Frame);
     }
 
     public bool IsRunning =>
@@ -28,6 +35,21 @@ public sealed class Sequence
         var sequence = new Sequence(owner, owner.Node.IsLive ? steps : null);
         sequence.Resume();
         return sequence;
+    }
+
+    /// <summary>
+    /// The frame in which a wait of so many seconds begun now ends. Within the frame in which the last wait ended, it
+    /// counts from when that wait was meant to end, so that the fractions of frames add up instead of being rounded
+    /// up one by one.
+    /// </summary>
+    internal long FrameAfter(float seconds)
+    {
+        long now = Clock.Frame;
+        double meant = (resumedIn == now ? meantToResume : now) + (double)seconds * Clock.FramesPerSecond;
+        long due = (long)Math.Ceiling(meant - Clock.FrameTolerance);
+        if (due <= now) (due, meant) = (now + 1, now + 1);
+        (meantToResume, resumedIn) = (meant, due);
+        return due;
     }
 
     internal void Resume()

@@ -11,8 +11,8 @@ sealed class SequenceRunner
 
     public void Schedule(Sequence sequence, Wait wait)
     {
-        if (wait.Frames == 0) atEndOfFrame.Enqueue(sequence);
-        else timed.Enqueue(sequence, (Clock.Frame + wait.Frames, turns++));
+        if (wait.Duration is { } seconds) timed.Enqueue(sequence, (sequence.FrameAfter(seconds), turns++));
+        else atEndOfFrame.Enqueue(sequence);
     }
 
     public void ResumeTimed()

@@ -42,22 +42,34 @@ public sealed partial class SkillManager
     }
 
     /// <summary>A rocket's run: its row or column, from its own cell out to both ends.</summary>
-    IEnumerator<Wait> SkillRemoveIE_HV(HeldPiece rocket, string ownId, Vector2 point, Cell origin, AllSkillType line)
+    IEnumerator<Wait> SkillRemoveIE_HV(HeldPiece rocket, string ownId, Vector2 point, Cell origin, AllSkillType line) =>
+        SweepLine(point, origin, line, ownId is "" or NoSkillId ? NewSkillId("HV") : ownId, rocket, carried: false);
+
+    /// <summary>
+    /// The sweep of a rocket's line. A rocket that a plane carried has no piece to take, leaves the frogs alone,
+    /// lets ink spread only after its last hit, and holds the board still for less time.
+    /// </summary>
+    IEnumerator<Wait> SweepLine(
+        Vector2 point, Cell origin, AllSkillType line, string skillid, HeldPiece rocket, bool carried)
     {
+        const float CarriedAftermath = 0.2f;
         var cells = LineThrough(origin, line);
-        var skillid = ownId is "" or NoSkillId ? NewSkillId("HV") : ownId;
         BuildSkillFx(point, origin, line);
         yield return Wait.Seconds(RocketIgnition);
 
-        Take(rocket.Piece, SkillType.H_SKILL, skillid);
-        PrepareLine(cells, origin);
+        if (!carried)
+        {
+            Take(rocket.Piece, SkillType.H_SKILL, skillid);
+            PrepareLine(cells, origin);
+        }
         foreach (var cell in cells)
         {
             yield return Wait.Seconds(RocketCellInterval);
             HitCell(cell, SkillType.H_SKILL, skillid, rocket);
         }
 
-        yield return Wait.Seconds(Aftermath);
+        if (carried) SpreadInk(cells, sources: []);
+        yield return Wait.Seconds(carried ? CarriedAftermath : Aftermath);
         yield return Wait.EndOfFrame;
         TriggerSkillEnd();
     }

@@ -40,7 +40,7 @@ public class BlastTests
 
         var hits = game.HitFrames(() => Quarry.Fire((1, 0)));
 
-        Assert.Equal(new() { [(1, 0)] = 3, [(0, 0)] = 7, [(2, 0)] = 9, [(4, 0)] = 13 }, hits);
+        Assert.Equal(new() { [(1, 0)] = 3, [(0, 0)] = 7, [(2, 0)] = 9, [(4, 0)] = 12 }, hits);
     }
 
     [Fact]
@@ -124,6 +124,19 @@ public class BlastTests
     }
 
     [Fact]
+    public void Two_bombs_stay_in_sight_over_the_board_while_they_charge_up()
+    {
+        using var game = Quarry.Level("r A* B* r");
+        Obj[] bombs = [Board.Pieces[0, 1]!, Board.Pieces[0, 2]!];
+
+        Quarry.Swap((0, 2), (0, 1));
+        game.RunFor(1);
+
+        Assert.All(bombs, bomb => Assert.Equal(SortingOrder.SwappedPair, bomb.Node.Order));
+        Assert.All(bombs, bomb => Assert.True(bomb.Node is { IsLive: true, Active: true, Scale.X: > 0.5f }));
+    }
+
+    [Fact]
     public void Two_colour_bombs_clear_ring_after_ring_until_three_rings_were_empty()
     {
         using var game = Quarry.Level("""
@@ -171,6 +184,20 @@ public class BlastTests
         var brush = SkillManager.insance.Skill_LittleHV_PropsSkillUse(Board.Pieces[1, 1]!, isRow);
 
         Assert.Equal(expected, game.HitMap(() => GameManager.instance.Run(brush)));
+    }
+
+    [Fact]
+    public void A_row_brush_hits_every_75_milliseconds_without_rounding_each_hit_up_to_a_frame()
+    {
+        using var game = Quarry.Level("r r r r A r r r r");
+        var brush = SkillManager.insance.Skill_LittleHV_PropsSkillUse(Board.Pieces[0, 4]!, isL: true);
+
+        var hits = game.HitFrames(() => GameManager.instance.Run(brush));
+
+        // Hit k lands 0.225 + 0.075 k seconds after the tap: the ninth, the tapped piece, at 0.825 s.
+        int[] expected = [14, 18, 23, 27, 32, 36, 41, 45, 50];
+        Assert.Equal(expected, Board.Cells.Select(cell => hits[cell]).Order());
+        Assert.Equal(50, hits[(0, 4)]);
     }
 
     [Fact]

@@ -110,6 +110,24 @@ public class ColourBombTests
     }
 
     [Fact]
+    public void A_line_that_reaches_an_obstacle_leaves_it_as_it_is_and_turns_only_a_plain_piece()
+    {
+        // On a coin level a line may reach anything; a rock turned special would stay behind, never to go.
+        using var game = Quarry.Level("A r");
+        foreach (var target in Board.Pieces.ToList())
+        {
+            var line = ColourBombViews.Line();
+            FxGeneration.instance.fxParent.Adopt(line.Node);
+            line.Init(target, SkillType.T_SKILL);
+        }
+
+        game.RunFor(1);
+
+        Assert.Equal(SkillType.T_SKILL, game.PieceAt(0, 0).skillType);
+        Assert.Equal((SkillType.None, "NST1"), (game.PieceAt(0, 1).skillType, game.PieceAt(0, 1).key));
+    }
+
+    [Fact]
     public void On_a_coin_level_it_takes_a_quarter_of_whatever_there_is()
     {
         using var game = Quarry.Level("""

@@ -41,7 +41,7 @@ public class PlaneTests
     }
 
     [Fact]
-    public void A_covered_plane_does_not_join_a_chain()
+    public void A_covered_plane_does_not_join_a_chain_or_send_up_a_flight_while_staying_on_the_board()
     {
         using var game = Quarry.Level(WantsCrates + """
             x  x  x x    x
@@ -70,6 +70,73 @@ public class PlaneTests
         game.AssertEndsCleanly();
 
         Assert.Equal(0, game.CountOf("NMB1"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_plane_splashes_down_on_a_piece_but_not_on_bare_ground(bool pieceGoes, bool splashes)
+    {
+        using var game = Quarry.Level("""
+            goals: NDC1:99
+            [pieces]
+            r  r r r
+            A^ r r r
+            [ground]
+            . . . .
+            . . . NDC1
+            """);
+
+        Quarry.Fire((0, 0));
+        Assert.True(SkillManager.insance.CheckFindX((0, 3)));
+        if (pieceGoes) RemoveManager.instance.KillObj(Board.Pieces[0, 3]!);
+
+        var splashed = false;
+        for (var frame = 0; frame < Clock.FramesIn(3); frame++, game.Step())
+            splashed |= FxGeneration.instance.fxParent.Children.Any(effect => effect.Name == "dive");
+
+        Assert.Equal(splashes, splashed);
+        if (pieceGoes) Assert.Null(game.GroundAt(0, 3));
+    }
+
+    [Fact]
+    public void A_cover_takes_its_place_in_the_order_from_the_covers_table_and_not_from_a_piece_of_the_same_key()
+    {
+        // A net is keyed "B" like the blue piece, but ranks among the covers, before the rocks.
+        using var game = Quarry.Level("""
+            r  r r r
+            r  r r r
+            A^ r r r
+            [covers]
+            . . . B
+            . . . .
+            . . . .
+            """);
+
+        Quarry.Fire((0, 0));
+
+        Assert.Equal([new Cell(2, 3)], Board.Cells.Where(SkillManager.insance.CheckFindX));
+    }
+
+    [Fact]
+    public void A_plane_landing_on_a_caged_plane_breaks_the_cage_and_leaves_the_plane_unfired()
+    {
+        using var game = Quarry.Level("""
+            r  r r r
+            A^ r r B^
+            [covers]
+            . . . .
+            . . . NTS
+            """);
+
+        Quarry.Fire((0, 0));
+        Assert.True(SkillManager.insance.CheckFindX((0, 3)));
+        game.RunFor(3);
+
+        // Fired, it would have struck its neighbours and sent up a flight of its own while its cage took its place.
+        Assert.Null(game.CoverAt(0, 3));
+        Assert.Equal((SkillType.X_SKILL, ObjState.None), (game.PieceAt(0, 3).skillType, game.PieceAt(0, 3).objState));
+        Assert.Equal(4, game.CountOf("NST1"));
     }
 
     [Fact]
@@ -137,27 +204,33 @@ public class PlaneTests
     [InlineData("B|", -1, 5)]
     public void A_plane_carries_a_rocket_to_the_richest_line(string rocket, int row, int col)
     {
-        using var game = Quarry.Level(WantsCrates + $"""
-            r  r        r NMB1 r NMB1
-            r  r        r r    r r
-            r  r        r r    r NMB1
-            A^ {rocket} r r    r r
-            """);
+        const int Seeds = 6;
+        HashSet<Cell> landings = [];
+        for (var seed = 1; seed <= Seeds; seed++)
+        {
+            using var game = Quarry.Level(WantsCrates + $"""
+                r  r        r NMB1 r NMB1
+                r  r        r r    r r
+                r  r        r r    r NMB1
+                A^ {rocket} r r    r r
+                """, seed);
 
-        // The cell in the line is drawn by the clock, and at this moment it is not at an end.
-        game.Step(42);
-        var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
+            var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
 
-        Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
-        var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col).ToList();
-        Assert.Equal([.. line, .. takeOff], hits.Keys.ToHashSet());
+            Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
+            var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col).ToList();
+            Assert.Equal([.. line, .. takeOff], hits.Keys.ToHashSet());
 
-        // It runs out from where it landed, to both sides at once, the left or lower side first.
-        var inOrderOfHits = line.OrderBy(cell => hits[cell]).ToList();
-        var landing = inOrderOfHits[0];
-        int Along(Cell cell) => row >= 0 ? cell.Col - landing.Col : cell.Row - landing.Row;
-        Assert.DoesNotContain(landing, (Cell[])[line[0], line[^1]]);
-        Assert.Equal(line.OrderBy(cell => Math.Abs(Along(cell))).ThenBy(Along), inOrderOfHits);
+            // It runs out from where it landed, to both sides at once, the left or lower side first.
+            var inOrderOfHits = line.OrderBy(cell => hits[cell]).ToList();
+            var landing = inOrderOfHits[0];
+            int Along(Cell cell) => row >= 0 ? cell.Col - landing.Col : cell.Row - landing.Row;
+            Assert.Equal(line.OrderBy(cell => Math.Abs(Along(cell))).ThenBy(Along), inOrderOfHits);
+            if (landing != line[0] && landing != line[^1]) landings.Add(landing);
+        }
+
+        // The cell in the line is drawn, and the draws reach more than one cell between its ends.
+        Assert.True(landings.Count > 1);
     }
 
     [Fact]

@@ -67,7 +67,6 @@ public sealed partial class SkillManager
         const float ChargeUp = 1.5f, BeforeHits = 0.1f, AfterHits = 0.3f;
         AudioManage.Play3DME("tnt_tnt_combo");
         FxGeneration.instance.Fx_BombPairCharge(pair.Point);
-        pair.Shrink();
         yield return Wait.Seconds(ChargeUp);
 
         pair.Take(SkillType.T_SKILL);

@@ -71,23 +71,6 @@ public sealed partial class SkillManager
         NewSkillId("LT"), bomb: default, inkSources: []);
 
     /// <summary>A dropped rocket: the row or column that it landed on.</summary>
-    IEnumerator<Wait> SkillRemoveIE_HVFly(Cell origin, AllSkillType line)
-    {
-        const float AfterHits = 0.2f;
-        var cells = LineThrough(origin, line);
-        var skillid = NewSkillId("FHV");
-        BuildSkillFx(origin.Position, origin, line);
-        yield return Wait.Seconds(RocketIgnition);
-
-        foreach (var cell in cells)
-        {
-            yield return Wait.Seconds(RocketCellInterval);
-            HitCell(cell, SkillType.H_SKILL, skillid);
-        }
-
-        SpreadInk(cells, sources: []);
-        yield return Wait.Seconds(AfterHits);
-        yield return Wait.EndOfFrame;
-        TriggerSkillEnd();
-    }
+    IEnumerator<Wait> SkillRemoveIE_HVFly(Cell origin, AllSkillType line) =>
+        SweepLine(origin.Position, origin, line, NewSkillId("FHV"), rocket: default, carried: true);
 }

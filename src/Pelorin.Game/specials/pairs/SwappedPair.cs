@@ -43,14 +43,6 @@ sealed class SwappedPair
         return new SwappedPair(first, second);
     }
 
-    /// <summary>
-    /// Hides both pieces behind an effect that shows them in its own way. Their next set-up undoes it.
-    /// </summary>
-    public void Shrink()
-    {
-        foreach (var piece in HeldPiece.Remaining([First, Second])) piece.Node.SetScale(0);
-    }
-
     /// <summary>Removes both pieces without firing them, the second one first.</summary>
     public void Take(SkillType cause)
     {

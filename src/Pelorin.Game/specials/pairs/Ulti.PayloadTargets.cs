@@ -80,7 +80,8 @@ public static partial class Ulti
         var richest = lines
             .GroupBy(cells => cells.Aggregate(0, (sum, cell) => Math.Max(0, sum + RocketScore(cell, wanted, isRow))))
             .MaxBy(group => group.Key)!.ToList();
-        return UpsetArr(richest[RandomInt(0, richest.Count)].Where(Board.Floor.Has).ToList())[0];
+        // Drawn from the game's random source, not by the clock, so that where it lands does not hang on the frame.
+        return RObjV(richest[RandomInt(0, richest.Count)].Where(Board.Floor.Has).ToList())[0];
     }
 
     static int RocketScore(Cell cell, List<string> wanted, bool isRow)

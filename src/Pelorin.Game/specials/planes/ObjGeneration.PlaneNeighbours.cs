@@ -18,6 +18,10 @@ public sealed partial class ObjGeneration
     }
 
     /// <summary>Adds a plane that is free to fly to the chain, and goes on from its cell.</summary>
+    /// <remarks>
+    /// A covered plane stays out: its cover would take the chain's blow and leave the plane on the board, ready to fly
+    /// again, while a flight went up for it all the same.
+    /// </remarks>
     void AddXAll(List<Obj> chain, Obj plane)
     {
         if (!SkillManager.CanFire(plane) || plane.BecameSpecialWithin(TooNewToJoinAChain)) return;

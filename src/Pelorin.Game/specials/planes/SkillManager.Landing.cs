@@ -102,16 +102,22 @@ public sealed partial class SkillManager
         return !Board.Ground.Has(cell) && (!Board.Covers.Has(cell) || Ulti.HasBlockingCover(cell));
     }
 
-    /// <summary>A plane's hit. It fires another plane, but takes any other special piece unfired.</summary>
+    /// <summary>
+    /// A plane's hit. It fires another plane, unless a cover shields that one and takes the hit, but takes any other
+    /// special piece unfired.
+    /// </summary>
     void Strike(Cell cell)
     {
         ObjGeneration.instance.Clear();
         AudioManage.Play3DME("flyhit");
-        FxGeneration.instance.Fx_XDown_Skill(cell.Position);
 
         if (Board.Pieces[cell] is not { } piece) DownGeneration.instance.DesDownObj(cell);
-        else if (piece.data.skillType == SkillType.X_SKILL && CanFire(piece)) TriggerSkill(piece);
-        else Take(piece, SkillType.X_SKILL);
+        else
+        {
+            FxGeneration.instance.Fx_XDown_Skill(piece.Node.WorldPosition);
+            if (piece.data.skillType == SkillType.X_SKILL && CanFire(piece)) TriggerSkill(piece);
+            else Take(piece, SkillType.X_SKILL);
+        }
         DropManager.instance.StartDetectDrop();
     }
 

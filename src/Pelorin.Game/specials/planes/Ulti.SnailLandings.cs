@@ -9,16 +9,26 @@ public static partial class Ulti
     public static Cell? GetListTopObj()
     {
         const int Choices = 7;
-        var reserved = SkillManager.insance.XNArray;
-        var free = Board.Cells.Reverse()
-            .Where(cell => !reserved[cell.Row, cell.Col] && CanTakeSnail(cell)).Take(Choices).ToList();
-        if (free.Count == 0) return null;
+        List<Cell> inTopRow = [], lower = [];
 
-        var inTopRow = free.FindAll(cell => cell.Row == Board.Height - 1);
-        var landing = UpsetArr(inTopRow.Count > 0 ? inTopRow : free)[0];
-        reserved[landing.Row, landing.Col] = true;
+        // Once either list is full, each row below still offers the first free cell from its right.
+        for (var row = Board.Height - 1; row >= 0; row--)
+        {
+            var list = row == Board.Height - 1 ? inTopRow : lower;
+            foreach (var cell in CellsOfRow(row).Reverse().Where(IsFreeForASnail))
+            {
+                list.Add(cell);
+                if (inTopRow.Count >= Choices || lower.Count >= Choices) break;
+            }
+        }
+        if (inTopRow.Count + lower.Count == 0) return null;
+
+        var landing = UpsetArr(inTopRow.Count > 0 ? inTopRow : lower)[0];
+        SkillManager.insance.XNArray[landing.Row, landing.Col] = true;
         return landing;
     }
+
+    static bool IsFreeForASnail(Cell cell) => !SkillManager.insance.XNArray[cell.Row, cell.Col] && CanTakeSnail(cell);
 
     static bool CanTakeSnail(Cell cell) => Board.Floor[cell]?.floor.Key == Keys.PlainFloor
         && Board.Pieces[cell] is null or { data: { IsSpecial: false, HasColour: true } };

@@ -69,7 +69,7 @@ public static class PlaneViews
 
     static Node Splash(string clip, ParticleStyle spray)
     {
-        var root = new Node("Splash");
+        var root = new Node(clip);
         root.Effect("splash").Play(clip);
         root.Particles(Droplets);
         root.Particles(spray);

@@ -4,10 +4,14 @@ public sealed partial class SkillManager
 {
     const int SnailsInJar = 3;
 
-    /// <summary>Sends the snails of a broken jar onto the board.</summary>
-    public static void XNFlyTOp(Vector2 start)
+    /// <summary>
+    /// Sends the snails of a broken jar onto the board, and the jar to its goal, all from where this manager stands.
+    /// </summary>
+    public void XNFlyTOp()
     {
+        var start = Node.WorldPosition;
         var picture = MyResources.instance.GetObjImg(PieceKind.Of(Keys.Snail).Picture);
         for (int i = 0; i < SnailsInJar; i++) ShotViews.Launch(new SnailShot(), picture, start).SeekTarget();
+        FlyGeneration.instance.SendToGoal(Keys.SnailJar, start);
     }
 }

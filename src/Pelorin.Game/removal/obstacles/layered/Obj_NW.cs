@@ -24,8 +24,7 @@ public sealed class Obj_NW : BreakableBlocker
 
     public override void Break()
     {
-        SkillManager.XNFlyTOp(Node.WorldPosition);
-        SendToGoal(Keys.SnailJar, Node.WorldPosition);
+        SkillManager.insance.XNFlyTOp();
         AudioManage.Play3DME(GlassBreak);
         base.Break();
     }
