@@ -15,5 +15,6 @@ static class Program
         BenchCommand.Create(),
         LevelsCommand.Create(),
         JourneyCommand.Create(),
+        PublishCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -3,7 +3,7 @@ namespace Pelorin.Desktop;
 /// <summary>Sums the playing clips into one stereo stream and keeps the sum from clipping.</summary>
 public sealed class Mixer(IDataFolder data) : IAudioOutput
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = PackedSound.Rate;
     public const int Channels = 2;
 
     /// <summary>Beyond this many, the oldest effect makes way for a new one.</summary>
@@ -22,7 +22,7 @@ public sealed class Mixer(IDataFolder data) : IAudioOutput
     {
         // Clips load beside the game, so a first play never holds up a frame.
         if (!clips.TryGetValue(clip.Path, out var samples))
-            clips[clip.Path] = samples = Task.Run(() => Samples.Parse(data.Read(clip.Path + ".wav")));
+            clips[clip.Path] = samples = Task.Run(() => Load(clip.Path));
         var voice = new Voice(samples, volume, loop);
         lock (voices)
         {
@@ -32,6 +32,11 @@ public sealed class Mixer(IDataFolder data) : IAudioOutput
 
         return voice;
     }
+
+    /// <summary>An effect as it stands, or a tune decompressed whole, which takes a few tenths of a second.</summary>
+    Samples Load(string path) => data.Read(path + PackedSound.WaveExtension) is { } wave ? Samples.Parse(wave)
+        : data.Read(path + PackedSound.CompressedExtension) is { } tune ? TuneDecoder.Decode(tune)
+        : Samples.Silence;
 
     /// <summary>Completes when every clip played so far has loaded.</summary>
     public Task Loaded => Task.WhenAll(clips.Values);

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Pelorin.Desktop;
 
-/// <summary>The 16-bit samples of a wave file, mono or stereo, at the mixer's rate.</summary>
-sealed class Samples(ReadOnlyMemory<byte> bytes, int channels)
+/// <summary>The 16-bit samples of a sound, mono or stereo, at the mixer's rate.</summary>
+public sealed class Samples(ReadOnlyMemory<byte> bytes, int channels)
 {
     const int RiffHeader = 12, ChunkHeader = 8, ChannelsInFormat = 2;
 
@@ -13,7 +13,7 @@ sealed class Samples(ReadOnlyMemory<byte> bytes, int channels)
     public int Channels => channels;
     public ReadOnlySpan<short> Values => MemoryMarshal.Cast<byte, short>(bytes.Span);
 
-    /// <summary>A file that is missing or holds no samples is silence.</summary>
+    /// <summary>The samples of a wave file. A file that is missing or holds no samples is silence.</summary>
     public static Samples Parse(byte[]? file)
     {
         int channels = 1;

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Text;
 
@@ -8,8 +7,6 @@ namespace Pelorin.Engine;
 sealed class AssetLibrary(IDataFolder folder)
 {
     const string SpriteIndex = "art/sprites.txt";
-    const int WaveHeaderBytes = 44;
-    const int WaveByteRateOffset = 28;
 
     static readonly ConditionalWeakTable<IDataFolder, AssetLibrary> Libraries = [];
 
@@ -24,9 +21,7 @@ sealed class AssetLibrary(IDataFolder folder)
     public SoundClip? Sound(string path)
     {
         if (sounds.TryGetValue(path, out var clip)) return clip;
-        if (folder.Read(path + ".wav") is not { Length: >= WaveHeaderBytes } wave) return null;
-        float bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(wave.AsSpan(WaveByteRateOffset));
-        return sounds[path] = new SoundClip(path, (wave.Length - WaveHeaderBytes) / bytesPerSecond);
+        return PackedSound.Seconds(folder, path) is { } seconds ? sounds[path] = new SoundClip(path, seconds) : null;
     }
 
     public RigData? Rig(string path)

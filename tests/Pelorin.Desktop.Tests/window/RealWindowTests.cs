@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Formats.Tar;
+using System.IO.Compression;
+using Pelorin.Packer;
 
 namespace Pelorin.Desktop.Tests;
 
@@ -27,11 +30,17 @@ public sealed class RealWindowTests : IDisposable
 
     Process Start(string program, params string[] arguments) => Start(program, arguments, []);
 
-    Process Start(string program, string[] arguments, params (string Name, string Value)[] settings)
+    /// <param name="settings">Environment variables for the program; a null value removes one.</param>
+    Process Start(string program, string[] arguments, params (string Name, string? Value)[] settings)
     {
         var start =
             new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var (name, value) in settings) start.Environment[name] = value;
+        foreach (var (name, value) in settings)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["XDG_RUNTIME_DIR"] = start.Environment["PELORIN_HOME"] = home;
@@ -103,6 +112,33 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(game.HasExited, "The game is still running.");
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(home, FileLog.FileName)));
+    }
+
+    [LinuxFact]
+    public void The_published_game_starts_without_the_sdk_into_the_first_tutorial()
+    {
+        string archive = new Publisher(SourceTree.OfThisProject(), Path.Combine(home, "publish"))
+            .Publish(PublishTarget.All.Single(target => target.Runtime == "linux-x64"));
+        string unpacked = Directory.CreateDirectory(Path.Combine(home, "unpacked")).FullName;
+        using (var packed = new GZipStream(File.OpenRead(archive), CompressionMode.Decompress))
+            TarFile.ExtractToDirectory(packed, unpacked, overwriteFiles: false);
+        string game = Path.Combine(unpacked, Publisher.FolderName, "Pelorin");
+        string log = Path.Combine(home, FileLog.FileName);
+        display = StartDisplay();
+
+        // Nothing of the SDK is to be found: no dotnet on the path and none of its settings.
+        var settings = Environment.GetEnvironmentVariables().Keys.Cast<string>()
+            .Where(name => name.StartsWith("DOTNET_", StringComparison.Ordinal)
+                || name.StartsWith("MSBUILD", StringComparison.OrdinalIgnoreCase))
+            .Select(name => (name, (string?)null))
+            .Append(("PATH", Directory.CreateDirectory(Path.Combine(home, "empty")).FullName));
+        var started = Start(game, [], [.. settings]);
+
+        string Log() => File.Exists(log) ? File.ReadAllText(log) : "";
+        string[] awaited = [FileLog.FirstPicture, "The tutorial of level 1 begins."];
+        var clock = Stopwatch.StartNew();
+        while (!awaited.All(Log().Contains) && !started.HasExited && clock.Elapsed < Patience) Thread.Sleep(100);
+        Assert.All(awaited, line => Assert.Contains(line, Log()));
     }
 
     string StartDisplay() =>

@@ -14,6 +14,9 @@ public sealed class SourceTree(string root)
         return new(folder.FullName);
     }
 
+    /// <summary>The folder of the solution file.</summary>
+    public string Root => root;
+
     public SourceFile File(string path) => new(path, Path.GetFullPath(Path.Combine(root, path)));
 
     /// <summary>

@@ -1,8 +1,10 @@
 namespace Pelorin.Packer;
 
-/// <summary>Synthesises the recipes of assets/sounds and the tunes of assets/music.</summary>
+/// <summary>Synthesises the recipes of assets/sounds and the tunes of assets/music, which are compressed.</summary>
 public sealed class SoundStep : IPackStep
 {
+    const string Folder = "kelvoAudio/";
+
     public string CodeFolder => "sound";
 
     public IEnumerable<PackJob> Jobs(SourceTree tree)
@@ -11,7 +13,9 @@ public sealed class SoundStep : IPackStep
         return
         [
             .. tree.Find("assets/music", "*.txt")
-                .Select(tune => new PackJob(tune, output => Write(output, tune.Name, new Tune(tune).Render()))),
+                .Select(tune => new PackJob(tune, output => output.Write(
+                    $"{Folder}{tune.Name}{PackedSound.CompressedExtension}",
+                    TuneCompressor.Compress(new Tune(tune).Render())))),
             new PackJob("effects", recipeBooks, output => PackEffects(recipeBooks, output)),
         ];
     }
@@ -27,5 +31,5 @@ public sealed class SoundStep : IPackStep
     }
 
     static void Write(PackOutput output, string name, params float[][] channels) =>
-        output.Write($"kelvoAudio/{name}.wav", Wave.Encode(channels));
+        output.Write($"{Folder}{name}{PackedSound.WaveExtension}", Wave.Encode(channels));
 }

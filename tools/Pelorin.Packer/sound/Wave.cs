@@ -3,7 +3,7 @@ namespace Pelorin.Packer;
 /// <summary>Work on runs of samples, which go from -1 to 1.</summary>
 static class Wave
 {
-    public const int Rate = 44_100;
+    public const int Rate = PackedSound.Rate;
 
     public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
 

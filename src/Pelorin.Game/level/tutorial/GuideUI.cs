@@ -38,6 +38,7 @@ public sealed partial class GuideUI : Component
         if (IsWanted && TutorialScript.Load(LevelManager.level) is { } loaded)
         {
             (instance, script) = (this, loaded);
+            Log.Info($"The tutorial of level {LevelManager.level.Text()} begins.");
             NextData();
         }
         else Close();

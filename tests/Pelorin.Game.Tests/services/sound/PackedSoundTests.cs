@@ -1,11 +1,11 @@
-using System.Runtime.InteropServices;
+using Pelorin.Desktop;
 
 namespace Pelorin.Game.Tests;
 
 /// <summary>Measures the sounds that the build made.</summary>
 public sealed class PackedSoundTests
 {
-    const int Rate = 44_100, HeaderBytes = 44, ChannelsInHeader = 22;
+    const int Rate = PackedSound.Rate;
 
     readonly BareGame game = new();
 
@@ -108,11 +108,14 @@ public sealed class PackedSoundTests
     /// <summary>The sound's file, as the mixer finds it.</summary>
     static string Clip(string id) => $"kelvoAudio/{DataGameAudio.Instance.GetKeyAndType(id, DataGameAudioType.name)}";
 
+    /// <summary>The sound's samples, read as the mixer reads them.</summary>
     float[][] Channels(string id)
     {
-        byte[] file = game.Read(Clip(id) + ".wav")!;
-        var values = MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes));
-        int count = file[ChannelsInHeader], length = values.Length / count;
+        var samples = game.Read(Clip(id) + PackedSound.WaveExtension) is { } wave
+            ? Samples.Parse(wave)
+            : TuneDecoder.Decode(game.Read(Clip(id) + PackedSound.CompressedExtension)!);
+        var values = samples.Values;
+        int count = samples.Channels, length = values.Length / count;
         float[][] channels = [.. Enumerable.Range(0, count).Select(_ => new float[length])];
         for (int i = 0; i < values.Length; i++) channels[i % count][i / count] = values[i] / (float)short.MaxValue;
         return channels;
