@@ -25,18 +25,19 @@ public sealed partial class RemoveManager : Component
     /// <summary>Starts the waves and the combo afresh, for a new move.</summary>
     public void Clear() => removeNumber = comboCount = 0;
 
-    /// <summary>Stamps the pieces as one new wave.</summary>
-    public void SetDownAffect(IReadOnlyList<Obj> pieces)
+    /// <summary>Stamps the pieces as one new wave, which spreads the first spreading ground under them.</summary>
+    public void SetDownAffect(IReadOnlyList<Obj> pieces) => SetDownAffect(pieces, [.. pieces.Select(CellOf)]);
+
+    /// <summary>
+    /// Stamps the pieces as one new wave. The first of <paramref name="sources"/> with ground that spreads spreads it
+    /// over their cells and over the sources.
+    /// </summary>
+    public void SetDownAffect(IReadOnlyList<Obj> pieces, IReadOnlyList<Cell> sources)
     {
         if (pieces.Count == 0) return;
         var wave = GetRemoveNumber().Text();
-        var cells = new Cell[pieces.Count];
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            pieces[i].SetRemoveStr(wave);
-            cells[i] = pieces[i].data.pos;
-        }
-        SetDownAffect(cells, cells);
+        foreach (var piece in pieces) piece.SetRemoveStr(wave);
+        SetDownAffect([.. pieces.Select(CellOf).Union(sources)], sources);
     }
 
     /// <summary>
@@ -50,6 +51,8 @@ public sealed partial class RemoveManager : Component
         if (key is null || !GroundKind.Of(key).Spreads) return;
         foreach (var cell in vsPos) DownGeneration.instance.Affect(cell, key, isShowAffect: false);
     }
+
+    static Cell CellOf(Obj piece) => piece.data.pos;
 
     /// <summary>Plays the next note of the combo.</summary>
     public void removesound()
