@@ -77,7 +77,7 @@ public sealed partial class RemoveManager
     {
         if (!LevelManager.instance.isNQW) return;
         for (var cell = from; cell.IsOnBoard; cell = cell.Up)
-            if (Board.Pieces[cell] is { } piece) piece.data.qwTiao = false;
+            if (Board.Pieces[cell] is { data.qw: true } frog) frog.data.qwTiao = false;
     }
 
     void HitAround(Obj piece, SkillType hit, bool playfx)

@@ -99,6 +99,47 @@ public class ObstacleHitTests
         Assert.Equal(Wanted - items, pen.Game.GoalLeft(goal));
     }
 
+    [Theory]
+    [InlineData("0 0", 1)]
+    [InlineData(" ", 1)]
+    [InlineData("0 A 0", 3)]
+    [InlineData("HV1 HV2", 2)]
+    public void A_sealed_stack_gives_a_run_one_layer_even_when_the_run_has_no_id(string hits, int layers)
+    {
+        using var pen = new Pen("NBQL + / + +");
+        var stack = Board.Pieces[1, 0]!._Obj_blp!;
+        int before = stack.Layers.Count;
+
+        foreach (var hit in hits.Split(' '))
+        {
+            pen.Game.RunFor(0.2f);
+            if (hit == "A") pen.Match((0, 0));
+            else pen.BlastAs(SkillType.H_SKILL, hit, (0, 0));
+        }
+
+        Assert.Equal(layers, before - stack.Layers.Count);
+    }
+
+    [Theory]
+    [InlineData("CM + / + +")]
+    [InlineData("NPANZI + / + +")]
+    [InlineData("NBQL + / + +")]
+    [InlineData("NTM + / + +")]
+    [InlineData("NCX + / + +")]
+    [InlineData("NNT")]
+    [InlineData("NCD1 + + / + + + / + + +")]
+    public void A_stack_with_nothing_left_takes_no_more_hits(string layout)
+    {
+        using var pen = new Pen(layout, "NCD1:50");
+        var stack = (LayeredBlocker)Board.Pieces[layout.Count(row => row == '/'), 0]!.Obstacle!;
+        for (int run = 0; stack.Layers.Count > 0; run++) stack.Remove(new("A", SkillType.H_SKILL, "run" + run.Text()));
+        int lampsLeft = pen.Game.GoalLeft("NCD1");
+
+        stack.Remove(new("A", SkillType.H_SKILL, "last"));
+
+        Assert.Equal((0, lampsLeft), (stack.Layers.Count, pen.Game.GoalLeft("NCD1")));
+    }
+
     [Fact]
     public void A_block_breaks_once_when_its_last_hit_goes_on_to_its_other_cells()
     {

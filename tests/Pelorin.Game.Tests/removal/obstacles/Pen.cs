@@ -31,9 +31,11 @@ sealed class Pen : IDisposable
     }
 
     /// <summary>One special piece's run over some cells.</summary>
-    public void Blast(SkillType kind, params Cell[] cells)
+    public void Blast(SkillType kind, params Cell[] cells) => BlastAs(kind, "run" + waves++.Text(), cells);
+
+    /// <summary>A run that carries the given id; "" and "0" are those of runs that have none.</summary>
+    public void BlastAs(SkillType kind, string run, params Cell[] cells)
     {
-        string run = "run" + waves++.Text();
         foreach (var piece in cells.Select(cell => Board.Pieces[cell]).OfType<Obj>().ToList())
             SkillManager.insance.RemoveObj(piece, null, kind, run);
     }

@@ -11,6 +11,15 @@ public abstract class LayeredBlocker : BreakableBlocker
 
     public override bool PD_Count() => Layers.Count == 0;
 
+    /// <summary>Takes one hit; one that comes when no part is left does nothing.</summary>
+    public sealed override void Remove(ObstacleHit hit)
+    {
+        if (Layers.Count > 0) Wear(hit);
+    }
+
+    /// <summary>Takes a hit while at least one part is left.</summary>
+    protected abstract void Wear(ObstacleHit hit);
+
     /// <summary>Takes the top part, and answers where it was.</summary>
     protected Vector2 TakeLayer()
     {

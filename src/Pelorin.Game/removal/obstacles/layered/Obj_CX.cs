@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>The planter, which leaves seagrass in and around its cells when it breaks.</summary>
 public sealed class Obj_CX : LayeredBlocker
 {
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
         if (IsRepeatOfRun(hit)) return;
         var place = TakeLayers(hit);

@@ -11,9 +11,9 @@ public sealed class Obj_NT : LayeredBlocker
     /// <summary>Padlocks left.</summary>
     public int max => Layers.Count;
 
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
-        if (max == 0 || IsRepeatOfRun(hit)) return;
+        if (IsRepeatOfRun(hit)) return;
         TakeLayers(hit);
         if (max > 0) PlayEither(Rustle);
     }

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>The plate of sea grapes: each hit picks one.</summary>
 public sealed class Obj_Strawberry : LayeredBlocker
 {
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
         AudioManage.Play3DME("pop_bubble");
         FlyGeneration.instance.NewFlyObj(LevelsType._6, TakeLayer());

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>The safe, whose locks only special pieces break.</summary>
 public sealed class Obj_TM : LayeredBlocker
 {
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
         if (!hit.skillRemove || IsRepeatOfRun(hit)) return;
         AudioManage.Play3DME("piggy_break2");

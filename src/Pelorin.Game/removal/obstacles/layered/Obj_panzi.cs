@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>The plate stack: the first hit opens its doors, and each later one takes a plate.</summary>
 public sealed class Obj_panzi : LayeredBlocker
 {
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
         AudioManage.Play3DME(first ? "break_wood" : "hit_glass");
         if (hit.IsExcavatorShot)

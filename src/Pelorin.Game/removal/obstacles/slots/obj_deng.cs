@@ -22,7 +22,7 @@ public sealed class obj_deng : LayeredBlocker
     /// <summary>Lamps still lit.</summary>
     public int max => Layers.Count;
 
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
         if (hit.skillRemove ? IsRepeatOfRun(hit) : hit.mainkey != mykey) return;
         CountForGoal(Keys.Lamps, hit.IsExcavatorShot ? max : 1);
