@@ -140,6 +140,28 @@ public class ObstacleHitTests
         Assert.Equal((0, lampsLeft), (stack.Layers.Count, pen.Game.GoalLeft("NCD1")));
     }
 
+    [Theory]
+    [InlineData("NPANZI + / + +", "A", "hit_glass", 1)]
+    [InlineData("NPANZI + / + +", "A", "break_wood", 0)]
+    [InlineData("NBQL + / + +", "A", "break_metal", 1)]
+    [InlineData("NTGH + / + +", "Aa", "hit_wood", 2)]
+    [InlineData("CM + / + +", "A", "pop_bubble", 1)]
+    [InlineData("NYC", "A", "pop_bubble", 1)]
+    [InlineData("MQ", "-", "pop_bubble", 2)]
+    [InlineData("NCD1 + + / + + + / + + +", "W", "obj_berrybox", 1)]
+    public void An_obstacle_sounds_each_hit_that_reaches_it_with_its_own_sound(
+        string layout, string hits, string sound, int times)
+    {
+        var ear = new Ear();
+        using var pen = new Pen(layout, options: ear.Options);
+        pen.Game.RunFor(0.2f);
+        ear.Clear();
+
+        pen.Deal(hits, (0, 0));
+
+        Assert.Equal(times, ear.Heard(sound));
+    }
+
     [Fact]
     public void A_block_breaks_once_when_its_last_hit_goes_on_to_its_other_cells()
     {

@@ -5,7 +5,6 @@ public sealed class Obj_panzi : LayeredBlocker
 {
     protected override void Wear(ObstacleHit hit)
     {
-        AudioManage.Play3DME(first ? "break_wood" : "hit_glass");
         if (hit.IsExcavatorShot)
         {
             // All but the top part count at once; that one is taken as by any hit.

@@ -14,7 +14,6 @@ public sealed class obj_blq : LayeredBlocker
         if (first && !hit.skillRemove) return;
         if (hit.skillRemove && hit.skillid == lastskill) return;
         lastskill = hit.skillid;
-        AudioManage.Play3DME(first ? "break_metal" : "collect_coin");
         TakeCoverOrItem(Keys.SealedStack);
     }
 }

@@ -22,7 +22,6 @@ public sealed class obj_tgh : BreakableBlocker
         index++;
         if (PD_Count()) return;
         ngimg.Sprite = splist[index - 1];
-        AudioManage.Play3DME("hit_wood");
         Decorate(Rubble.Chips(), Node.WorldPosition);
         Jolt();
     }
