@@ -187,6 +187,38 @@ public class ObstacleHitTests
         Assert.Equal(8, pen.Game.GoalLeft("NDC1"));
     }
 
+    const string JarBesideAMatch = """
+        goals: NNT:2 NYZ:1
+        [pieces]
+        C   D B D
+        B   C D A
+        NNT A A C
+        """;
+
+    [Fact]
+    public void A_jar_that_breaks_asks_for_no_settle_of_its_own()
+    {
+        using var game = Harness.Level(JarBesideAMatch);
+
+        ObjGeneration.instance.DesObjObj("NNT", Board.Pieces[0, 0]!, "", SkillType.WJJ_SKILL, "a shot");
+        game.RunFor(0.6f);
+
+        Assert.Equal((1, false, false), (game.GoalLeft("NNT"), DropManager.instance.IsSettling, Board.Pieces.Has((0, 0))));
+    }
+
+    [Fact]
+    public void The_settle_of_the_match_that_breaks_a_jar_waits_for_it_and_fills_its_cell()
+    {
+        using var game = Harness.Level(JarBesideAMatch);
+        var jar = (Obj_NT)Board.Pieces[0, 0]!.Obstacle!;
+        for (int run = 0; jar.max > 1; run++) jar.Remove(new("NNT", SkillType.H_SKILL, "run" + run.Text()));
+
+        game.Drag((1, 3), (0, 3));
+        game.RunUntilStill();
+
+        Assert.Equal((1, true), (game.GoalLeft("NNT"), Board.Pieces.Has((0, 0))));
+    }
+
     [Fact]
     public void Chained_jars_break_one_after_another_and_each_counts_once()
     {

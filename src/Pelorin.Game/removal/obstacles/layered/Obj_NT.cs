@@ -33,7 +33,10 @@ public sealed class Obj_NT : LayeredBlocker
         Run(IEremoveNT(time));
     }
 
-    /// <summary>The break of the jar that lost its padlocks.</summary>
+    /// <summary>
+    /// The break of the jar that lost its padlocks. The hit that took the last one asked for a settle, which waits
+    /// until the jar has gone.
+    /// </summary>
     IEnumerator<Wait> IERmoveNT()
     {
         yield return Wait.Seconds(FirstBreakDelay);
@@ -42,13 +45,14 @@ public sealed class Obj_NT : LayeredBlocker
         PassOn();
     }
 
-    /// <summary>The break of a jar further along the chain.</summary>
+    /// <summary>The break of a jar further along the chain, which nothing else settles after.</summary>
     IEnumerator<Wait> IEremoveNT(float time)
     {
         yield return Wait.Seconds(time);
         RemoveOK();
         HoldDrops();
         PassOn();
+        DropManager.instance.StartDetectDrop();
     }
 
     /// <summary>The jar bursts, and counts for its goal.</summary>
@@ -64,7 +68,6 @@ public sealed class Obj_NT : LayeredBlocker
         ClearCells();
         foreach (var (i, neighbour) in ObjGeneration.IsGroundNT(pos, Piece.data.key).Index())
             (neighbour.Obstacle as Obj_NT)?.RmoveNT(ChainStep * (i + 1));
-        DropManager.instance.StartDetectDrop();
     }
 
     void Tremble()
