@@ -12,10 +12,12 @@ public sealed partial class RemoveManager : Component
     static int removeNumber;
 
     int comboCount;
-    bool passRequested;
 
-    /// <summary>Whether a removal pass is under way.</summary>
-    public bool IsRemoving { get; private set; }
+    /// <summary>A removal pass is under way.</summary>
+    bool removeDesCor;
+
+    /// <summary>Removal passes asked for that have not begun their sweep: 0 or 1. Until none is, the board is busy.</summary>
+    public int RemoveDesCountPool { get; private set; }
 
     protected override void Awake() => instance = this;
 
@@ -64,8 +66,8 @@ public sealed partial class RemoveManager : Component
     /// <summary>Asks for a removal pass: at once if none is under way, and otherwise one more after it.</summary>
     public void AddRemobeDes()
     {
-        passRequested = true;
-        if (!IsRemoving) StartPass();
+        RemoveDesCountPool = 1;
+        if (!removeDesCor) StartPass();
     }
 
     // The flag goes up only after the sweep, so what a freed piece matches during it goes in the same frame.
@@ -73,18 +75,18 @@ public sealed partial class RemoveManager : Component
     {
         if (GameUI.instance.isSkip) return;
         Run(RemoveDes());
-        IsRemoving = true;
+        removeDesCor = true;
     }
 
     /// <summary>The removal pass.</summary>
     IEnumerator<Wait> RemoveDes()
     {
-        passRequested = false;
+        RemoveDesCountPool--;
         foreach (var cell in Board.CellsByColumn) Remove(Board.Pieces[cell]);
         yield return Wait.EndOfFrame;
         DropManager.instance.StartDetectDrop();
         yield return Wait.EndOfFrame;
-        if (passRequested) StartPass();
-        else IsRemoving = false;
+        if (RemoveDesCountPool > 0) StartPass();
+        else removeDesCor = false;
     }
 }
