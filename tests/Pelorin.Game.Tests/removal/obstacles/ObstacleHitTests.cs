@@ -100,6 +100,28 @@ public class ObstacleHitTests
     }
 
     [Theory]
+    [InlineData("NPANZI + / + +", true)]
+    [InlineData("NBQL + / + +", true)]
+    [InlineData("NTM + / + +", true)]
+    [InlineData("NCX + / + +", true)]
+    [InlineData("CM + / + +", true)]
+    [InlineData("NNT", true)]
+    [InlineData("NBZ", true)]
+    [InlineData("NNW + / + +", false)]
+    [InlineData("NTGH + / + +", false)]
+    [InlineData("NYS:ABCD + / + +", false)]
+    [InlineData("NBP + / + +", false)]
+    [InlineData("NCD1 + + / + + + / + + +", false)]
+    public void Each_family_answers_its_count_test_in_its_own_sense_and_an_untouched_one_is_not_finished(
+        string layout, bool answer)
+    {
+        using var pen = new Pen(layout);
+        var obstacle = (BreakableBlocker)Board.Pieces[layout.Count(row => row == '/'), 0]!.Obstacle!;
+
+        Assert.Equal((answer, false), (obstacle.PD_Count(), obstacle.IsFinished));
+    }
+
+    [Theory]
     [InlineData("0 0", 1)]
     [InlineData(" ", 1)]
     [InlineData("0 A 0", 3)]

@@ -9,7 +9,10 @@ public abstract class LayeredBlocker : BreakableBlocker
     /// <summary>No part has gone yet.</summary>
     protected bool first = true;
 
-    public override bool PD_Count() => Layers.Count == 0;
+    /// <summary>True while a part is left.</summary>
+    public override bool PD_Count() => Layers.Count > 0;
+
+    public override bool IsFinished => !PD_Count();
 
     /// <summary>Takes one hit; one that comes when no part is left does nothing.</summary>
     public sealed override void Remove(ObstacleHit hit)

@@ -7,11 +7,11 @@ public sealed class Obj_CX : LayeredBlocker
     {
         if (IsRepeatOfRun(hit)) return;
         var place = TakeLayers(hit);
-        if (PD_Count()) SendToGoal(Keys.Planter, place);
+        if (IsFinished) SendToGoal(Keys.Planter, place);
         else PlayEither(Rustle);
     }
 
-    public override void Break()
+    protected override void Break()
     {
         createcx();
         base.Break();

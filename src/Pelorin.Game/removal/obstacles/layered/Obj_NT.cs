@@ -18,7 +18,7 @@ public sealed class Obj_NT : LayeredBlocker
         if (max > 0) PlayEither(Rustle);
     }
 
-    public override void Break()
+    protected override void Break()
     {
         Tremble();
         Run(IERmoveNT());
@@ -27,8 +27,7 @@ public sealed class Obj_NT : LayeredBlocker
     /// <summary>Breaks the jar after a delay, because its neighbour broke.</summary>
     void RmoveNT(float time)
     {
-        if (Piece.bremove) return;
-        Piece.bremove = true;
+        if (!BeginBreaking()) return;
         Tremble();
         Run(IEremoveNT(time));
     }

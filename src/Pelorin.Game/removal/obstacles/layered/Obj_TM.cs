@@ -8,6 +8,6 @@ public sealed class Obj_TM : LayeredBlocker
         if (!hit.skillRemove || IsRepeatOfRun(hit)) return;
         AudioManage.Play3DME("piggy_break2");
         var place = TakeLayers(hit);
-        if (PD_Count()) SendToGoal(Keys.Safe, place);
+        if (IsFinished) SendToGoal(Keys.Safe, place);
     }
 }

@@ -26,7 +26,7 @@ public sealed class obj_tgh : BreakableBlocker
         Jolt();
     }
 
-    public override void Break()
+    protected override void Break()
     {
         ObjGeneration.instance.tghfly(Node.WorldPosition);
         base.Break();

@@ -22,6 +22,11 @@ public sealed class obj_deng : LayeredBlocker
     /// <summary>Lamps still lit.</summary>
     public int max => Layers.Count;
 
+    /// <summary>True once every lamp is out: lamps answer the other way round from the other stacks.</summary>
+    public override bool PD_Count() => max == 0;
+
+    public override bool IsFinished => PD_Count();
+
     protected override void Wear(ObstacleHit hit)
     {
         if (hit.skillRemove ? IsRepeatOfRun(hit) : hit.mainkey != mykey) return;
@@ -30,7 +35,7 @@ public sealed class obj_deng : LayeredBlocker
         TakeLayers(hit);
     }
 
-    public override void Break()
+    protected override void Break()
     {
         PlayEffect(Rubble.Burst(Span), Node.WorldPosition, BreakSeconds);
         AudioManage.Play3DME(Collapse);
