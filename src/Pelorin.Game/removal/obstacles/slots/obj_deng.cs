@@ -10,10 +10,13 @@ public sealed class obj_deng : LayeredBlocker
     const int FadeSteps = 3;
     const float BreakSeconds = 3;
 
+    /// <summary>Lamps change through the first four colours; only a block that starts pink is ever pink.</summary>
+    const int ColoursInCycle = 4;
+
     /// <summary>The colour that the lamps have or are about to get, from 1.</summary>
     int mycolor;
 
-    /// <summary>A lamp of each colour of the cycle.</summary>
+    /// <summary>A lamp of each colour, from the first.</summary>
     public required Sprite[] Lights { get; init; }
 
     /// <summary>The colour that a match must have.</summary>
@@ -45,7 +48,7 @@ public sealed class obj_deng : LayeredBlocker
     /// <summary>Moves on to the next colour.</summary>
     public void changecolor()
     {
-        mycolor = mycolor % Lights.Length + 1;
+        mycolor = mycolor >= ColoursInCycle ? 1 : mycolor + 1;
         Run(IEChange());
     }
 
