@@ -86,17 +86,32 @@ public class ObstacleHitTests
         Assert.Equal(3, Board.Pieces[1, 0]!._Obj_TM!.Layers.Count);
     }
 
+    /// <summary>
+    /// Every obstacle of several cells takes a match beside it on its top-left cell, so a match along two or three of
+    /// its cells is one hit, however many it touches.
+    /// </summary>
     [Theory]
-    [InlineData("NBQL + / + +", "NBQL", 1)]
-    [InlineData("NCD1 + + / + + + / + + +", "NCD1", 2)]
-    public void A_match_along_a_block_is_one_hit(string layout, string goal, int items)
+    [InlineData("NBQL + C D\n+ + D C", "NBQL")]
+    [InlineData("NTGH + C D\n+ + D C", "NTGH")]
+    [InlineData("NCD1 + + C\n+ + + D\n+ + + C", "NCD1")]
+    public void A_match_along_a_block_is_one_hit(string block, string goal)
     {
-        using var pen = new Pen(layout, $"{goal}:{Wanted}");
-        pen.Deal("-", (0, 0));
+        using var game = Harness.Level($"goals: {goal}:50 NYZ:1\ncolours: A B C D\n[pieces]\n{block}\nA A B A");
+        var anchor = Board.Pieces[block.Count(row => row == '\n') + 1, 0]!.Obstacle!;
+        if (anchor is obj_blq) SkillManager.insance.RemoveObj(Board.Pieces[1, 1]!, null, SkillType.H_SKILL, "opens it");
+        int before = HitsOn(anchor);
 
-        ObjGeneration.instance.DesGroundObjObj("A", [Board.Pieces[0, 0]!, Board.Pieces[0, 1]!], removeStr: "1");
+        game.Drag((0, 3), (0, 2));
+        game.RunUntil(() => !Board.Pieces.Has((0, 0)));
 
-        Assert.Equal(Wanted - items, pen.Game.GoalLeft(goal));
+        Assert.Equal(1, HitsOn(anchor) - before);
+
+        static int HitsOn(ObjBlocker block) => block switch
+        {
+            LayeredBlocker stack => -stack.Layers.Count,
+            obj_tgh stand => stand.index,
+            _ => 0,
+        };
     }
 
     [Theory]
