@@ -131,6 +131,21 @@ public class RemovalTests
         Assert.Equal(0, RemoveManager.instance.RemoveDesCountPool);
     }
 
+    [Theory]
+    [InlineData(ObjState.Drop, ObjState.Drop)]
+    [InlineData(ObjState.MoveIng, ObjState.MoveIng)]
+    [InlineData(ObjState.ReMoveIng, ObjState.None)]
+    public void A_sweep_sets_a_marked_snail_at_rest_and_leaves_a_moving_one_moving(ObjState state, ObjState after)
+    {
+        using var game = Harness.LoadLevel("NXN B C\nC A B");
+        var snail = Board.Pieces[1, 0]!;
+        snail.data.objState = state;
+
+        RemoveManager.instance.AddRemobeDes();
+
+        Assert.Equal((after, true), (snail.data.objState, snail.IsOnBoard));
+    }
+
     [Fact]
     public void A_piece_from_the_pool_does_not_inherit_the_hits_of_its_last_life()
     {
