@@ -100,6 +100,17 @@ public class ChargerTests
     }
 
     [Fact]
+    public void Ground_under_a_magic_ball_outlasts_every_hit_on_the_ball()
+    {
+        using var pen = new Pen("MQ");
+        DownGeneration.instance.initDown((0, 0), Keys.ThickSeagrass);
+
+        pen.Deal("----------", (0, 0));
+
+        Assert.Equal(Keys.ThickSeagrass, pen.Game.GroundAt(0, 0));
+    }
+
+    [Fact]
     public void A_shot_that_finds_its_piece_turned_special_flies_on_to_another()
     {
         using var pen = new Pen("NTGH + / + +");
