@@ -47,7 +47,12 @@ public abstract class BreakableBlocker : ObjBlocker
     }
 
     /// <summary>Marks the break as begun, and answers whether it had not begun before.</summary>
-    protected bool BeginBreaking() => !IsBreaking && (IsBreaking = true);
+    protected bool BeginBreaking()
+    {
+        if (IsBreaking) return false;
+        IsBreaking = true;
+        return true;
+    }
 
     protected void ClearCells()
     {
