@@ -43,7 +43,7 @@ public sealed partial class GameManager : Component
         get
         {
             if (skillPlayIng || shufflePlayIng || Hud.wjjing || ChainIsBreaking) return false;
-            if (DropManager.instance.IsSettling || RemoveManager.instance.IsRemoving) return false;
+            if (DropManager.instance.IsSettling || RemoveManager.instance.RemoveDesCountPool > 0) return false;
             return !SkillManager.insance.AnyPlaneFlies && !SkillManager.insance.isCCSillIng && AllPiecesRest();
         }
     }

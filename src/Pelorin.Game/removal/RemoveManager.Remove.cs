@@ -16,29 +16,29 @@ public sealed partial class RemoveManager
     /// </summary>
     readonly Stack<Obj> beingRemoved = [];
 
-    /// <summary>Deals a marked piece its hit. True when neither a cover nor a layer of its own absorbed it.</summary>
-    public bool Remove(
+    /// <summary>Deals a marked piece its hit, which its cover, its obstacle or a layer of its own may absorb.</summary>
+    public void Remove(
         Obj? mObj, SkillType isSkill = SkillType.None, bool playfx = true, string skillid = NoSkillId,
         int crushindex = 0)
     {
-        if (mObj is not { data: { objState: ObjState.ReMoveIng } data, IsOnBoard: true }) return false;
-        if (beingRemoved.Contains(mObj)) return false;
+        if (mObj is not { data: { objState: ObjState.ReMoveIng } data, IsOnBoard: true }) return;
+        if (beingRemoved.Contains(mObj)) return;
         if (data.key is Keys.Snail or Keys.Frog)
         {
             data.objState = ObjState.None;
             if (!CoverTakesHit(mObj) && ReachesCoversBeside(isSkill)) HitCoversBeside(mObj);
-            return false;
+            return;
         }
 
         ClearQW(data.pos);
         if (!BreaksGround(data.key) && Board.Ground[data.pos] is { } ground) ground.down.crushtime = Ulti.gethaomiao();
-        if (CoverTakesHit(mObj)) return false;
+        if (CoverTakesHit(mObj)) return;
 
         beingRemoved.Push(mObj);
         try
         {
             HitAround(mObj, isSkill, playfx);
-            return HitItself(mObj, isSkill, skillid, crushindex);
+            HitItself(mObj, isSkill, skillid, crushindex);
         }
         finally
         {
@@ -77,7 +77,7 @@ public sealed partial class RemoveManager
     {
         if (!LevelManager.instance.isNQW) return;
         for (var cell = from; cell.IsOnBoard; cell = cell.Up)
-            if (Board.Pieces[cell] is { } piece) piece.data.qwTiao = false;
+            if (Board.Pieces[cell] is { data.qw: true } frog) frog.data.qwTiao = false;
     }
 
     void HitAround(Obj piece, SkillType hit, bool playfx)
@@ -88,17 +88,16 @@ public sealed partial class RemoveManager
         if (hit == SkillType.None) HitPiecesBeside(piece);
     }
 
-    bool HitItself(Obj piece, SkillType hit, string skillid, int crushindex)
+    void HitItself(Obj piece, SkillType hit, string skillid, int crushindex)
     {
         var data = piece.data;
         if (!ObjGeneration.instance.DesObjObj(data.key, piece, data.removeStr, hit, skillid))
         {
             if (piece.IsOnBoard) data.objState = ObjState.None;
-            return false;
+            return;
         }
         ObjGeneration.PlayHitSound(data.key);
         DesObjGame(piece, crushindex, hit);
-        return true;
     }
 
     static bool ReachesCoversBeside(SkillType hit) => hit is SkillType.None or SkillType.C_SKILL;

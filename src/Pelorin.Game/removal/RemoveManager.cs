@@ -12,10 +12,12 @@ public sealed partial class RemoveManager : Component
     static int removeNumber;
 
     int comboCount;
-    bool passRequested;
 
-    /// <summary>Whether a removal pass is under way.</summary>
-    public bool IsRemoving { get; private set; }
+    /// <summary>A removal pass is under way.</summary>
+    bool removeDesCor;
+
+    /// <summary>Removal passes asked for that have not begun their sweep: 0 or 1. Until none is, the board is busy.</summary>
+    public int RemoveDesCountPool { get; private set; }
 
     protected override void Awake() => instance = this;
 
@@ -25,18 +27,19 @@ public sealed partial class RemoveManager : Component
     /// <summary>Starts the waves and the combo afresh, for a new move.</summary>
     public void Clear() => removeNumber = comboCount = 0;
 
-    /// <summary>Stamps the pieces as one new wave.</summary>
-    public void SetDownAffect(IReadOnlyList<Obj> pieces)
+    /// <summary>Stamps the pieces as one new wave, which spreads the first spreading ground under them.</summary>
+    public void SetDownAffect(IReadOnlyList<Obj> pieces) => SetDownAffect(pieces, [.. pieces.Select(CellOf)]);
+
+    /// <summary>
+    /// Stamps the pieces as one new wave. The first of <paramref name="sources"/> with ground that spreads spreads it
+    /// over their cells and over the sources.
+    /// </summary>
+    public void SetDownAffect(IReadOnlyList<Obj> pieces, IReadOnlyList<Cell> sources)
     {
         if (pieces.Count == 0) return;
         var wave = GetRemoveNumber().Text();
-        var cells = new Cell[pieces.Count];
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            pieces[i].SetRemoveStr(wave);
-            cells[i] = pieces[i].data.pos;
-        }
-        SetDownAffect(cells, cells);
+        foreach (var piece in pieces) piece.SetRemoveStr(wave);
+        SetDownAffect([.. pieces.Select(CellOf).Union(sources)], sources);
     }
 
     /// <summary>
@@ -51,6 +54,8 @@ public sealed partial class RemoveManager : Component
         foreach (var cell in vsPos) DownGeneration.instance.Affect(cell, key, isShowAffect: false);
     }
 
+    static Cell CellOf(Obj piece) => piece.data.pos;
+
     /// <summary>Plays the next note of the combo.</summary>
     public void removesound()
     {
@@ -61,8 +66,8 @@ public sealed partial class RemoveManager : Component
     /// <summary>Asks for a removal pass: at once if none is under way, and otherwise one more after it.</summary>
     public void AddRemobeDes()
     {
-        passRequested = true;
-        if (!IsRemoving) StartPass();
+        RemoveDesCountPool = 1;
+        if (!removeDesCor) StartPass();
     }
 
     // The flag goes up only after the sweep, so what a freed piece matches during it goes in the same frame.
@@ -70,18 +75,18 @@ public sealed partial class RemoveManager : Component
     {
         if (GameUI.instance.isSkip) return;
         Run(RemoveDes());
-        IsRemoving = true;
+        removeDesCor = true;
     }
 
     /// <summary>The removal pass.</summary>
     IEnumerator<Wait> RemoveDes()
     {
-        passRequested = false;
+        RemoveDesCountPool--;
         foreach (var cell in Board.CellsByColumn) Remove(Board.Pieces[cell]);
         yield return Wait.EndOfFrame;
         DropManager.instance.StartDetectDrop();
         yield return Wait.EndOfFrame;
-        if (passRequested) StartPass();
-        else IsRemoving = false;
+        if (RemoveDesCountPool > 0) StartPass();
+        else removeDesCor = false;
     }
 }

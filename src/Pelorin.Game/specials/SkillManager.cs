@@ -81,14 +81,8 @@ public sealed partial class SkillManager : Component
     /// <summary>
     /// Stamps pieces as one removal wave, over which ink spreads from the first source that has ground.
     /// </summary>
-    public void SetDownAffect(IReadOnlyList<Obj> desObjs, IReadOnlyList<Cell> sources)
-    {
-        if (desObjs.Count == 0) return;
-
-        var wave = RemoveManager.GetRemoveNumber().Text();
-        foreach (var piece in desObjs) piece.SetRemoveStr(wave);
-        RemoveManager.instance.SetDownAffect([.. desObjs.Select(piece => piece.data.pos).Union(sources)], sources);
-    }
+    public void SetDownAffect(IReadOnlyList<Obj> desObjs, IReadOnlyList<Cell> sources) =>
+        RemoveManager.instance.SetDownAffect(desObjs, sources);
 
     /// <summary>Removes a piece without setting it off; its cover or its obstacle may take the hit instead.</summary>
     internal static void Take(Obj? piece, SkillType cause, string skillid = NoSkillId)

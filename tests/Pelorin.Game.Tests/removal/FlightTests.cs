@@ -37,6 +37,23 @@ public class FlightTests
         Assert.Empty(FlyGeneration.instance.flyParent.Children);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1)]
+    public void A_bonus_coin_sets_off_with_the_whoosh_of_a_goal_item(bool duringBonus, int whooshes)
+    {
+        var ear = new Ear();
+        using var game = Harness.Level(NineByNine, options: ear.Options);
+        var piece = Board.Pieces[4, 4]!;
+        GameUI.instance.bwinsendskill = duringBonus;
+        ear.Clear();
+
+        FlyGeneration.instance.NewFlyObj(
+            LevelsType._9, piece.GetImgPostion(), key: "A", target: GameUI.instance.OpenGoal("A"), baseObj: piece);
+
+        Assert.Equal((whooshes, duringBonus ? 1 : 0), (ear.Heard("madness_collect_fly"), ear.Heard("coin_appear")));
+    }
+
     [Fact]
     public void A_special_piece_that_is_flown_in_changes_its_target_unless_that_has_gone()
     {

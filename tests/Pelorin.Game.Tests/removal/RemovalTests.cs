@@ -107,6 +107,46 @@ public class RemovalTests
     }
 
     [Fact]
+    public void A_line_that_a_sweep_frees_goes_in_a_pass_nested_inside_that_sweep()
+    {
+        using var game = Matched("B B B\nA A A\n[covers]\nNWK . .\n. . .");
+
+        Assert.Equal((0, 0), (game.CountOf("A"), game.CountOf("B")));
+    }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(5, 1, false)]
+    public void The_board_is_busy_while_a_removal_pass_waits_to_begin_and_not_while_one_ends(
+        int requests, int waiting, bool still)
+    {
+        using var game = Harness.Level("goals: NYZ:1\n[pieces]\nA B C\nC A B\nB C A");
+        game.RunUntil(() => GameManager.instance.BoardIsStill);
+
+        for (int i = 0; i < requests; i++) RemoveManager.instance.AddRemobeDes();
+
+        Assert.Equal((waiting, still), (RemoveManager.instance.RemoveDesCountPool, GameManager.instance.BoardIsStill));
+        game.Step(3);
+        Assert.Equal(0, RemoveManager.instance.RemoveDesCountPool);
+    }
+
+    [Theory]
+    [InlineData(ObjState.Drop, ObjState.Drop)]
+    [InlineData(ObjState.MoveIng, ObjState.MoveIng)]
+    [InlineData(ObjState.ReMoveIng, ObjState.None)]
+    public void A_sweep_sets_a_marked_snail_at_rest_and_leaves_a_moving_one_moving(ObjState state, ObjState after)
+    {
+        using var game = Harness.LoadLevel("NXN B C\nC A B");
+        var snail = Board.Pieces[1, 0]!;
+        snail.data.objState = state;
+
+        RemoveManager.instance.AddRemobeDes();
+
+        Assert.Equal((after, true), (snail.data.objState, snail.IsOnBoard));
+    }
+
+    [Fact]
     public void A_piece_from_the_pool_does_not_inherit_the_hits_of_its_last_life()
     {
         using var game = Harness.LoadLevel("A");

@@ -104,6 +104,7 @@ public sealed partial class FlyGeneration : Component
         AudioManage.Play3DME("target_fly");
         screen.SetWinflytime((int)(seconds * 1000));
         AudioManage.Play3DME("coin_appear");
+        AudioManage.Play3DME("madness_collect_fly");
         Swoop(coin, col: 0, screen.NewTargetWinGB.WorldPosition, seconds).OnComplete(() =>
         {
             screen.SetWinflytime(0);

@@ -6,14 +6,29 @@ public abstract class BreakableBlocker : ObjBlocker
     /// <summary>The ids of the runs that have hit, joined together.</summary>
     string removeIDstr = "";
 
-    /// <summary>Whether the obstacle is finished. The relay asks after every hit.</summary>
+    /// <summary>
+    /// The family's answer after every hit, in the family's own sense: some answer true when they are finished, the
+    /// stacks while a part is left. <see cref="IsFinished"/> reads it.
+    /// </summary>
     public abstract bool PD_Count();
+
+    /// <summary>Whether the obstacle is finished.</summary>
+    public virtual bool IsFinished => PD_Count();
+
+    /// <summary>The obstacle's break has begun, or is due; it breaks only once.</summary>
+    public bool IsBreaking { get; private set; }
 
     /// <summary>Takes one hit.</summary>
     public abstract void Remove(ObstacleHit hit);
 
+    /// <summary>Breaks the obstacle, unless its break has begun already.</summary>
+    public void BreakOnce()
+    {
+        if (BeginBreaking()) Break();
+    }
+
     /// <summary>The finished obstacle goes.</summary>
-    public virtual void Break()
+    protected virtual void Break()
     {
         PlayEffect(Rubble.Burst(Span), Node.WorldPosition);
         AudioManage.Play3DME(Collapse);
@@ -29,6 +44,14 @@ public abstract class BreakableBlocker : ObjBlocker
         if (removeIDstr.Contains(hit.skillid)) return true;
         removeIDstr += hit.skillid;
         return false;
+    }
+
+    /// <summary>Marks the break as begun, and answers whether it had not begun before.</summary>
+    protected bool BeginBreaking()
+    {
+        if (IsBreaking) return false;
+        IsBreaking = true;
+        return true;
     }
 
     protected void ClearCells()

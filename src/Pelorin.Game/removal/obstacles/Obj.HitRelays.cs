@@ -75,8 +75,6 @@ public sealed partial class Obj
     {
         if (obstacle is null) return;
         obstacle.Remove(hit);
-        if (obstacle.Piece.bremove || !obstacle.PD_Count()) return;
-        obstacle.Piece.bremove = true;
-        obstacle.Break();
+        if (obstacle.IsFinished) obstacle.BreakOnce();
     }
 }

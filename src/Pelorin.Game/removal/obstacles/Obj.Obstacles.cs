@@ -9,7 +9,7 @@ public sealed partial class Obj
     internal LineBlocker? OwningEel { get; set; }
 
     /// <summary>The break of the piece's obstacle has begun, or is due.</summary>
-    public bool bremove;
+    public bool bremove => Obstacle is BreakableBlocker { IsBreaking: true };
 
     public ObjBlocker? Obstacle => carried.OrNull();
 
@@ -45,7 +45,7 @@ public sealed partial class Obj
     /// <returns>Whether an obstacle draws this cell, so that the piece needs no picture.</returns>
     public bool AttachObstacle()
     {
-        (carried, OwningEel, bremove) = (null, null, false);
+        (carried, OwningEel) = (null, null);
         if (data.key is Keys.EelBody or Keys.ArmouredEelBody) return true;
         if (MyResources.ObstacleTemplate(data.key) is not { } template) return false;
 

@@ -6,6 +6,10 @@ public static partial class Ulti
     /// <summary>The highest colour that shots aim at; the next one is what the magic hat makes.</summary>
     const int LastShotColour = 3;
 
+    /// <summary>
+    /// Whether a shot may aim at or land on a piece. A special piece would keep its kind under the picture of what the
+    /// shot makes of it, so shots pass special pieces by, also when one has become special since they took off.
+    /// </summary>
     public static bool CanBeShot(Obj piece) =>
         piece.data is { objState: ObjState.None, IsSpecial: false, type: <= LastShotColour };
 
@@ -39,7 +43,10 @@ public static partial class Ulti
     public static bool isFloorNull(Cell cell) =>
         cell.IsOnBoard && Board.Floor[cell]?.floor.Key is null or Keys.BareFloor;
 
-    /// <summary>Whether ground under this cell's piece could ever be reached; some obstacles never leave.</summary>
+    /// <summary>
+    /// Whether ground under this cell's piece could ever be reached. Dispensers and chargers never leave, and a hit on
+    /// a piece that is not a colour passes over the ground under it, so a magic ball's ground would stay for good.
+    /// </summary>
     public static bool CheckObjIsNoRemove(Cell cell) => Board.Pieces[cell]?.data.key is not
         (Keys.LetterBox or Keys.HatCharger or Keys.Nest or Keys.FreeHatchling or Keys.Whirlpool or Keys.Sower
         or Keys.MagicBall);

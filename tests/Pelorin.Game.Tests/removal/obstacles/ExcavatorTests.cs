@@ -47,5 +47,28 @@ public class ExcavatorTests
         Assert.Equal((0, 0), (pen.Game.GoalLeft("E"), pen.Game.GoalLeft("NST1")));
     }
 
+    [Fact]
+    public void An_excavator_is_fed_even_by_a_piece_that_has_gone_and_so_never_waits_for_ever()
+    {
+        using var pen = new Pen("NWJJA4:1 +");
+        var cell = new Cell(0, Board.Width - 1);
+        RemoveManager.instance.KillObj(Board.Pieces[cell]!);
+
+        Assert.True(ObjGeneration.instance.WJJfly("A", cell));
+        pen.Game.RunUntil(() => GameUI.instance.wjjing, mostSeconds: 5);
+    }
+
+    [Fact]
+    public void The_cells_of_an_excavator_that_has_left_are_filled_at_once()
+    {
+        using var game = Harness.Level("goals: NYZ:1\ncolours: A B C D\n[pieces]\n. . .\n. . .\nNWJJA4:1 + .");
+        ObjGeneration.instance.WJJfly("A", (2, 2));
+        game.RunUntil(() => GameUI.instance.wjjing);
+        game.RunFor(2.5f);
+
+        Assert.Equal((true, true), (Board.Pieces.Has((0, 0)), Board.Pieces.Has((0, 1))));
+        Assert.Equal(0, game.CountOf("NWJJA4"));
+    }
+
     static bool Feed(string colour) => ObjGeneration.instance.WJJfly(colour, (0, Board.Width - 1));
 }

@@ -86,17 +86,135 @@ public class ObstacleHitTests
         Assert.Equal(3, Board.Pieces[1, 0]!._Obj_TM!.Layers.Count);
     }
 
+    /// <summary>
+    /// Every obstacle of several cells takes a match beside it on its top-left cell, so a match along two or three of
+    /// its cells is one hit, however many it touches.
+    /// </summary>
     [Theory]
-    [InlineData("NBQL + / + +", "NBQL", 1)]
-    [InlineData("NCD1 + + / + + + / + + +", "NCD1", 2)]
-    public void A_match_along_a_block_is_one_hit(string layout, string goal, int items)
+    [InlineData("NBQL + C D\n+ + D C", "NBQL")]
+    [InlineData("NTGH + C D\n+ + D C", "NTGH")]
+    [InlineData("NCD1 + + C\n+ + + D\n+ + + C", "NCD1")]
+    public void A_match_along_a_block_is_one_hit(string block, string goal)
     {
-        using var pen = new Pen(layout, $"{goal}:{Wanted}");
-        pen.Deal("-", (0, 0));
+        using var game = Harness.Level($"goals: {goal}:50 NYZ:1\ncolours: A B C D\n[pieces]\n{block}\nA A B A");
+        var anchor = Board.Pieces[block.Count(row => row == '\n') + 1, 0]!.Obstacle!;
+        if (anchor is obj_blq) SkillManager.insance.RemoveObj(Board.Pieces[1, 1]!, null, SkillType.H_SKILL, "opens it");
+        int before = HitsOn(anchor);
 
-        ObjGeneration.instance.DesGroundObjObj("A", [Board.Pieces[0, 0]!, Board.Pieces[0, 1]!], removeStr: "1");
+        game.Drag((0, 3), (0, 2));
+        game.RunUntil(() => !Board.Pieces.Has((0, 0)));
 
-        Assert.Equal(Wanted - items, pen.Game.GoalLeft(goal));
+        Assert.Equal(1, HitsOn(anchor) - before);
+
+        static int HitsOn(ObjBlocker block) => block switch
+        {
+            LayeredBlocker stack => -stack.Layers.Count,
+            obj_tgh stand => stand.index,
+            _ => 0,
+        };
+    }
+
+    [Theory]
+    [InlineData("NPANZI + / + +", true)]
+    [InlineData("NBQL + / + +", true)]
+    [InlineData("NTM + / + +", true)]
+    [InlineData("NCX + / + +", true)]
+    [InlineData("CM + / + +", true)]
+    [InlineData("NNT", true)]
+    [InlineData("NBZ", true)]
+    [InlineData("NNW + / + +", false)]
+    [InlineData("NTGH + / + +", false)]
+    [InlineData("NYS:ABCD + / + +", false)]
+    [InlineData("NBP + / + +", false)]
+    [InlineData("NCD1 + + / + + + / + + +", false)]
+    public void Each_family_answers_its_count_test_in_its_own_sense_and_an_untouched_one_is_not_finished(
+        string layout, bool answer)
+    {
+        using var pen = new Pen(layout);
+        var obstacle = (BreakableBlocker)Board.Pieces[layout.Count(row => row == '/'), 0]!.Obstacle!;
+
+        Assert.Equal((answer, false), (obstacle.PD_Count(), obstacle.IsFinished));
+    }
+
+    [Theory]
+    [InlineData("NCD4", "D", "A")]
+    [InlineData("NCD5", "E", "A")]
+    public void Lamps_of_any_first_colour_go_round_the_first_four_colours(string key, string first, string next)
+    {
+        using var pen = new Pen("NCD1 + + / + + + / + + +");
+        var piece = Board.Pieces[2, 0]!;
+        piece.data.key = key;
+        piece.AttachObstacle();
+        var lamps = piece._obj_deng!;
+        Assert.Equal(first, lamps.mykey);
+
+        lamps.changecolor();
+        pen.Game.RunFor(1);
+
+        Assert.Equal(next, lamps.mykey);
+    }
+
+    [Theory]
+    [InlineData("0 0", 1)]
+    [InlineData(" ", 1)]
+    [InlineData("0 A 0", 3)]
+    [InlineData("HV1 HV2", 2)]
+    public void A_sealed_stack_gives_a_run_one_layer_even_when_the_run_has_no_id(string hits, int layers)
+    {
+        using var pen = new Pen("NBQL + / + +");
+        var stack = Board.Pieces[1, 0]!._Obj_blp!;
+        int before = stack.Layers.Count;
+
+        foreach (var hit in hits.Split(' '))
+        {
+            pen.Game.RunFor(0.2f);
+            if (hit == "A") pen.Match((0, 0));
+            else pen.BlastAs(SkillType.H_SKILL, hit, (0, 0));
+        }
+
+        Assert.Equal(layers, before - stack.Layers.Count);
+    }
+
+    [Theory]
+    [InlineData("CM + / + +")]
+    [InlineData("NPANZI + / + +")]
+    [InlineData("NBQL + / + +")]
+    [InlineData("NTM + / + +")]
+    [InlineData("NCX + / + +")]
+    [InlineData("NNT")]
+    [InlineData("NCD1 + + / + + + / + + +")]
+    public void A_stack_with_nothing_left_takes_no_more_hits(string layout)
+    {
+        using var pen = new Pen(layout, "NCD1:50");
+        var stack = (LayeredBlocker)Board.Pieces[layout.Count(row => row == '/'), 0]!.Obstacle!;
+        for (int run = 0; stack.Layers.Count > 0; run++) stack.Remove(new("A", SkillType.H_SKILL, "run" + run.Text()));
+        int lampsLeft = pen.Game.GoalLeft("NCD1");
+
+        stack.Remove(new("A", SkillType.H_SKILL, "last"));
+
+        Assert.Equal((0, lampsLeft), (stack.Layers.Count, pen.Game.GoalLeft("NCD1")));
+    }
+
+    [Theory]
+    [InlineData("NPANZI + / + +", "A", "hit_glass", 1)]
+    [InlineData("NPANZI + / + +", "A", "break_wood", 0)]
+    [InlineData("NBQL + / + +", "A", "break_metal", 1)]
+    [InlineData("NTGH + / + +", "Aa", "hit_wood", 2)]
+    [InlineData("CM + / + +", "A", "pop_bubble", 1)]
+    [InlineData("NYC", "A", "pop_bubble", 1)]
+    [InlineData("MQ", "-", "pop_bubble", 2)]
+    [InlineData("NCD1 + + / + + + / + + +", "W", "obj_berrybox", 1)]
+    public void An_obstacle_sounds_each_hit_that_reaches_it_with_its_own_sound(
+        string layout, string hits, string sound, int times)
+    {
+        var ear = new Ear();
+        using var pen = new Pen(layout, options: ear.Options);
+        pen.Game.RunFor(0.2f);
+        ear.Clear();
+
+        pen.Deal(hits, (0, 0));
+
+        Assert.Equal(times, ear.Heard(sound));
     }
 
     [Fact]
@@ -122,6 +240,38 @@ public class ObstacleHitTests
         Cell[] sown = [(0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (1, 2), (2, 0)];
         Assert.Equal(sown, Board.Cells.Where(cell => pen.Game.GroundAt(cell.Row, cell.Col) == "NDC2"));
         Assert.Equal(8, pen.Game.GoalLeft("NDC1"));
+    }
+
+    const string JarBesideAMatch = """
+        goals: NNT:2 NYZ:1
+        [pieces]
+        C   D B D
+        B   C D A
+        NNT A A C
+        """;
+
+    [Fact]
+    public void A_jar_that_breaks_asks_for_no_settle_of_its_own()
+    {
+        using var game = Harness.Level(JarBesideAMatch);
+
+        ObjGeneration.instance.DesObjObj("NNT", Board.Pieces[0, 0]!, "", SkillType.WJJ_SKILL, "a shot");
+        game.RunFor(0.6f);
+
+        Assert.Equal((1, false, false), (game.GoalLeft("NNT"), DropManager.instance.IsSettling, Board.Pieces.Has((0, 0))));
+    }
+
+    [Fact]
+    public void The_settle_of_the_match_that_breaks_a_jar_waits_for_it_and_fills_its_cell()
+    {
+        using var game = Harness.Level(JarBesideAMatch);
+        var jar = (Obj_NT)Board.Pieces[0, 0]!.Obstacle!;
+        for (int run = 0; jar.max > 1; run++) jar.Remove(new("NNT", SkillType.H_SKILL, "run" + run.Text()));
+
+        game.Drag((1, 3), (0, 3));
+        game.RunUntilStill();
+
+        Assert.Equal((1, true), (game.GoalLeft("NNT"), Board.Pieces.Has((0, 0))));
     }
 
     [Fact]

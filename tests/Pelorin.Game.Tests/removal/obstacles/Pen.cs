@@ -11,14 +11,15 @@ sealed class Pen : IDisposable
     int waves = 1000;
 
     /// <param name="layout">The rows of the pen from the top, with "/" between them.</param>
-    public Pen(string layout, string goals = "F:99", string settings = "")
+    public Pen(string layout, string goals = "F:99", string settings = "", HarnessOptions? options = null)
     {
         string[] rows = layout.Split('/', StringSplitOptions.TrimEntries);
         string wall = string.Join(' ', rows[0].Split(' ').Select(_ => "x"));
         var board = Enumerable.Repeat(wall, Rows - rows.Length).Concat(rows).Select(row => row + " x . . . .");
 
         // A goal that nothing yields keeps the level from being won.
-        Game = Harness.Level($"goals: {goals} NYZ:1\n{settings}\n[pieces]\n{string.Join('\n', board)}");
+        Game = Harness.Level(
+            $"goals: {goals} NYZ:1\n{settings}\n[pieces]\n{string.Join('\n', board)}", options: options);
     }
 
     public Harness Game { get; }
@@ -31,9 +32,11 @@ sealed class Pen : IDisposable
     }
 
     /// <summary>One special piece's run over some cells.</summary>
-    public void Blast(SkillType kind, params Cell[] cells)
+    public void Blast(SkillType kind, params Cell[] cells) => BlastAs(kind, "run" + waves++.Text(), cells);
+
+    /// <summary>A run that carries the given id; "" and "0" are those of runs that have none.</summary>
+    public void BlastAs(SkillType kind, string run, params Cell[] cells)
     {
-        string run = "run" + waves++.Text();
         foreach (var piece in cells.Select(cell => Board.Pieces[cell]).OfType<Obj>().ToList())
             SkillManager.insance.RemoveObj(piece, null, kind, run);
     }

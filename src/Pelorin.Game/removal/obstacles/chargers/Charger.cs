@@ -32,7 +32,6 @@ public abstract class Charger : ObjBlocker
     protected void ShowCharging(bool fires)
     {
         showIndex(number);
-        AudioManage.Play3DME("pop_bubble");
         Motion.Play(fires ? "heave" : "jolt");
         Decorate(Rubble.Chips(), Node.WorldPosition);
     }

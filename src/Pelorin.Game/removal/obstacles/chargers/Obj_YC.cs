@@ -11,10 +11,6 @@ public sealed class Obj_YC : Charger
         if (Charge()) Run(Volley(Seed, Sow));
     }
 
-    static void Sow(Obj piece)
-    {
-        // Ice, ink and flowers may be needed for a goal, so seagrass never takes their place.
-        if (Board.Ground[piece.data.pos]?.down.Key is null or Keys.Seagrass or Keys.ThickSeagrass)
-            DownGeneration.instance.initDown(piece.data.pos, Keys.ThickSeagrass, 0);
-    }
+    /// <summary>Lays thick seagrass under the piece, in place of whatever ground was there.</summary>
+    static void Sow(Obj piece) => DownGeneration.instance.initDown(piece.data.pos, Keys.ThickSeagrass, 0);
 }

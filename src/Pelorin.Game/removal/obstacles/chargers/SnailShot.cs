@@ -14,6 +14,7 @@ public sealed class SnailShot : Shot
         SkillManager.insance.XNArray[cell.Row, cell.Col] = false;
         AudioManage.Play3DME("rw0");
         var piece = Board.Pieces[cell];
+        // A special piece would keep its kind under the snail, as it would under any shot (see Ulti.CanBeShot).
         if (piece?.data is not { objState: ObjState.None, IsSpecial: false, HasColour: true }) return false;
 
         FxGeneration.instance.RangeChangeSkillFx_Skill(cell.Position);

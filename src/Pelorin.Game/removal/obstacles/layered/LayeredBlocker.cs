@@ -9,7 +9,19 @@ public abstract class LayeredBlocker : BreakableBlocker
     /// <summary>No part has gone yet.</summary>
     protected bool first = true;
 
-    public override bool PD_Count() => Layers.Count == 0;
+    /// <summary>True while a part is left.</summary>
+    public override bool PD_Count() => Layers.Count > 0;
+
+    public override bool IsFinished => !PD_Count();
+
+    /// <summary>Takes one hit; one that comes when no part is left does nothing.</summary>
+    public sealed override void Remove(ObstacleHit hit)
+    {
+        if (Layers.Count > 0) Wear(hit);
+    }
+
+    /// <summary>Takes a hit while at least one part is left.</summary>
+    protected abstract void Wear(ObstacleHit hit);
 
     /// <summary>Takes the top part, and answers where it was.</summary>
     protected Vector2 TakeLayer()

@@ -11,7 +11,10 @@ public sealed class Obj_BZ : BreakableBlocker
     /// <summary>The box has taken its hit.</summary>
     public bool removestate { get; private set; }
 
-    public override bool PD_Count() => Group().TrueForAll(box => box.removestate);
+    /// <summary>Always true, and not heeded: a box breaks its group itself, once the last of it is open.</summary>
+    public override bool PD_Count() => true;
+
+    public override bool IsFinished => false;
 
     public override void Remove(ObstacleHit hit)
     {
@@ -23,17 +26,16 @@ public sealed class Obj_BZ : BreakableBlocker
         ddall();
     }
 
-    public override void Break()
-    {
-        AudioManage.Play3DME(GlassBreak);
-        foreach (var box in Group()) box.RemoveMe();
-    }
-
-    /// <summary>Shakes the whole group, which shows the player what belongs together.</summary>
+    /// <summary>Shakes the whole group, which shows the player what belongs together, and breaks it when all is open.</summary>
     void ddall()
     {
         AudioManage.Play3DME(Collapse);
-        foreach (var box in Group()) box.Motion.Play("shake");
+        var group = Group();
+        foreach (var box in group) box.Motion.Play("shake");
+        if (!group.TrueForAll(box => box.removestate)) return;
+
+        AudioManage.Play3DME(GlassBreak);
+        foreach (var box in group) box.RemoveMe();
     }
 
     void RemoveMe()

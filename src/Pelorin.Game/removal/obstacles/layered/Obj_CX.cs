@@ -3,15 +3,15 @@ namespace Pelorin.Game;
 /// <summary>The planter, which leaves seagrass in and around its cells when it breaks.</summary>
 public sealed class Obj_CX : LayeredBlocker
 {
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
         if (IsRepeatOfRun(hit)) return;
         var place = TakeLayers(hit);
-        if (PD_Count()) SendToGoal(Keys.Planter, place);
+        if (IsFinished) SendToGoal(Keys.Planter, place);
         else PlayEither(Rustle);
     }
 
-    public override void Break()
+    protected override void Break()
     {
         createcx();
         base.Break();

@@ -11,14 +11,14 @@ public sealed class Obj_NT : LayeredBlocker
     /// <summary>Padlocks left.</summary>
     public int max => Layers.Count;
 
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
-        if (max == 0 || IsRepeatOfRun(hit)) return;
+        if (IsRepeatOfRun(hit)) return;
         TakeLayers(hit);
         if (max > 0) PlayEither(Rustle);
     }
 
-    public override void Break()
+    protected override void Break()
     {
         Tremble();
         Run(IERmoveNT());
@@ -27,13 +27,15 @@ public sealed class Obj_NT : LayeredBlocker
     /// <summary>Breaks the jar after a delay, because its neighbour broke.</summary>
     void RmoveNT(float time)
     {
-        if (Piece.bremove) return;
-        Piece.bremove = true;
+        if (!BeginBreaking()) return;
         Tremble();
         Run(IEremoveNT(time));
     }
 
-    /// <summary>The break of the jar that lost its padlocks.</summary>
+    /// <summary>
+    /// The break of the jar that lost its padlocks. The hit that took the last one asked for a settle, which waits
+    /// until the jar has gone.
+    /// </summary>
     IEnumerator<Wait> IERmoveNT()
     {
         yield return Wait.Seconds(FirstBreakDelay);
@@ -42,13 +44,14 @@ public sealed class Obj_NT : LayeredBlocker
         PassOn();
     }
 
-    /// <summary>The break of a jar further along the chain.</summary>
+    /// <summary>The break of a jar further along the chain, which nothing else settles after.</summary>
     IEnumerator<Wait> IEremoveNT(float time)
     {
         yield return Wait.Seconds(time);
         RemoveOK();
         HoldDrops();
         PassOn();
+        DropManager.instance.StartDetectDrop();
     }
 
     /// <summary>The jar bursts, and counts for its goal.</summary>
@@ -64,7 +67,6 @@ public sealed class Obj_NT : LayeredBlocker
         ClearCells();
         foreach (var (i, neighbour) in ObjGeneration.IsGroundNT(pos, Piece.data.key).Index())
             (neighbour.Obstacle as Obj_NT)?.RmoveNT(ChainStep * (i + 1));
-        DropManager.instance.StartDetectDrop();
     }
 
     void Tremble()

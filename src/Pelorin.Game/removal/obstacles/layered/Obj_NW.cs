@@ -22,7 +22,7 @@ public sealed class Obj_NW : BreakableBlocker
         if (max > 0) KnockOff(posSPR[max - 1]);
     }
 
-    public override void Break()
+    protected override void Break()
     {
         SkillManager.insance.XNFlyTOp();
         AudioManage.Play3DME(GlassBreak);

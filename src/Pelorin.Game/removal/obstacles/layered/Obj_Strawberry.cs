@@ -3,9 +3,5 @@ namespace Pelorin.Game;
 /// <summary>The plate of sea grapes: each hit picks one.</summary>
 public sealed class Obj_Strawberry : LayeredBlocker
 {
-    public override void Remove(ObstacleHit hit)
-    {
-        AudioManage.Play3DME("pop_bubble");
-        FlyGeneration.instance.NewFlyObj(LevelsType._6, TakeLayer());
-    }
+    protected override void Wear(ObstacleHit hit) => FlyGeneration.instance.NewFlyObj(LevelsType._6, TakeLayer());
 }

@@ -3,9 +3,8 @@ namespace Pelorin.Game;
 /// <summary>The plate stack: the first hit opens its doors, and each later one takes a plate.</summary>
 public sealed class Obj_panzi : LayeredBlocker
 {
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
-        AudioManage.Play3DME(first ? "break_wood" : "hit_glass");
         if (hit.IsExcavatorShot)
         {
             // All but the top part count at once; that one is taken as by any hit.

@@ -3,18 +3,17 @@ namespace Pelorin.Game;
 /// <summary>The sealed stack: a special piece has to break its seal, and then each hit takes a gold bar.</summary>
 public sealed class obj_blq : LayeredBlocker
 {
-    /// <summary>The run of the last hit that counted.</summary>
-    string lastskill = "";
+    /// <summary>The run of the last hit that counted, even a match's; none at first.</summary>
+    string lastskill = "-1";
 
     /// <summary>Only a special hit can take its cover.</summary>
     public bool IsSealed => first;
 
-    public override void Remove(ObstacleHit hit)
+    protected override void Wear(ObstacleHit hit)
     {
         if (first && !hit.skillRemove) return;
-        if (hit.BelongsToRun && hit.skillid == lastskill) return;
+        if (hit.skillRemove && hit.skillid == lastskill) return;
         lastskill = hit.skillid;
-        AudioManage.Play3DME(first ? "break_metal" : "collect_coin");
         TakeCoverOrItem(Keys.SealedStack);
     }
 }

@@ -22,12 +22,11 @@ public sealed class obj_tgh : BreakableBlocker
         index++;
         if (PD_Count()) return;
         ngimg.Sprite = splist[index - 1];
-        AudioManage.Play3DME("hit_wood");
         Decorate(Rubble.Chips(), Node.WorldPosition);
         Jolt();
     }
 
-    public override void Break()
+    protected override void Break()
     {
         ObjGeneration.instance.tghfly(Node.WorldPosition);
         base.Break();

@@ -46,7 +46,7 @@ public abstract class LineBlocker : BreakableBlocker
         Eel.Y = ilen * DataManager.gridGap;
     }
 
-    public override void Break() => After(WithdrawSeconds, () =>
+    protected override void Break() => After(WithdrawSeconds, () =>
     {
         Decorate(Rubble.Burst(Span), Node.WorldPosition);
         RemoveManager.instance.DesObjGame(Piece);

@@ -10,7 +10,7 @@ public sealed class Obj_XDJ : LineBlocker
         if (hit.skillRemove && !IsRepeatOfRun(hit)) Shorten();
     }
 
-    public override void Break()
+    protected override void Break()
     {
         AudioManage.Play3DME(Collapse);
         base.Break();

@@ -35,7 +35,7 @@ public sealed class Obj_BP : SlotBlocker
         if (SlotFor(hit) is { } slot) Empty(slot);
     }
 
-    public override void Break()
+    protected override void Break()
     {
         huoall.Active = true;
         Motion.Play("tremble");

@@ -29,7 +29,7 @@ public sealed class Obj_YS : SlotBlocker
         removeingmax = max;
     }
 
-    public override void Break()
+    protected override void Break()
     {
         AudioManage.Play3DME(GlassBreak);
         base.Break();

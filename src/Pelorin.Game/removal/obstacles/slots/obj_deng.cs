@@ -10,10 +10,13 @@ public sealed class obj_deng : LayeredBlocker
     const int FadeSteps = 3;
     const float BreakSeconds = 3;
 
+    /// <summary>Lamps change through the first four colours; only a block that starts pink is ever pink.</summary>
+    const int ColoursInCycle = 4;
+
     /// <summary>The colour that the lamps have or are about to get, from 1.</summary>
     int mycolor;
 
-    /// <summary>A lamp of each colour of the cycle.</summary>
+    /// <summary>A lamp of each colour, from the first.</summary>
     public required Sprite[] Lights { get; init; }
 
     /// <summary>The colour that a match must have.</summary>
@@ -22,7 +25,12 @@ public sealed class obj_deng : LayeredBlocker
     /// <summary>Lamps still lit.</summary>
     public int max => Layers.Count;
 
-    public override void Remove(ObstacleHit hit)
+    /// <summary>True once every lamp is out: lamps answer the other way round from the other stacks.</summary>
+    public override bool PD_Count() => max == 0;
+
+    public override bool IsFinished => PD_Count();
+
+    protected override void Wear(ObstacleHit hit)
     {
         if (hit.skillRemove ? IsRepeatOfRun(hit) : hit.mainkey != mykey) return;
         CountForGoal(Keys.Lamps, hit.IsExcavatorShot ? max : 1);
@@ -30,7 +38,7 @@ public sealed class obj_deng : LayeredBlocker
         TakeLayers(hit);
     }
 
-    public override void Break()
+    protected override void Break()
     {
         PlayEffect(Rubble.Burst(Span), Node.WorldPosition, BreakSeconds);
         AudioManage.Play3DME(Collapse);
@@ -40,7 +48,7 @@ public sealed class obj_deng : LayeredBlocker
     /// <summary>Moves on to the next colour.</summary>
     public void changecolor()
     {
-        mycolor = mycolor % Lights.Length + 1;
+        mycolor = mycolor >= ColoursInCycle ? 1 : mycolor + 1;
         Run(IEChange());
     }
 
