@@ -25,8 +25,9 @@ public sealed class Publisher(SourceTree tree, string output)
     {
         string scratch = Path.Combine(output, "scratch", target.Runtime);
         if (Directory.Exists(scratch)) Directory.Delete(scratch, recursive: true);
+        Directory.CreateDirectory(scratch);
         string built = Path.Combine(scratch, "built"), folder = Path.Combine(scratch, FolderName);
-        Build(target.Runtime, built);
+        Build(target, built, scratch);
         Directory.CreateDirectory(folder);
         if (target.IsAppBundle)
         {
@@ -38,39 +39,40 @@ public sealed class Publisher(SourceTree tree, string output)
             Directory.Move(built, folder);
             string launcher = BuiltName + Path.GetExtension(target.Program);
             File.Move(Path.Combine(folder, launcher), Path.Combine(folder, target.Program));
-            if (!target.IsZip) File.WriteAllBytes(Path.Combine(folder, "Pelorin.png"), AppIcon.Png(tree, 256));
+            if (!target.IsWindows) File.WriteAllBytes(Path.Combine(folder, "Pelorin.png"), AppIcon.Png(tree, 256));
         }
 
         File.WriteAllText(Path.Combine(folder, "README.txt"), PlayerReadme(target));
         string archive = Path.Combine(output, $"{FolderName}-{target.Runtime}{target.ArchiveExtension}");
-        Pack(folder, archive, target.IsZip);
+        Pack(folder, archive, target.IsWindows);
         Directory.Delete(scratch, recursive: true);
         return archive;
     }
 
-    /// <summary>A self-contained release build, without debugging symbols.</summary>
-    void Build(string runtime, string folder)
+    /// <summary>A self-contained release build, as the program's project makes one for players.</summary>
+    void Build(PublishTarget target, string folder, string scratch)
     {
         string root = tree.Root;
         var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList =
             {
-                "publish", Project, "--configuration", "Release", "--runtime", runtime, "--self-contained",
+                "publish", Project, "--configuration", "Release", "--runtime", target.Runtime, "--self-contained",
                 "--output", folder, "--verbosity", "quiet", "--nologo",
-                "-p:DebugType=none", "-p:DebugSymbols=false", "-p:GenerateDocumentationFile=false",
-                // The framework and libraries shrink to what the game calls, which halves the program, and the
-                // code is compiled ahead, which starts it no slower. Our own assemblies are kept whole, so the
-                // reflection that finds templates, statics and hooks still sees everything: what the trimming
-                // analysis warns of does not apply, and it is kept quiet.
-                "-p:PublishTrimmed=true", "-p:TrimMode=partial", "-p:PublishReadyToRun=true",
-                "-p:EnableTrimAnalyzer=false", "-p:SuppressTrimAnalysisWarnings=true",
+                "-p:ForPlayers=true",
             },
             WorkingDirectory = root,
         };
+        if (target.IsWindows)
+        {
+            string icon = Path.Combine(scratch, "Pelorin.ico");
+            File.WriteAllBytes(icon, IconFiles.Ico(side => AppIcon.Png(tree, side)));
+            start.ArgumentList.Add("-p:WindowsIcon=" + icon);
+        }
+
         using var build = Process.Start(start)!;
         build.WaitForExit();
-        if (build.ExitCode != 0) throw new InvalidOperationException($"The {runtime} build failed.");
+        if (build.ExitCode != 0) throw new InvalidOperationException($"The {target.Runtime} build failed.");
 
         // Some packages bring their native libraries' symbols along, which the build's own setting does not reach.
         foreach (string symbols in Directory.EnumerateFiles(folder, "*.pdb", SearchOption.AllDirectories))
