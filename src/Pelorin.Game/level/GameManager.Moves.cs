@@ -35,9 +35,11 @@ public sealed partial class GameManager
     /// <summary>Drops the selection and ends the move, unless it is only the level's first settle that calls.</summary>
     public void StartWait(bool isPdBz)
     {
+        wait = true;
         DropSelection();
         if (Hud.isWinMoveEnd) Hud.WinNextOpenPlay();
-        else if (!isPdBz) ClearAllData();
+        else if (isPdBz) wait = false;
+        else ClearAllData();
     }
 
     /// <summary>A special piece has been made.</summary>
@@ -46,6 +48,7 @@ public sealed partial class GameManager
     /// <summary>The end-of-move step. It runs before the move is taken off the counter.</summary>
     void ClearAllData()
     {
+        wait = false;
         if (LevelManager.levelsType == LevelsType._11)
         {
             if (DataManager.moveStep == 1) Hud.isWin = true;

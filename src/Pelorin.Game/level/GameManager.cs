@@ -17,7 +17,9 @@ public sealed partial class GameManager : Component
     /// <summary>The start popup took a life for the level being entered; free starts take none.</summary>
     public static bool startTookALife;
 
-    /// <summary>A board that cannot be reshuffled has lost the level.</summary>
+    /// <summary>
+    /// A booked move is in its end-of-move step. A board that cannot be reshuffled leaves it set, having lost the level.
+    /// </summary>
     public bool wait;
 
     /// <summary>A special piece is going off.</summary>
