@@ -92,22 +92,24 @@ public sealed partial class GameManager
         LevelManager.DropCreateSkill += 1;
     }
 
-    /// <summary>Lets the last move play out, then offers more unless it won the level.</summary>
+    /// <summary>
+    /// Lets the last move play out, then offers more unless the level is won. An item that is still on its way may
+    /// yet win it: its landing takes the offer back.
+    /// </summary>
     static IEnumerator<Wait> IEOpenLoseBuyStepPanel()
     {
         var specials = SkillManager.insance;
         yield return Wait.Seconds(1.5f);
         yield return Wait.Seconds(0.2f);
         if (Hud.bwinsendskill) yield return Wait.Seconds(0.2f);
-        while (Hud.wjjing || Board.Pieces.Count(piece => piece.bremove) > 0) yield return Wait.Seconds(0.1f);
         if (!FxGeneration.instance.checkFxingisNull()) yield return Wait.Seconds(0.5f);
         while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
         while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);
         while (specials.loseCSkill) yield return Wait.Seconds(0.3f);
+        while (!AllPiecesRest(plainOnly: true)) yield return Wait.Seconds(0.5f);
 
-        // An item that is still on its way to its counter may be the one that wins.
-        while (!AllPiecesRest(plainOnly: true) || FlyGeneration.instance.IsBusy) yield return Wait.Seconds(0.5f);
-        if (!Hud.isWin && !Hud.IsLost) OfferExtraMoves();
+        // The periodic check is late to see a win, and moves bought then, or after a loss, would be paid for nothing.
+        if (Hud.bwins && !Hud.isWin && !Hud.IsLost) OfferExtraMoves();
     }
 
     static void OfferExtraMoves() => MyUiManager.action.OpenUI<LoseBuyStepPanel>();
