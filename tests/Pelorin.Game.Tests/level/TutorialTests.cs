@@ -103,6 +103,32 @@ public class TutorialTests
         Assert.Equal(movesLeft, DataManager.moveStep);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_piece_that_falls_into_a_lit_cell_is_raised_with_it(bool inTheNextStepsWait)
+    {
+        using var game = Harness.Level(Pieces + LookStep + "say: Got it\nwait: 3");
+        game.AwaitTutorialStep();
+        if (inTheNextStepsWait) game.TakeTutorialStep();
+
+        RemoveManager.instance.KillObj(Board.Pieces[3, 0]!);
+        DropManager.instance.StartDetectDrop();
+        game.RunFor(1);
+
+        Assert.Equal(SortingOrder.Highlighted, Board.Pieces[3, 0]!.Node.Order);
+    }
+
+    [Fact]
+    public void A_look_step_shows_its_speech_and_nothing_more()
+    {
+        using var game = Harness.Level(Pieces + LookStep);
+        game.AwaitTutorialStep();
+
+        var shown = Guide.Node.FindAll<Label>().Where(label => label.Node.IsLive && label.Text != "");
+        Assert.Equal([Texts.Get("Got it")], shown.Select(label => label.Text));
+    }
+
     [Fact]
     public void A_step_whose_piece_the_player_has_already_used_offers_the_speech_button()
     {

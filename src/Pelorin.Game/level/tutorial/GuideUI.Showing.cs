@@ -40,9 +40,6 @@ public sealed partial class GuideUI
     public required Node guiWarnBt { get; init; }
     public required Label guiWarnText { get; init; }
 
-    /// <summary>Tells that any press goes on.</summary>
-    public required Node TapCue { get; init; }
-
     public required ClipPlayer handPointAnim { get; init; }
 
     /// <summary>The guide.</summary>
@@ -62,7 +59,7 @@ public sealed partial class GuideUI
     /// </summary>
     public void HightLayerShow(bool click)
     {
-        if (GuideObj is null || !maskPanel.Active) return;
+        if (GuideObj is null) return;
         guiWarnBt.Active = false;
         foreach (var cell in Board.Cells)
         {
@@ -88,8 +85,6 @@ public sealed partial class GuideUI
                 HandClickAnim(GameUI.instance.SetPropsHightLayer(propsIndex));
                 break;
         }
-
-        TapCue.Active = click11 && !guiWarnBt.Active;
     }
 
     void ShowSpeech(TutorialStep step)

@@ -26,7 +26,6 @@ static class GuideViews
             guiWarnPanel = panel.Hidden(),
             guiWarnBt = button.Node,
             guiWarnText = text,
-            TapCue = panel.OutlinedText("Tap to continue", BubbleX, -160, 30, BubbleWidth).Localised().Node,
             readtGoAnim = Marlune(root, 0, 0),
             handPointAnim = Hand(root, 0, 0),
         });
