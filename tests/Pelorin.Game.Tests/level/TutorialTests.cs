@@ -129,6 +129,20 @@ public class TutorialTests
         Assert.Equal([Texts.Get("Got it")], shown.Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData(TapStep, 0, -130)]
+    [InlineData(TapStep + "\ngoal: Got it", 1, -70)]
+    [InlineData(TapStep + "\nsay: Got it", 1, -130)]
+    public void The_hand_on_the_speech_panel_points_low_for_a_tap_and_higher_for_the_goals(
+        string steps, int taken, float y)
+    {
+        using var game = Harness.Level(Pieces + steps);
+        for (var i = 0; i < taken; i++) game.TakeTutorialStep();
+        game.AwaitTutorialStep();
+
+        Assert.Equal(new Vector2(20, y), Guide.fishui_hand.Position);
+    }
+
     [Fact]
     public void A_step_whose_piece_the_player_has_already_used_offers_the_speech_button()
     {
