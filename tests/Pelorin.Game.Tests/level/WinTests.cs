@@ -46,6 +46,16 @@ public class WinTests
         Assert.Equal(2, game.Host.Calls.Count(call => call.Contains("LevelData") && call.Contains($"level:{Level}|")));
     }
 
+    [Fact]
+    public void A_win_gives_a_life_back_also_while_lives_are_unlimited()
+    {
+        using var game = Won(prepare: () => UserData.AddLoveInfinite(3600));
+
+        game.RunFor(1.5f);
+
+        Assert.Equal(UserData.iLoveMaxAll + 1, UserData.ZynLoveCount);
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(3)]

@@ -105,9 +105,7 @@ public sealed partial class GameUI
         if (nowplaylevel == UserData.DB_PassLevel) UserData.DB_PassLevel++;
         UserData.DB_SelectLevel = UserData.DB_PassLevel;
         UserData.StartTodaysOffer();
-
-        // With unlimited lives the level cost none, so there is none to give back.
-        if (UserData.GetLoveInfinite() == 0) UserData.AddLoveCount(1);
+        UserData.AddLoveCount(1);
     }
 
     void SaveStars()
