@@ -51,6 +51,8 @@ public sealed partial class GameUI
         winUi = true;
         ScoreSpareMoves();
         skipAnim.Active = false;
+
+        // The win saved the stars of the score before the bonus; the bonus's points may have earned more.
         SaveStars();
 
         CatTaskManager.instance.GetStar(DataManager.star);
@@ -108,6 +110,7 @@ public sealed partial class GameUI
         UserData.AddLoveCount(1);
     }
 
+    /// <summary>Books the stars that the score has earned so far, unless the level's record is better.</summary>
     void SaveStars()
     {
         GameManager.gameEndData.star = DataManager.star;
