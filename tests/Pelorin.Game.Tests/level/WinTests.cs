@@ -58,6 +58,19 @@ public class WinTests
     }
 
     [Fact]
+    public void An_item_that_lands_behind_the_lose_screen_wins_nothing()
+    {
+        using var game = Harness.Level(Source, number: Level, prepare: () => UserData.DB_PassLevel = Level);
+        Hud.Lose();
+
+        Hud.RefreshTargetNumber_FlyEnd("A");
+        game.RunFor(2);
+
+        Assert.Equal((false, Level), (Hud.isWin, UserData.DB_PassLevel));
+        Assert.NotNull(game.Shown<LosePanel>());
+    }
+
+    [Fact]
     public void A_win_gives_a_life_back_also_while_lives_are_unlimited()
     {
         using var game = Won(prepare: () => UserData.AddLoveInfinite(3600));
