@@ -144,6 +144,18 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_booster_used_on_its_target_takes_the_tutorial_on_by_one_step()
+    {
+        using var game = Harness.Level(Pieces + "hammer: Got it\n\ntarget: Got it\n. . . .\n. * . .\n. . . .\n. . . .\nsay: Got it",
+            prepare: () => UserData.DB_PropsSkill(PropsSkillType.PropsSkill_0, isAddSave: true, 1));
+        game.TakeTutorialStep();
+        game.TakeTutorialStep();
+
+        Assert.NotNull(game.AwaitTutorialStep());
+        Assert.Equal("0", Guide.GuideType);
+    }
+
+    [Fact]
     public void A_step_whose_piece_the_player_has_already_used_offers_the_speech_button()
     {
         using var game = Harness.Level(Pieces + TapStep + "\n[drops]\nD A D A");
