@@ -98,14 +98,11 @@ public sealed partial class GameManager
     /// </summary>
     static IEnumerator<Wait> IEOpenLoseBuyStepPanel()
     {
-        var specials = SkillManager.insance;
         yield return Wait.Seconds(1.5f);
         yield return Wait.Seconds(0.2f);
         if (Hud.bwinsendskill) yield return Wait.Seconds(0.2f);
         if (!FxGeneration.instance.checkFxingisNull()) yield return Wait.Seconds(0.5f);
-        while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
-        while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);
-        while (specials.loseCSkill) yield return Wait.Seconds(0.3f);
+        yield return Wait.For(WhileSpecialsFly(afterTime: true));
         while (!AllPiecesRest(plainOnly: true)) yield return Wait.Seconds(0.5f);
 
         // The periodic check is late to see a win, and moves bought then, or after a loss, would be paid for nothing.

@@ -46,9 +46,12 @@ public sealed partial class GameManager : Component
         {
             if (skillPlayIng || shufflePlayIng || Hud.wjjing || ChainIsBreaking) return false;
             if (DropManager.instance.IsSettling || RemoveManager.instance.IsRemoving) return false;
-            return !SkillManager.insance.AnyPlaneFlies && !SkillManager.insance.isCCSillIng && AllPiecesRest();
+            return !SpecialsFly && AllPiecesRest();
         }
     }
+
+    /// <summary>A plane is in the air, or a colour bomb is going off.</summary>
+    static bool SpecialsFly => SkillManager.insance.AnyPlaneFlies || SkillManager.insance.isCCSillIng;
 
     static GameUI Hud => GameUI.instance;
 
@@ -67,6 +70,15 @@ public sealed partial class GameManager : Component
     public void ShakeCamera() => CameraMotion.Shake();
 
     protected override void Awake() => instance = this;
+
+    /// <summary>Waits for the planes to land and the colour bombs to end, and, if asked, for their after-time.</summary>
+    static IEnumerator<Wait> WhileSpecialsFly(bool afterTime = false)
+    {
+        var specials = SkillManager.insance;
+        while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
+        while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);
+        while (afterTime && specials.loseCSkill) yield return Wait.Seconds(0.3f);
+    }
 
     static bool AllPiecesRest(bool plainOnly = false)
     {
