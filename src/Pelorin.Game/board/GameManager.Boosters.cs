@@ -8,8 +8,8 @@ public sealed partial class GameManager
         if (!Hud.propsSkillReadyIng) return false;
         if (!piece.data.b_RemoveBySkill) return true;
 
+        // On a tutorial's target the move booked below takes the tutorial on, once.
         var booster = Hud.GetCurrentPropsSkillType();
-        if (ObjGeneration.IsTutorialBoosterTarget(piece.data.pos)) GuideUI.instance?.ClickNextStep();
         if (BlowOf(booster, piece) is not { } blow) return false;
         Run(blow);
 

@@ -36,6 +36,7 @@ public sealed partial class Obj
         if (!IsOnBoard) return;
         AudioManage.Play3DME(Dice.Range(1, 3) == 1 ? "fall_hit_1" : "fall_hit_2");
         data.objState = ObjState.None;
+        PropsMoveEnd();
         if (IsDivingFish || IsSinkingItem)
         {
             CollectAtBottom();

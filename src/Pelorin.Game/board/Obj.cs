@@ -66,6 +66,12 @@ public sealed partial class Obj : Component
         Node.Order = Math.Max(data.defOrderLayer, data.guideOrderLayer);
     }
 
+    /// <summary>A piece that comes to rest in a cell that the tutorial lights is lit with it.</summary>
+    public static void PropsMoveEnd()
+    {
+        if (GuideUI.instance.Exists()) GuideUI.instance.HightLayerShow(click: false);
+    }
+
     public void SetRemoveStr(string number) => data.removeStr = number;
 
     /// <summary>Where flights and effects that leave the piece start.</summary>

@@ -124,6 +124,7 @@ public sealed partial class ObjAnimManager : Component
         if (!IsInPlay || obj.data.objState == ObjState.WaitRemove) return;
         obj.data.objState = ObjState.None;
         obj.SetOrderLayer(defOrderLayer: true, SortingOrder.Piece);
+        Obj.PropsMoveEnd();
     }
 
     /// <summary>The end of a bounce. A piece that was hit meanwhile stays marked.</summary>

@@ -20,8 +20,6 @@ public sealed partial class GameManager
     /// <summary>The running hint sequence.</summary>
     Sequence? warnCor;
 
-    (Cell From, Cell To)? shownHint;
-
     /// <summary>The hint's frame around the piece to move.</summary>
     public required Node warnKuang1 { get; init; }
 
@@ -39,12 +37,13 @@ public sealed partial class GameManager
         Board.Pieces.Count(piece => piece is { data.IsSpecial: true, CanBeSwapped: true }) > 0
         || FindHint() is not null;
 
-    /// <summary>Takes the hint away, and starts its timer again.</summary>
+    /// <summary>Takes the hint away, and starts its timer again, unless a colour bomb is going off.</summary>
+    /// <remarks>The drop pass that follows the colour bomb starts it then.</remarks>
     public void ClearWarn()
     {
         closeTip();
         warnCor?.Stop();
-        warnCor = Run(tiptishiie());
+        warnCor = SkillManager.insance.isCCSillIng ? null : Run(tiptishiie());
     }
 
     /// <summary>Hides the frames and calms the pieces, unless it is a colour bomb that makes them tremble.</summary>
@@ -55,32 +54,32 @@ public sealed partial class GameManager
         foreach (var piece in Board.Pieces) piece.Close_Shake();
     }
 
-    /// <summary>Looks again and again, since flights and shots can change a board without settling it.</summary>
+    /// <summary>
+    /// Once the board has rested for the whole delay, frames a good move, or has a board without one reshuffled.
+    /// Every booked move and every finished drop pass starts it again, so it looks once at each still board.
+    /// </summary>
     IEnumerator<Wait> tiptishiie()
     {
-        while (!Hud.isWin)
+        while (ChainIsBreaking) yield return Wait.Seconds(0.2f);
+        if (GuideUI.isGuideIng && GuideUI.instance!.game1 is not null) yield break;
+        yield return Wait.Seconds(PayManager.tiptimes);
+        if (GuideUI.isGuideIng) yield break;
+
+        var hint = FindHint();
+        if (Hud.isWin) closeTip();
+        else if (hint is var (from, to)) ShowHint(from, to);
+        else if (!PD_DeadEnd())
         {
-            while (ChainIsBreaking) yield return Wait.Seconds(0.2f);
-            yield return Wait.Seconds(PayManager.tiptimes);
-            if (!AwaitsPlayer) continue;
-            ShowHint();
-            if (PD_DeadEnd()) continue;
             yield return Wait.Seconds(DeadBoardDelay);
-            if (AwaitsPlayer && !PD_DeadEnd() && ObjGeneration.instance.xipai())
-                zynWarnUI.Say("Nothing to match. Shuffling!");
+
+            // Nothing else would look at a dead board again, so a reshuffle that is held back is asked for anew.
+            var reshuffled = BoardIsStill && ObjGeneration.instance.xipai();
+            if (!reshuffled && !Hud.IsLost) ClearWarn();
         }
     }
 
-    bool AwaitsPlayer => !Hud.isWin && !Hud.IsLost && !gamePaused && !GuideUI.isGuideIng && BoardIsStill;
-
-    void ShowHint()
+    void ShowHint(Cell from, Cell to)
     {
-        var hint = FindHint();
-        if (warnKuang1.Active && hint == shownHint) return;
-        shownHint = hint;
-        closeTip();
-        if (hint is not var (from, to)) return;
-
         warnKuang1.Active = warnKuang2.Active = true;
         (warnKuang1.Position, warnKuang2.Position) = (from.Position, to.Position);
         Board.Pieces[from]!.animManager.Nudge(towards: to);

@@ -35,9 +35,11 @@ public sealed partial class GameManager
     /// <summary>Drops the selection and ends the move, unless it is only the level's first settle that calls.</summary>
     public void StartWait(bool isPdBz)
     {
+        wait = true;
         DropSelection();
         if (Hud.isWinMoveEnd) Hud.WinNextOpenPlay();
-        else if (!isPdBz) ClearAllData();
+        else if (isPdBz) wait = false;
+        else ClearAllData();
     }
 
     /// <summary>A special piece has been made.</summary>
@@ -46,6 +48,7 @@ public sealed partial class GameManager
     /// <summary>The end-of-move step. It runs before the move is taken off the counter.</summary>
     void ClearAllData()
     {
+        wait = false;
         if (LevelManager.levelsType == LevelsType._11)
         {
             if (DataManager.moveStep == 1) Hud.isWin = true;
@@ -89,22 +92,21 @@ public sealed partial class GameManager
         LevelManager.DropCreateSkill += 1;
     }
 
-    /// <summary>Lets the last move play out, then offers more unless it won the level.</summary>
+    /// <summary>
+    /// Lets the last move play out, then offers more unless the level is won. An item that is still on its way may
+    /// yet win it: its landing takes the offer back.
+    /// </summary>
     static IEnumerator<Wait> IEOpenLoseBuyStepPanel()
     {
-        var specials = SkillManager.insance;
         yield return Wait.Seconds(1.5f);
         yield return Wait.Seconds(0.2f);
         if (Hud.bwinsendskill) yield return Wait.Seconds(0.2f);
-        while (Hud.wjjing || Board.Pieces.Count(piece => piece.bremove) > 0) yield return Wait.Seconds(0.1f);
         if (!FxGeneration.instance.checkFxingisNull()) yield return Wait.Seconds(0.5f);
-        while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
-        while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);
-        while (specials.loseCSkill) yield return Wait.Seconds(0.3f);
+        yield return Wait.For(WhileSpecialsFly(afterTime: true));
+        while (!AllPiecesRest(plainOnly: true)) yield return Wait.Seconds(0.5f);
 
-        // An item that is still on its way to its counter may be the one that wins.
-        while (!AllPiecesRest(plainOnly: true) || FlyGeneration.instance.IsBusy) yield return Wait.Seconds(0.5f);
-        if (!Hud.isWin && !Hud.IsLost) OfferExtraMoves();
+        // The periodic check is late to see a win, and moves bought then, or after a loss, would be paid for nothing.
+        if (Hud.bwins && !Hud.isWin && !Hud.IsLost) OfferExtraMoves();
     }
 
     static void OfferExtraMoves() => MyUiManager.action.OpenUI<LoseBuyStepPanel>();

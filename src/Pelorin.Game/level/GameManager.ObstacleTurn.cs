@@ -31,8 +31,7 @@ public sealed partial class GameManager
     IEnumerator<Wait> IETiao()
     {
         tiao = true;
-        while (SkillManager.insance.skillXFlying) yield return Wait.Seconds(0.1f);
-        while (SkillManager.insance.isCCSillIng) yield return Wait.Seconds(0.3f);
+        yield return Wait.For(WhileSpecialsFly());
         while (!AllPiecesRest()) yield return Wait.Seconds(0.3f);
         yield return Wait.Seconds(0.1f);
         TestQW();

@@ -17,7 +17,9 @@ public sealed partial class GameManager : Component
     /// <summary>The start popup took a life for the level being entered; free starts take none.</summary>
     public static bool startTookALife;
 
-    /// <summary>A board that cannot be reshuffled has lost the level.</summary>
+    /// <summary>
+    /// A booked move is in its end-of-move step. A board that cannot be reshuffled leaves it set, having lost the level.
+    /// </summary>
     public bool wait;
 
     /// <summary>A special piece is going off.</summary>
@@ -44,9 +46,12 @@ public sealed partial class GameManager : Component
         {
             if (skillPlayIng || shufflePlayIng || Hud.wjjing || ChainIsBreaking) return false;
             if (DropManager.instance.IsSettling || RemoveManager.instance.RemoveDesCountPool > 0) return false;
-            return !SkillManager.insance.AnyPlaneFlies && !SkillManager.insance.isCCSillIng && AllPiecesRest();
+            return !SpecialsFly && AllPiecesRest();
         }
     }
+
+    /// <summary>A plane is in the air, or a colour bomb is going off.</summary>
+    static bool SpecialsFly => SkillManager.insance.AnyPlaneFlies || SkillManager.insance.isCCSillIng;
 
     static GameUI Hud => GameUI.instance;
 
@@ -65,6 +70,15 @@ public sealed partial class GameManager : Component
     public void ShakeCamera() => CameraMotion.Shake();
 
     protected override void Awake() => instance = this;
+
+    /// <summary>Waits for the planes to land and the colour bombs to end, and, if asked, for their after-time.</summary>
+    static IEnumerator<Wait> WhileSpecialsFly(bool afterTime = false)
+    {
+        var specials = SkillManager.insance;
+        while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
+        while (specials.isCCSillIng) yield return Wait.Seconds(0.3f);
+        while (afterTime && specials.loseCSkill) yield return Wait.Seconds(0.3f);
+    }
 
     static bool AllPiecesRest(bool plainOnly = false)
     {

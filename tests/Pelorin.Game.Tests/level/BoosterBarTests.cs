@@ -21,7 +21,14 @@ public class BoosterBarTests
     public void A_booster_is_bought_and_used_for_no_move_and_the_save_remembers(PropsSkillType booster, int coinsLeft)
     {
         using var game = Lagoon.At(22);
-        var before = game.BoardText;
+        Cell[] struck = booster switch
+        {
+            Hammer => [new(2, 2)],
+            Anchor => [.. Enumerable.Range(0, Board.Height).Select(row => new Cell(row, 2))],
+            Shuffle => [],
+            _ => [.. Enumerable.Range(0, Board.Width).Select(col => new Cell(2, col))],
+        };
+        var pieces = Board.Cells.ToDictionary(cell => cell, cell => Board.Pieces[cell]);
 
         game.Press(booster.ToString());
         game.Await<BuySkillPanel>();
@@ -32,9 +39,16 @@ public class BoosterBarTests
         game.RunFor(0.4f);
         if (booster == Shuffle) game.Press("Use");
         else game.Tap((2, 2));
-        game.RunFor(3);
+        game.RunFor(1);
 
-        Assert.NotEqual(before, game.BoardText);
+        // The struck cells have lost their pieces, and only what stood above them has fallen; a shuffle has moved
+        // pieces without taking any.
+        var kept = Board.Cells.Where(cell => Board.Pieces[cell] == pieces[cell]).ToArray();
+        var below = Board.Cells.Where(cell => !struck.Any(hit => hit.Col == cell.Col && hit.Row <= cell.Row));
+        if (booster == Shuffle)
+            Assert.True(kept.Length < pieces.Count && Board.Cells.All(cell => Board.Pieces[cell] is not null));
+        else Assert.Equal([.. below], kept);
+        game.RunFor(2);
         Assert.Equal((20, null, "2"), (DataManager.moveStep, Armed,
             Hud.propsSkills.Single(button => button.propsSkillType == booster).countText.Text));
         game.Restart();
@@ -90,6 +104,19 @@ public class BoosterBarTests
     }
 
     [Fact]
+    public void A_shuffle_does_not_wait_for_an_excavator_to_finish()
+    {
+        using var game = Lagoon.At(22, prepare: OneOfEach);
+        game.Press(Shuffle.ToString());
+        game.Await<Skill4Panel>();
+
+        Hud.wjjing = true;
+        game.Press("Use");
+
+        Assert.Equal((true, 0), (GameManager.instance.shufflePlayIng, UserData.DB_PropsSkill(Shuffle)));
+    }
+
+    [Fact]
     public void The_free_colour_bomb_is_offered_at_ten_moves_and_only_once()
     {
         using var game = Lagoon.At(22, moves: 11, OneOfEach);
@@ -109,7 +136,7 @@ public class BoosterBarTests
     }
 
     [Fact]
-    public void A_tutorial_allows_only_the_booster_that_it_points_at()
+    public void A_running_tutorial_allows_only_the_booster_that_it_points_at()
     {
         using var game = Harness.Level("""
             B C A D
@@ -125,7 +152,11 @@ public class BoosterBarTests
             . . . .
             """, prepare: OneOfEach);
 
+        // Before the tutorial begins, the bar works as on any level.
         game.Press(Hammer.ToString());
+        Assert.Equal(Hammer, Armed);
+        game.Press(Hammer.ToString());
+
         for (var step = 0; step < 2; step++)
         {
             game.AwaitTutorialStep();

@@ -41,15 +41,18 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void The_offer_waits_for_the_winning_item_to_land()
+    public void An_offer_made_while_the_winning_item_flies_is_taken_back_when_it_lands()
     {
         var open = string.Concat(Enumerable.Repeat("x x x x x x x x x\n", 9));
         using var game = Harness.Level($"moves: 1\ngoals: A:3\n{open}x x x x x x B C A\nx x x x x x A A B");
 
         game.Drag((1, 8), (0, 8));
         game.RunUntil(() => GameUI.instance.isWin || game.Shown<LoseBuyStepPanel>() is not null);
+        Assert.False(GameUI.instance.isWin);
 
-        Assert.True(GameUI.instance.isWin);
+        game.RunUntil(() => GameUI.instance.isWin);
+        game.Step();
+        Assert.Null(game.Shown<LoseBuyStepPanel>());
     }
 
     [Fact]

@@ -32,6 +32,16 @@ public class GoalTests
         Assert.Equal(1, game.GoalLeft());
     }
 
+    [Fact]
+    public void The_goal_banner_shows_the_goal_and_its_count_and_nothing_more()
+    {
+        using var game = Harness.Level("kind: barrels\ncount: 6\n" + Pieces);
+
+        game.RunUntil(() => Hud.Banner.Node.IsLive);
+
+        Assert.Equal(["6"], Hud.Banner.Node.FindAll<Label>().Select(label => label.Text).Where(text => text != ""));
+    }
+
     [Theory]
     [InlineData("kind: ink")]
     [InlineData("kind: barrels")]

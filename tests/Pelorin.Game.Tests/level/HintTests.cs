@@ -33,6 +33,35 @@ public class HintTests
     }
 
     [Fact]
+    public void The_hint_looks_once_at_a_still_board_and_again_after_each_move()
+    {
+        using var game = Harness.Level("A A B A\nC D C D\nB C A B");
+        game.RunFor(2.2f);
+        Assert.True(Level.warnKuang1.Active);
+
+        Level.warnKuang1.Active = false;
+        game.RunFor(6);
+        Assert.False(Level.warnKuang1.Active);
+
+        game.Drag((2, 2), (2, 3));
+        game.RunUntilStill();
+        game.RunFor(2.2f);
+        Assert.Equal(GameManager.PD_DeadEnd(), Level.warnKuang1.Active);
+    }
+
+    [Fact]
+    public void A_tutorial_ends_the_hint_until_the_board_next_changes()
+    {
+        using var game = Harness.Level("A A B A\nC D C D\nB C A B\n[tutorial]\nsay: Got it");
+
+        game.RunFor(3);
+        game.FollowTutorial();
+        game.RunFor(4);
+
+        Assert.False(Level.warnKuang1.Active);
+    }
+
+    [Fact]
     public void A_dead_board_is_reshuffled_so_that_it_has_a_move()
     {
         for (var seed = 1; seed <= 10; seed++)

@@ -55,6 +55,44 @@ public class HudTests
     }
 
     [Fact]
+    public void The_sea_is_scaled_to_the_screens_shape()
+    {
+        using var game = Harness.Level(Pieces);
+
+        Assert.Equal(1.000725f, Hud.bgimage.Node.Scale.X, tolerance: 1e-6f);
+    }
+
+    [Fact]
+    public void A_menu_opened_before_the_tutorial_begins_can_still_be_closed()
+    {
+        using var game = Harness.Level(Pieces + "\n[tutorial]\nsay: Got it");
+        game.RunFor(0.5f);
+        game.PressKey(Key.Back);
+        game.RunUntil(() => GuideUI.isGuideIng);
+        Assert.True(Hud.isPaused);
+
+        game.PressKey(Key.Back);
+
+        Assert.False(Hud.isPaused);
+    }
+
+    [Fact]
+    public void A_level_won_before_its_tutorial_would_begin_still_brings_the_win_streaks_gifts()
+    {
+        using var game = Harness.Level("goals: A:1\n" + Pieces, prepare: () =>
+        {
+            UserData.DB_PassLevel = 30;
+            UserData.DB_ZynCrownNumber = 1;
+            GameManager.playCrown = true;
+        });
+        Hud.RefreshTargetNumber_FlyEnd("A");
+
+        game.RunFor(1.5f);
+
+        Assert.False(GameManager.playCrown);
+    }
+
+    [Fact]
     public void One_score_can_light_several_stars()
     {
         using var game = Harness.Level("stars: 1000 2000 3000\n" + Pieces);

@@ -12,7 +12,7 @@ static class Lagoon
         A A B C D C
         """;
 
-    /// <summary>Runs until the time for a tutorial has passed, so that the boosters answer.</summary>
+    /// <summary>Runs until the level has settled in.</summary>
     public static Harness At(int level, int moves = 20, Action? prepare = null, int seed = 1, bool debug = false)
     {
         var options = new HarnessOptions { Host = () => new RecordingHost { IsDebug = debug } };

@@ -28,6 +28,14 @@ public class StartPopupTests
     }
 
     [Fact]
+    public void The_title_puts_a_space_between_the_word_and_the_number()
+    {
+        using var game = AtPopup(22);
+
+        Assert.Contains("Level 22", PlayPanel.instance!.Node.FindAll<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
     public void A_start_costs_one_life_and_one_of_each_chosen_booster_however_often_it_is_asked_for()
     {
         using var game = AtPopup(12);
@@ -78,6 +86,17 @@ public class StartPopupTests
 
         Assert.Equal([3, 3, 3], Stocks);
         Assert.Equal((5, (0, 1, 1)), (UserData.GetUserLoveCount(), Specials));
+    }
+
+    [Fact]
+    public void A_slot_whose_timed_booster_runs_shows_its_countdown_beside_the_plus_and_cannot_be_chosen()
+    {
+        using var game = AtPopup(22, () => UserData.addTimeSkill((int)RewardType.TimeSkill10, 5));
+        var slot = PlayPanel.instance!.playPropsItems[0];
+
+        game.Press(Bomb.ToString());
+
+        Assert.Equal((true, true, false), (slot.timeObj.Active, slot.addObj.Active, slot.useIng));
     }
 
     [Fact]

@@ -38,12 +38,46 @@ public class WinTests
         game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 60);
 
         Assert.Equal((0, 1500, 3), (DataManager.moveStep, DataManager.score, DataManager.star));
-        Assert.InRange(GameManager.gameEndData.coin, 10 + 5 + 4, 1000);
         Assert.Equal(GameManager.gameEndData.coin.Text(), Hud.NewTargetWinText.Text);
         Assert.Equal(
             (Level + 1, 3, 0), (UserData.DB_PassLevel, UserData.DB_LevelStar(Level), UserData.DB_LevelStar(Level + 1)));
         Assert.Equal((lives + 1, 1), (UserData.GetUserLoveCount(), UserData.DB_ZynCrownNumber));
         Assert.Equal(2, game.Host.Calls.Count(call => call.Contains("LevelData") && call.Contains($"level:{Level}|")));
+    }
+
+    [Fact]
+    public void Each_piece_that_the_bonus_takes_pays_one_coin_on_top_of_ten()
+    {
+        using var game = Harness.Level("goals: A:1\nB- C A D B\n[drops]\nC D B C D");
+        Hud.RefreshTargetNumber_FlyEnd("A");
+        DataManager.moveStep = 0;
+
+        game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 60);
+
+        Assert.Equal(10 + 5, GameManager.gameEndData.coin);
+    }
+
+    [Fact]
+    public void An_item_that_lands_behind_the_lose_screen_wins_nothing()
+    {
+        using var game = Harness.Level(Source, number: Level, prepare: () => UserData.DB_PassLevel = Level);
+        Hud.Lose();
+
+        Hud.RefreshTargetNumber_FlyEnd("A");
+        game.RunFor(2);
+
+        Assert.Equal((false, Level), (Hud.isWin, UserData.DB_PassLevel));
+        Assert.NotNull(game.Shown<LosePanel>());
+    }
+
+    [Fact]
+    public void A_win_gives_a_life_back_also_while_lives_are_unlimited()
+    {
+        using var game = Won(prepare: () => UserData.AddLoveInfinite(3600));
+
+        game.RunFor(1.5f);
+
+        Assert.Equal(UserData.iLoveMaxAll + 1, UserData.ZynLoveCount);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public class TutorialSourceTests
         new LevelJson(LevelSource.Parse(". . .\n. . .\n[tutorial]\n" + tutorial), row => row).Tutorial();
 
     [Fact]
-    public void The_step_after_a_boosters_use_is_packed_twice_so_that_it_is_seen()
+    public void Each_step_is_packed_once_with_its_text_grid_wait_and_panel()
     {
         var script = JsonNode.Parse(Pack("""
             hammer: Take it
@@ -22,10 +22,10 @@ public class TutorialSourceTests
             """)!)!;
 
         var steps = script["Guide_3"]!.AsObject().Select(step => step.Value!).ToArray();
-        Assert.Equal(4, (int)script["Guide_1"]!);
-        Assert.Equal(["Take it", "Hit: here", "Done", "Done"], steps.Select(step => $"{step["Guide_6"]}"));
+        Assert.Equal(3, (int)script["Guide_1"]!);
+        Assert.Equal(["Take it", "Hit: here", "Done"], steps.Select(step => $"{step["Guide_6"]}"));
         Assert.Equal("""[["3","1","0"],["0","0","0"]]""", steps[1]["Guide_9"]!.ToJsonString());
-        Assert.Equal((0.5f, -100), ((float)steps[3]["Time"]!, (int)steps[3]["Guide_8"]!));
+        Assert.Equal((0.5f, -100), ((float)steps[2]["Time"]!, (int)steps[2]["Guide_8"]!));
     }
 
     [Theory]

@@ -36,8 +36,9 @@ public sealed partial class Playthrough
 
     static bool IsTimed => LevelManager.levelsType == LevelsType._10;
 
-    static bool IsDecided =>
-        Hud.isWin || Hud.IsLost || MyUiManager.action.GetUI<LoseBuyStepPanel>() is { isOpenIng: true };
+    /// <summary>Won, lost, or out of moves with nothing left on its way that could still win.</summary>
+    static bool IsDecided => Hud.isWin || Hud.IsLost
+        || MyUiManager.action.GetUI<LoseBuyStepPanel>() is { isOpenIng: true } && !FlyGeneration.instance.IsBusy;
 
     /// <summary>Plays a level from a fresh save.</summary>
     public static RunResult Play(RunOrder order)

@@ -16,16 +16,10 @@ public sealed partial class LevelJson
         var written = TutorialStep.ReadAll(level);
         if (written is []) return null;
 
-        // Using a booster advances the tutorial twice, at the tap and at the move, so the step after it is there twice.
-        var steps = written
-            .SelectMany((step, i) => Enumerable.Repeat(step, FollowsBoosterUse(i) ? 2 : 1))
-            .Select((step, i) => ($"Step{i + 1}", (JsonNode?)Step(step)))
-            .ToList();
+        var steps = written.Select((step, i) => ($"Step{i + 1}", (JsonNode?)Step(step))).ToList();
         return Object(
             (Name(ScriptMember.StepCount), steps.Count),
             (Name(ScriptMember.Steps), Object(steps))).ToJsonString();
-
-        bool FollowsBoosterUse(int index) => index > 0 && written[index - 1].Action == TutorialAction.Target;
     }
 
     JsonObject Step(TutorialStep step) => Object(

@@ -71,13 +71,13 @@ public sealed class PropsSkill : Component
         var (hud, manager) = (GameUI.instance, GameManager.instance);
         if (hud.isWin || hud.IsLost || manager.gamePaused || manager.wait) return;
 
-        // A booster that a tutorial has not asked for would spoil the board that it counts on.
+        // While a tutorial runs, a booster that it has not asked for would spoil the board that it counts on.
         if (IsPointedAt)
         {
             Use();
             GuideUI.instance!.ClickNextStep();
         }
-        else if (!hud.GuideUIObj.Exists() && !lockObj.Active) ClickPropsSkill();
+        else if (!GuideUI.isGuideIng && !lockObj.Active) ClickPropsSkill();
     }
 
     /// <summary>Raises the button above the tutorial's dimming.</summary>

@@ -9,8 +9,9 @@ public sealed class Skill4Panel : MyUIBase
     {
         if (!AwaitsAnswer) return;
         Close();
-        if (GameManager.instance.BoardIsStill && ObjGeneration.instance.xipai()) Spend();
-        else if (!GameUI.instance.IsLost) zynWarnUI.Say("Wait until the board is still.");
+
+        // The reshuffle refuses while effects play on the board; a refused one costs nothing.
+        if (ObjGeneration.instance.xipai()) Spend();
     }
 
     static void Spend()

@@ -65,8 +65,9 @@ public sealed partial class GameUI : Component
         lookads = 0;
         sendSelectInskill();
         Run(checkwin());
-        After(TutorialDelay, () => GuideUIObj.Active = !isWin);
+        After(TutorialDelay, () => GuideUIObj.Active = true);
         ShowMapScenery();
+        FitBackground();
     }
 
     /// <summary>Sets the screen up for the level, once the board is built.</summary>
@@ -128,6 +129,15 @@ public sealed partial class GameUI : Component
     {
         if (Prefs.GetInt("NewMapID") is >= 0 and < BackdropMaps and var map)
             bgimage.Theme = bgimage.Theme with { Far = SeaTheme.All[map].Far };
+    }
+
+    /// <summary>Screens wider than 9:16 take the sea a little larger, so that it fills them.</summary>
+    void FitBackground()
+    {
+        const float Slimmest = 0.562f, GrowthPerWidth = 1.45f;
+        var ratio = (float)Screen.Width / Screen.Height;
+        var scale = ratio > Slimmest ? (ratio - Slimmest) * GrowthPerWidth + 1 : 1;
+        bgimage.Node.Scale = new Vector2(scale);
     }
 
     static void ForgetLastResult()

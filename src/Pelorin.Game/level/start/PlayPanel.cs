@@ -22,6 +22,8 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
     {
         instance = this;
         selectLevel = UserData.DB_SelectLevel;
+
+        // "Level22" would read as one word.
         parts.levelText.Text = $"{Texts.Get("Level")} {(selectLevel + UserData.PassLevelOld1).Text()}";
         base.Show(args);
 

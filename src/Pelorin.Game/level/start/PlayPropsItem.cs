@@ -89,7 +89,7 @@ public sealed class PlayPropsItem : Component
         image.Node.Active = !locked;
         useObj.Active = useIng;
         LitSocket.Active = useIng || timeState;
-        addObj.Active = !locked && !useIng && !timeState;
+        addObj.Active = !locked && !useIng;
         numObj.Active = addObj.Active && Stock > 0;
         numText.Text = Stock.Text();
     }

@@ -20,6 +20,9 @@ public sealed partial class GuideUI
 
     static readonly Vector2 PanelEntry = new(0, -1000), ButtonEntry = new(134.85f, 0), ButtonPlace = new(134.85f, -160);
 
+    /// <summary>Where the panel's hand points: low for a tap, a little higher for the goals and the boosters.</summary>
+    internal static readonly Vector2 HandForTap = new(20, -130), HandForButton = new(20, -70);
+
     /// <summary>The booster button that the step raises, or -1.</summary>
     public int propsIndex { get; private set; } = -1;
 
@@ -40,10 +43,10 @@ public sealed partial class GuideUI
     public required Node guiWarnBt { get; init; }
     public required Label guiWarnText { get; init; }
 
-    /// <summary>Tells that any press goes on.</summary>
-    public required Node TapCue { get; init; }
-
     public required ClipPlayer handPointAnim { get; init; }
+
+    /// <summary>The hand drawn on the speech panel.</summary>
+    public required Node fishui_hand { get; init; }
 
     /// <summary>The guide.</summary>
     public required Rig readtGoAnim { get; init; }
@@ -62,7 +65,7 @@ public sealed partial class GuideUI
     /// </summary>
     public void HightLayerShow(bool click)
     {
-        if (GuideObj is null || !maskPanel.Active) return;
+        if (GuideObj is null) return;
         guiWarnBt.Active = false;
         foreach (var cell in Board.Cells)
         {
@@ -81,15 +84,20 @@ public sealed partial class GuideUI
         {
             case StepKinds.Swap: PointAtSwap(); break;
             case StepKinds.Look: HightLayerShow(click: false); break;
-            case StepKinds.Goal: GameUI.instance.SetTargetHightLayer(); break;
-            case StepKinds.BoosterTarget: HightLayerShow(click: true); break;
+            case StepKinds.Goal:
+                fishui_hand.Position = HandForButton;
+                GameUI.instance.SetTargetHightLayer();
+                break;
+            case StepKinds.BoosterTarget:
+                fishui_hand.Position = HandForButton;
+                HightLayerShow(click: true);
+                break;
             case var _ when propsIndex >= 0:
+                fishui_hand.Position = HandForButton;
                 guiWarnBt.Active = false;
                 HandClickAnim(GameUI.instance.SetPropsHightLayer(propsIndex));
                 break;
         }
-
-        TapCue.Active = click11 && !guiWarnBt.Active;
     }
 
     void ShowSpeech(TutorialStep step)
@@ -135,6 +143,7 @@ public sealed partial class GuideUI
             [_, var other, ..] => (other, other.Row == first.Row ? "GuideHandPoint_LR" : "GuideHandPoint_UD"),
             _ => (first.Up, TapClip),
         };
+        if (clip == TapClip) fishui_hand.Position = HandForTap;
         ShowHand((first.Position + second.Position) / 2, clip);
         Ask(first.Position, marked.Length > 1 ? second.Position : first.Position);
     }

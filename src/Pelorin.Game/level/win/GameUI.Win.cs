@@ -51,6 +51,8 @@ public sealed partial class GameUI
         winUi = true;
         ScoreSpareMoves();
         skipAnim.Active = false;
+
+        // The win saved the stars of the score before the bonus; the bonus's points may have earned more.
         SaveStars();
 
         CatTaskManager.instance.GetStar(DataManager.star);
@@ -105,11 +107,10 @@ public sealed partial class GameUI
         if (nowplaylevel == UserData.DB_PassLevel) UserData.DB_PassLevel++;
         UserData.DB_SelectLevel = UserData.DB_PassLevel;
         UserData.StartTodaysOffer();
-
-        // With unlimited lives the level cost none, so there is none to give back.
-        if (UserData.GetLoveInfinite() == 0) UserData.AddLoveCount(1);
+        UserData.AddLoveCount(1);
     }
 
+    /// <summary>Books the stars that the score has earned so far, unless the level's record is better.</summary>
     void SaveStars()
     {
         GameManager.gameEndData.star = DataManager.star;

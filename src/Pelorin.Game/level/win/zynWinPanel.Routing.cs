@@ -19,7 +19,7 @@ public sealed partial class zynWinPanel
         if (routed) return;
         routed = true;
         closeBtObj.Active = hand.Active = false;
-        LevelManager.level = GameUI.instance.nowplaylevel + 1;
+        SelectNextLevel();
 
         if (BoosterToIntroduce() is { } booster)
         {
@@ -34,9 +34,12 @@ public sealed partial class zynWinPanel
     /// <summary>The player has opened the star chest, whose popup takes over.</summary>
     public void ClickStarBox()
     {
-        LevelManager.level = GameUI.instance.nowplaylevel + 1;
+        SelectNextLevel();
         Panels.DesUI(this);
     }
+
+    /// <summary>Whatever follows the win starts the level after the one just won.</summary>
+    static void SelectNextLevel() => LevelManager.level = GameUI.instance.nowplaylevel + 1;
 
     static PropsSkillType? BoosterToIntroduce()
     {

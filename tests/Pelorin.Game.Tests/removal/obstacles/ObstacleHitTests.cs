@@ -305,7 +305,7 @@ public class ObstacleHitTests
     }
 
     [Fact]
-    public void Extra_moves_are_not_offered_while_a_rack_is_about_to_blast()
+    public void A_rack_about_to_blast_when_extra_moves_are_offered_still_blasts()
     {
         using var pen = new Pen("NBP + / + +", settings: "moves: 1");
         GameManager.instance.ObjWait();
@@ -314,7 +314,7 @@ public class ObstacleHitTests
 
         pen.Game.RunUntil(() => MyUiManager.action.GetUI<LoseBuyStepPanel>() is { isOpenIng: true });
 
-        Assert.Equal(0, pen.Game.CountOf("NBP"));
+        Assert.True(pen.Game.TryRunUntil(() => pen.Game.CountOf("NBP") == 0, mostSeconds: 5));
     }
 
     [Fact]

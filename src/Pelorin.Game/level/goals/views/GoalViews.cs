@@ -16,7 +16,7 @@ static class GoalViews
     {
         var root = canvas.Child("GoalBanner").Hidden();
         var content = HudViews.Band(root);
-        var socket = content.Slot(-240, 4, 150).Node;
+        var socket = content.Slot(0, 4, 150).Node;
         var holder = socket.Child("Rig");
         holder.SetScale(1.4f);
         root.Add(new ClipPlayer("hud/banner")).Play("animation");
@@ -25,7 +25,6 @@ static class GoalViews
             targetCountSpr = socket.Icon(null, 0, 0, 112),
             inspine = holder,
             targetCountText = socket.OutlinedText("", 52, -50, 54),
-            Task = content.OutlinedText("", 100, 4, 54, width: 480),
         });
     }
 

@@ -26,7 +26,7 @@ static class GuideViews
             guiWarnPanel = panel.Hidden(),
             guiWarnBt = button.Node,
             guiWarnText = text,
-            TapCue = panel.OutlinedText("Tap to continue", BubbleX, -160, 30, BubbleWidth).Localised().Node,
+            fishui_hand = panel.Picture("guide/hand", GuideUI.HandForButton.X, GuideUI.HandForButton.Y).Scaled(0.6f).Node,
             readtGoAnim = Marlune(root, 0, 0),
             handPointAnim = Hand(root, 0, 0),
         });
