@@ -66,8 +66,7 @@ public sealed partial class GameManager
             ShowHint();
             if (PD_DeadEnd()) continue;
             yield return Wait.Seconds(DeadBoardDelay);
-            if (AwaitsPlayer && !PD_DeadEnd() && ObjGeneration.instance.xipai())
-                zynWarnUI.Say("Nothing to match. Shuffling!");
+            if (AwaitsPlayer && !PD_DeadEnd()) ObjGeneration.instance.xipai();
         }
     }
 

@@ -33,19 +33,62 @@ public class HintTests
     }
 
     [Fact]
-    public void A_dead_board_is_reshuffled_so_that_it_has_a_move()
+    public void A_dead_board_is_reshuffled_by_the_seed_into_one_where_a_swap_makes_a_line()
     {
-        for (var seed = 1; seed <= 10; seed++)
+        var dealt = Enumerable.Range(1, 10).Select(DealtBoard).ToList();
+
+        Assert.All(dealt, board =>
         {
-            using var game = Harness.Level(DeadBoard, seed);
+            Assert.All("ABCD", colour => Assert.Equal(4, board.Count(token => token == colour)));
+            Assert.True(SomeSwapMakesALine(board), board);
+        });
+        Assert.True(dealt.Distinct().Count() >= 8, string.Join("\n\n", dealt));
+        Assert.Equal(dealt[2], DealtBoard(3));
+    }
 
-            game.RunUntil(() => Level.shufflePlayIng, mostSeconds: 3.2f);
+    /// <summary>The board as the reshuffle deals it, before any line that the deal made is taken.</summary>
+    static string DealtBoard(int seed)
+    {
+        using var game = Harness.Level(DeadBoard, seed);
+        game.RunUntil(() => Level.shufflePlayIng, mostSeconds: 3.2f);
+        var dealt = game.BoardText;
+        game.RunUntilStill();
+        Assert.Null(BoardAudit.FindFault());
+        return dealt;
+    }
 
-            Assert.All("ABCD", colour => Assert.Equal(4, game.CountOf(colour.ToString())));
-            Assert.NotEmpty(Move.AllLegal());
-            game.RunUntilStill();
-            Assert.Null(BoardAudit.FindFault());
+    /// <summary>Whether swapping two neighbours of a written board puts three of a colour in a row or column.</summary>
+    static bool SomeSwapMakesALine(string board)
+    {
+        var grid = board.Split('\n').Select(row => row.Replace(" ", "").ToCharArray()).ToArray();
+        var (height, width) = (grid.Length, grid[0].Length);
+        for (var r = 0; r < height; r++)
+        {
+            for (var c = 0; c < width; c++)
+            {
+                foreach (var (r2, c2) in new[] { (r + 1, c), (r, c + 1) })
+                {
+                    if (r2 >= height || c2 >= width) continue;
+                    (grid[r][c], grid[r2][c2]) = (grid[r2][c2], grid[r][c]);
+                    var lines = HasThreeInALine(grid);
+                    (grid[r][c], grid[r2][c2]) = (grid[r2][c2], grid[r][c]);
+                    if (lines) return true;
+                }
+            }
         }
+        return false;
+    }
+
+    static bool HasThreeInALine(char[][] grid)
+    {
+        bool Same(int r, int c, int dr, int dc) => r + 2 * dr < grid.Length && c + 2 * dc < grid[0].Length
+            && grid[r][c] == grid[r + dr][c + dc] && grid[r][c] == grid[r + 2 * dr][c + 2 * dc];
+        for (var r = 0; r < grid.Length; r++)
+        {
+            for (var c = 0; c < grid[0].Length; c++)
+                if (Same(r, c, 0, 1) || Same(r, c, 1, 0)) return true;
+        }
+        return false;
     }
 
     [Fact]
@@ -69,10 +112,11 @@ public class HintTests
     }
 
     [Theory]
-    [InlineData("A B C D E\nC D E A B")]
-    [InlineData("A A x A A x A\nx A x x A x A")]
-    [InlineData("A x A x B x A")]
-    public void A_board_that_cannot_be_reshuffled_loses_the_level(string level)
+    [InlineData("A B C D E\nC D E A B", -1)]
+    [InlineData("A A x A A x A\nx A x x A x A", 0)]
+    [InlineData("A x A x B x A", 0)]
+    [InlineData("C x C x B x C", 2)]
+    public void A_board_that_cannot_be_reshuffled_loses_the_level_and_logs_its_main_colour(string level, int main)
     {
         using var game = Harness.Level(level);
 
@@ -80,5 +124,6 @@ public class HintTests
 
         Assert.True(GameUI.instance.IsLost);
         Assert.False(Level.TakesInput);
+        Assert.Contains("!!!Lose  " + main.Text(), game.LogLines);
     }
 }
