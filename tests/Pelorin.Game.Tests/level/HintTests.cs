@@ -32,6 +32,21 @@ public class HintTests
         Assert.False(Level.warnKuang1.Active);
     }
 
+    [Theory]
+    [InlineData("A- NST1", ".", true, false)]
+    [InlineData("A- B|", ".", true, true)]
+    [InlineData("A- B|", "NTS", false, false)]
+    [InlineData("A B", ".", false, false)]
+    public void A_special_piece_is_a_move_beside_any_uncovered_piece_and_two_are_a_match_to_hint(
+        string pieces, string cover, bool isAMove, bool isAMatch)
+    {
+        using var game = Harness.LoadLevel($"{pieces}\n[covers]\n. {cover}");
+        var (moved, other) = (Board.Pieces[0, 0]!, Board.Pieces[0, 1]!);
+
+        Assert.Equal(
+            (isAMove, isAMatch), (ObjGeneration.PD_CanRemoveAndSkill(moved, other), ObjGeneration.GetTipList(moved, other)));
+    }
+
     [Fact]
     public void A_dead_board_is_reshuffled_by_the_seed_into_one_where_a_swap_makes_a_line()
     {
