@@ -121,6 +121,23 @@ public class CoverTests
     }
 
     [Fact]
+    public void A_lock_draws_its_regions_top_and_left_edges_and_bursts_over_its_own_cell_as_it_opens()
+    {
+        using var game = Harness.LoadLevel("A B C\nD A B\n[covers]\nNSUOXC:1 NSUOC .\nNSUOC NSUOC .");
+        var colourLock = Board.Covers[1, 0]!;
+        Assert.NotEqual(Vector2.Zero, colourLock.myTopSuoAddVectore);
+        Assert.Equal(["covers/lock-edge-blue"], Pictures(colourLock).Where(name => name.Contains("lock-edge")));
+
+        Covers.DesTopObj((1, 0));
+
+        var burst = Assert.Single(FxGeneration.instance.fxParent.Children, node => node.IsLive);
+        Assert.Equal(new Cell(1, 0).Position, burst.Position);
+    }
+
+    static IEnumerable<string> Pictures(TopObj cover) =>
+        cover.Node.FindAll<SpriteView>().Select(view => view.Sprite?.Name ?? "");
+
+    [Fact]
     public void A_lock_opens_its_colours_regions_on_its_last_piece_and_what_it_held_falls()
     {
         using var game = Harness.Level("""
