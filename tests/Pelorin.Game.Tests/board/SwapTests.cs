@@ -92,6 +92,27 @@ public class SwapTests
     }
 
     [Fact]
+    public void A_drag_onto_a_piece_in_motion_waits_for_it_to_come_to_rest()
+    {
+        using var game = Harness.Level(OneMove);
+        var partner = game.PieceAt(1, 2);
+        partner.objState = ObjState.Drop;
+        var start = Screen.ToScreen(new Cell(2, 2).Position);
+
+        game.Stage.Input.PointerDown(start);
+        game.Step();
+        game.Stage.Input.PointerMove(start + new Vector2(0, -60));
+        game.Step(3);
+        Assert.Equal(0, DataManager.alreadyMoveStep);
+
+        partner.objState = ObjState.None;
+        game.Step(2);
+        game.Stage.Input.PointerUp(start + new Vector2(0, -60));
+        game.Step();
+        Assert.Equal(1, DataManager.alreadyMoveStep);
+    }
+
+    [Fact]
     public void A_press_whose_release_came_while_the_board_was_busy_does_not_carry_over()
     {
         using var game = Harness.Level(OneMove);
