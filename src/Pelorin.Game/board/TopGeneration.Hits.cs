@@ -23,7 +23,8 @@ public sealed partial class TopGeneration
         foreach (var cover in TopObjArray)
         {
             if (!cover.Kind.HitByMatchBeside) continue;
-            foreach (var neighbour in Beside(cover.top.Position))
+            var cell = cover.top.Position;
+            foreach (var neighbour in (ReadOnlySpan<Cell>)[cell.Left, cell.Right, cell.Up, cell.Down])
                 if (neighbour.IsOnBoard && !TopObjArray.Has(neighbour)) top_Data.Add(neighbour);
         }
     }
@@ -34,12 +35,10 @@ public sealed partial class TopGeneration
         if (!top_Data.Contains(cell)) return null;
 
         List<TopObj>? covers = null;
-        foreach (var neighbour in Beside(cell))
+        foreach (var neighbour in (ReadOnlySpan<Cell>)[cell.Left, cell.Right, cell.Up, cell.Down])
             if (TopObjArray[neighbour] is { Kind.HitByMatchBeside: true } cover) (covers ??= []).Add(cover);
         return covers;
     }
-
-    static ReadOnlySpan<Cell> Beside(Cell cell) => (Cell[])[cell.Left, cell.Right, cell.Up, cell.Down];
 
     /// <summary>Hits covers from the side, each once in a wave. Locks take no such hits.</summary>
     public void DesTopObj(IEnumerable<TopObj>? topObjs, string removeStr)
