@@ -72,38 +72,35 @@ public class HintTests
         return dealt;
     }
 
-    /// <summary>Whether swapping two neighbours of a written board puts three of a colour in a row or column.</summary>
+    /// <summary>Whether swapping two neighbours of a written board lines one of them up with two of its colour.</summary>
     static bool SomeSwapMakesALine(string board)
     {
         var grid = board.Split('\n').Select(row => row.Replace(" ", "").ToCharArray()).ToArray();
-        var (height, width) = (grid.Length, grid[0].Length);
-        for (var r = 0; r < height; r++)
+        var cells = Enumerable.Range(0, grid.Length).SelectMany(r => Enumerable.Range(0, grid[r].Length), (r, c) => (r, c));
+        foreach (var (r, c) in cells)
         {
-            for (var c = 0; c < width; c++)
+            foreach (var (r2, c2) in new[] { (r + 1, c), (r, c + 1) })
             {
-                foreach (var (r2, c2) in new[] { (r + 1, c), (r, c + 1) })
-                {
-                    if (r2 >= height || c2 >= width) continue;
-                    (grid[r][c], grid[r2][c2]) = (grid[r2][c2], grid[r][c]);
-                    var lines = HasThreeInALine(grid);
-                    (grid[r][c], grid[r2][c2]) = (grid[r2][c2], grid[r][c]);
-                    if (lines) return true;
-                }
+                if (r2 >= grid.Length || c2 >= grid[r].Length) continue;
+                (grid[r][c], grid[r2][c2]) = (grid[r2][c2], grid[r][c]);
+                var lines = LinesUp(grid, r, c) || LinesUp(grid, r2, c2);
+                (grid[r][c], grid[r2][c2]) = (grid[r2][c2], grid[r][c]);
+                if (lines) return true;
             }
         }
         return false;
     }
 
-    static bool HasThreeInALine(char[][] grid)
+    static bool LinesUp(char[][] grid, int row, int col)
     {
-        bool Same(int r, int c, int dr, int dc) => r + 2 * dr < grid.Length && c + 2 * dc < grid[0].Length
-            && grid[r][c] == grid[r + dr][c + dc] && grid[r][c] == grid[r + 2 * dr][c + 2 * dc];
-        for (var r = 0; r < grid.Length; r++)
+        int Run(int dr, int dc)
         {
-            for (var c = 0; c < grid[0].Length; c++)
-                if (Same(r, c, 0, 1) || Same(r, c, 1, 0)) return true;
+            var length = 0;
+            for (var (r, c) = (row + dr, col + dc); r >= 0 && r < grid.Length && c >= 0 && c < grid[r].Length
+                && grid[r][c] == grid[row][col]; (r, c) = (r + dr, c + dc)) length++;
+            return length;
         }
-        return false;
+        return Run(0, -1) + Run(0, 1) >= 2 || Run(-1, 0) + Run(1, 0) >= 2;
     }
 
     [Fact]
