@@ -37,7 +37,8 @@ public sealed class DownObj : Component
         down.isAffectShow = true;
         RefreshKeyImg(down.Key);
         Node.Add(new ClipPlayer("board/ink")).Play("spread");
-        GameUI.instance.RefreshTargetNumber_FlyEnd(LevelManager.levelsType == LevelsType._1 ? "" : Keys.Ink);
+        if (LevelManager.levelsType == LevelsType._1) GameUI.instance.RefreshTargetNumber_FlyEnd("");
+        GameUI.instance.RefreshTargetNumber_FlyEnd(Keys.Ink);
     }
 
     public void RefreshKeyImg(string key)

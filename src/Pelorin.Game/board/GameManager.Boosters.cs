@@ -16,7 +16,6 @@ public sealed partial class GameManager
         var beingTaught = UserData.DB_SelectLevel == UserData.GetPropsOpenLevel(booster);
         if (!beingTaught) UserData.DB_PropsSkill(booster, isAddSave: true, value: -1);
         Hud.CloseLastPropsSkill();
-        jiaohuanstate = true;
         BookFreeMove();
         CatTaskManager.instance.UseProp();
         return true;

@@ -22,7 +22,7 @@ public sealed partial class GameManager
     public bool TakesInput => !CheckQuic() && !IsBusy;
 
     bool IsBusy => wait || gamePaused || shufflePlayIng || skillPlayIng
-        || Hud.isWin || Hud.IsLost || Hud.isPaused || Hud.bsendskilling;
+        || Hud.isWin || Hud.isPaused || Hud.bsendskilling;
 
     protected override void Update()
     {

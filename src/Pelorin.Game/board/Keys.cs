@@ -46,6 +46,7 @@ public static partial class Keys
 
     // Covers
     public const string Net = "B";
+    public const string DoubleNet = "B1";
     public const string Jelly = "NHTOP";
     public const string Foam = "NWK";
     public const string Cage = "NTS";

@@ -8,8 +8,10 @@ public sealed class LockBadge : Component
     public required Node Badge;
     public required DigitCounter Counter;
 
+    /// <summary>Shows a count of one or more; at none the badge keeps what it shows.</summary>
     public void setNumber(int number)
     {
+        if (number <= 0) return;
         Counter.Show(number);
         Badge.SetScale(BumpScale);
         Badge.TweenScale(1, BumpSeconds);

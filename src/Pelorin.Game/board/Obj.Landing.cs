@@ -37,11 +37,7 @@ public sealed partial class Obj
         AudioManage.Play3DME(Dice.Range(1, 3) == 1 ? "fall_hit_1" : "fall_hit_2");
         data.objState = ObjState.None;
         PropsMoveEnd();
-        if (IsDivingFish || IsSinkingItem)
-        {
-            CollectAtBottom();
-            DropManager.instance.SettleAfterRest();
-        }
+        if (IsDivingFish || IsSinkingItem) CollectAtBottom();
         else Run(DropEndIEWait());
     }
 
@@ -71,33 +67,33 @@ public sealed partial class Obj
     public void CollectIfAtBottomSoon()
     {
         if (!IsDivingFish && !IsSinkingItem) return;
-        After(CollectDelay, () =>
-        {
-            DropManager.instance.SettleAfterRest();
-            CollectAtBottom();
-        });
+        After(CollectDelay, CollectAtBottom);
     }
 
     void CollectAtBottom()
     {
-        if (!IsOnBoard) return;
-        if (IsDivingFish) TriggerH();
-        else TriggerXN();
+        if (!IsOnBoard || !(IsDivingFish ? TriggerH() : TriggerXN())) return;
+
+        // The item leaves its cell empty, and nothing else would ask for the settle that fills it.
+        DropManager.instance.SettleAfterRest();
     }
 
-    /// <summary>Collects a diving fish that is deep enough.</summary>
-    void TriggerH()
+    /// <summary>Collects a diving fish that is deep enough. Answers whether it did.</summary>
+    bool TriggerH()
     {
-        if (data.pos.Row <= HighestDivingRow) RemoveManager.instance.DesHObj(data.pos);
+        if (data.pos.Row > HighestDivingRow) return false;
+        RemoveManager.instance.DesHObj(data.pos);
+        return true;
     }
 
-    /// <summary>Collects a snail or a frog that has no piece left beneath it.</summary>
-    void TriggerXN()
+    /// <summary>Collects a snail or a frog that has no piece left beneath it. Answers whether it did.</summary>
+    bool TriggerXN()
     {
         for (var cell = data.pos.Down; cell.IsOnBoard; cell = cell.Down)
-            if (Board.Pieces.Has(cell)) return;
+            if (Board.Pieces.Has(cell)) return false;
         ObjGeneration.FxRemoveObjEspecially(data.key, data.pos.Position);
         RemoveManager.instance.DesXNObj(data.pos, data.key);
+        return true;
     }
 
     /// <summary>The frog changes places with the piece above it.</summary>
@@ -107,11 +103,11 @@ public sealed partial class Obj
     IEnumerator<Wait> IETiao()
     {
         data.qwTiao = false;
-        for (var waits = 0; data.pos.Up.IsOnBoard; waits++)
+        if (!data.pos.Up.IsOnBoard || Board.Pieces[data.pos.Up] is { data.drop: false }) yield break;
+        for (var waits = 0; ; waits++)
         {
-            var above = Board.Pieces[data.pos.Up];
-            if (above is { data.drop: false }) yield break;
-            if (above is { IsAtRest: true } && IsAtRest)
+            // The frog must be still too: one that changed places while falling would come down in the wrong cell.
+            if (Board.Pieces[data.pos.Up] is { IsAtRest: true } above && IsAtRest)
             {
                 MoveToQW(above.data.pos.Position);
                 above.MoveToqw2(data.pos.Position);

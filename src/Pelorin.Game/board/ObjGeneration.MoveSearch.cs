@@ -7,13 +7,25 @@ public sealed partial class ObjGeneration
     public static bool PD_CanRemove(Obj piece, Cell cell, int count) =>
         piece.data.type <= Obj.Data.ColourBombType && piece.LinesAt(cell).Longest >= count;
 
-    /// <summary>Whether the swap fires a special piece or lines the moved piece up.</summary>
+    /// <summary>
+    /// Whether moving a piece into its neighbour's cell is a move: a special piece always is, whatever the neighbour,
+    /// and a plain one when it lines up there with two of its colour. No move goes into or out of a covered cell.
+    /// </summary>
     public static bool PD_CanRemoveAndSkill(Obj moved, Obj other) =>
-        moved.data.IsSpecial ? moved.CanBeSwapped && other.CanBeSwapped : GetTipList(moved, other);
+        !EitherIsCovered(moved, other) && (moved.data.IsSpecial || GetTipList(moved, other));
 
-    /// <summary>Whether the swap lines the moved piece up with two of its colour.</summary>
-    public static bool GetTipList(Obj moved, Obj other) =>
-        PD_CanRemove(moved, other.data.pos, count: 2) && moved.CanBeSwapped && other.CanBeSwapped;
+    /// <summary>
+    /// Whether the swap lines the moved piece up with two of its colour, or swaps two special pieces that have kept
+    /// their colours.
+    /// </summary>
+    public static bool GetTipList(Obj moved, Obj other)
+    {
+        if (EitherIsCovered(moved, other) || !moved.data.b_Change || !other.data.b_Change) return false;
+        return PD_CanRemove(moved, other.data.pos, count: 2) || (moved.data.IsSpecial && other.data.IsSpecial);
+    }
+
+    static bool EitherIsCovered(Obj moved, Obj other) =>
+        Board.Covers.Has(moved.data.pos) || Board.Covers.Has(other.data.pos);
 
     /// <summary>Whether the swap makes a special piece: a colour bomb, either bomb, a plane or either rocket.</summary>
     public static bool PD_CanRemoveSkill(Obj moved, Obj other, SkillType skill)

@@ -28,13 +28,12 @@ public sealed partial class ObjGeneration
     IEnumerator<Wait> ShuffleIE()
     {
         GameManager.instance.shufflePlayIng = true;
-        if (!Deal(objArray.ToList().FindAll(IsMovable)))
+        if (!Deal(objArray.ToList().FindAll(IsMovable), out var mainType))
         {
-            Log.Info("!!!Lose  the board cannot be reshuffled");
             Lose();
+            Log.Info("!!!Lose  " + mainType.Text());
             yield break;
         }
-        AudioManage.Play3DME("ui_card_fly");
         yield return Wait.Seconds(ShuffleTime);
         RemoveManager.instance.RefreshRemoveObj();
         GameManager.instance.shufflePlayIng = false;
@@ -46,12 +45,18 @@ public sealed partial class ObjGeneration
     /// <summary>
     /// Gives the pieces each other's cells. False, with nothing moved, when no deal can promise a move.
     /// </summary>
-    bool Deal(List<Obj> pieces)
+    /// <param name="mainType">The first colour with three pieces to line up, or -1 when there is none.</param>
+    bool Deal(List<Obj> pieces, out int mainType)
     {
         var cells = pieces.ConvertAll(piece => piece.data.pos);
-        Ulti.UpsetArr(cells);
+
+        // Drawn from the level's own dice, so that each seed deals its own board and a replay deals it again.
+        Ulti.RObjV(cells);
+
+        // The promised swap must be one the player can make, so no piece of it may lie under a cover.
         var junction = ShuffleData.FindJunction(cells.FindAll(cell => !Board.Covers.Has(cell)));
         var trio = pieces.GroupBy(piece => piece.data.type).FirstOrDefault(group => group.Count() >= 3);
+        mainType = trio?.Key ?? -1;
         if (junction is null || trio is null || pieces.Find(piece => piece.data.type != trio.Key) is not { } odd)
             return false;
 

@@ -30,6 +30,12 @@ public sealed partial class ObjGeneration
             return false;
         }
 
+        if (!IsLegalSwap(dragged, partner))
+        {
+            Bounce(dragged, partner);
+            return false;
+        }
+
         var (testDragged, testPartner) = (MeetsItsColour(dragged, partner), MeetsItsColour(partner, dragged));
         var combination = Ulti.PD_IsCSkill(dragged, partner);
         if (dragged.data.skillType == SkillType.C_SKILL) dragged.data.type = partner.data.type;
@@ -50,21 +56,23 @@ public sealed partial class ObjGeneration
             Run(CandyProcess(dragged, partner, testDragged, testPartner));
             ShowTrail(dragged, partner);
         }
-        else if (special is not null)
+        else
         {
             ShowTrail(dragged, partner);
             SlidePast(dragged, partner);
-            Run(IEClickMoveSkill(special));
-        }
-        else
-        {
-            Bounce(dragged, partner);
-            return false;
+            Run(IEClickMoveSkill(dragged.data.IsSpecial ? dragged : partner));
         }
         dragged.CollectIfAtBottomSoon();
         partner.CollectIfAtBottomSoon();
         return true;
     }
+
+    /// <summary>
+    /// Whether swapping two neighbours is a move: a special piece is one of them, or the swap lines either piece up
+    /// or makes a square. Two obstacles never are.
+    /// </summary>
+    public static bool IsLegalSwap(Obj dragged, Obj partner) => dragged.data.IsSpecial || partner.data.IsSpecial
+        || LinesUp(dragged, partner) || LinesUp(partner, dragged) || SwapMakesSquare(dragged, partner);
 
     /// <summary>Exchanges the cells of two pieces. Their pictures do not move.</summary>
     public void SwapCandyPosition(Obj first, Obj second)

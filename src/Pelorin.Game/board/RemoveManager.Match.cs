@@ -79,9 +79,11 @@ public sealed partial class RemoveManager
         var hasLine = piece.LinesAt(data.pos).Longest + 1 >= ShortestLine;
         var (kind, host) = GetSkill(piece);
 
-        // A square whose other pieces are still falling is not a match of two: it waits for them to land.
-        if (host is null && !hasLine && (corner is null || !data.IsSpecial)) return false;
-        if (!PieceKind.Of(data.key).Swaps) return false;
+        // A square of pieces at rest always makes a special piece. One that makes none yet is still landing, and the
+        // pieces beside this one are no match of two until it has. A special piece makes no square of its own, and
+        // takes such a pair at once.
+        var squareStillLanding = corner is not null && host is null && !data.IsSpecial;
+        if ((squareStillLanding && !hasLine) || !PieceKind.Of(data.key).Swaps) return false;
 
         var match = LinesThrough(piece, shortest: corner is null ? ShortestLine : 2);
         if (kind == SkillType.X_SKILL && corner is { } cell) match.Add(Board.Pieces[cell]!);

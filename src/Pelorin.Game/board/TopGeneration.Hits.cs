@@ -2,18 +2,37 @@ namespace Pelorin.Game;
 
 public sealed partial class TopGeneration
 {
-    const float BreakSeconds = 1, JellyBreakSeconds = 2;
+    const float NetBreakSeconds = 1, JellyBreakSeconds = 2;
 
     /// <summary>The removal waves that have hit each cover during this move.</summary>
     readonly WaveRecord<TopObj> removeStr_List = new();
 
+    /// <summary>
+    /// The uncovered cells beside a cover that matches hit from the side, as last recorded. The record is made
+    /// again after each hit that is recorded or that breaks a cover, not after a lock opens.
+    /// </summary>
+    readonly HashSet<Cell> top_Data = [];
+
     /// <summary>Forgets the removal waves, whose numbers start again with every move.</summary>
     public void Clear() => removeStr_List.Clear();
 
-    /// <summary>The covers that a match in this cell hits from the side, or null. A covered cell hits none.</summary>
+    /// <summary>Records anew the cells where a match hits the covers beside it.</summary>
+    public void RefreshTopData()
+    {
+        top_Data.Clear();
+        foreach (var cover in TopObjArray)
+        {
+            if (!cover.Kind.HitByMatchBeside) continue;
+            var cell = cover.top.Position;
+            foreach (var neighbour in (ReadOnlySpan<Cell>)[cell.Left, cell.Right, cell.Up, cell.Down])
+                if (neighbour.IsOnBoard && !TopObjArray.Has(neighbour)) top_Data.Add(neighbour);
+        }
+    }
+
+    /// <summary>The covers that a match in this cell hits from the side, or null.</summary>
     public List<TopObj>? IsTopGround(Cell cell)
     {
-        if (TopObjArray.Has(cell)) return null;
+        if (!top_Data.Contains(cell)) return null;
 
         List<TopObj>? covers = null;
         foreach (var neighbour in (ReadOnlySpan<Cell>)[cell.Left, cell.Right, cell.Up, cell.Down])
@@ -27,7 +46,10 @@ public sealed partial class TopGeneration
         foreach (var cover in topObjs ?? [])
         {
             if (Keys.IsLocked(cover.top.Key) || TakerOfHitsOn(cover) is not { } target) continue;
-            if (removeStr_List.Add(target, removeStr)) DesTopObj(target.top.Position);
+            if (!removeStr_List.Add(target, removeStr)) continue;
+            RefreshTopData();
+            if (Keys.IsCurtain(target.top.Key)) target.SubChuangLian();
+            else DesTopObj(target.top.Position);
         }
     }
 
@@ -35,22 +57,42 @@ public sealed partial class TopGeneration
     public void DesTopObj(Cell cell, string removeStr = "")
     {
         if (TopObjArray[cell] is not { } struck || TakerOfHitsOn(struck) is not { } cover) return;
-        if (Board.Pieces[cell] is { data.key: Keys.TurtleEgg } egg) egg.data.jdremovetime = Ulti.gethaomiao();
+        StampTurtleEgg(cell);
         if (removeStr != "" && !removeStr_List.Add(cover, removeStr)) return;
+        if (removeStr != "") RefreshTopData();
+
+        // A hit anywhere on a curtain rolls it up from below, and the cell that this uncovers takes the hit.
+        if (Keys.IsCurtain(cover.top.Key)) cover.SubChuangLian();
+        else Strike(cover);
+    }
+
+    /// <summary>
+    /// One hit on this very cover: it counts towards its goal, and then a lock takes a piece, a layered cover turns
+    /// into its next stage, and any other cover breaks.
+    /// </summary>
+    public void Strike(TopObj cover)
+    {
+        var (key, kind) = (cover.top.Key, cover.Kind);
+        StampTurtleEgg(cover.top.Position);
 
         // The net shares its key with a colour, whose goal is none of its business.
-        var (key, kind) = (cover.top.Key, cover.Kind);
         if (key != Keys.Net) GameUI.instance.RefreshTargetNumber_FlyEnd(key);
-        if (kind.Sound != "") AudioManage.Play3DME(kind.Sound);
-
-        if (Keys.IsColourLock(key)) cover.show();
-        else if (Keys.IsCurtain(key)) cover.SubChuangLian();
-        else if (kind.NextStage == "") Break(cover);
-        else
+        if (Keys.IsColourLock(key))
         {
-            ShowHit(cover);
-            cover.RefreshKeyImg(kind.NextStage);
+            cover.show();
+            return;
         }
+
+        if (kind.Sound != "") AudioManage.Play3DME(kind.Sound);
+        if (kind.NextStage != "")
+        {
+            cover.RefreshKeyImg(kind.NextStage);
+            return;
+        }
+
+        ShowBreak(cover);
+        Break(cover);
+        RefreshTopData();
     }
 
     /// <summary>Takes a cover away, and collects or match-tests the piece that it held.</summary>
@@ -58,7 +100,6 @@ public sealed partial class TopGeneration
     public void Break(TopObj cover, float lingerSeconds = 0)
     {
         var cell = cover.top.Position;
-        ShowHit(cover);
         Uncover(cover, lingerSeconds);
         if (Board.Pieces[cell] is not { } piece) return;
         if (piece.data.key == Keys.Berry && LevelManager.levelsType == LevelsType._3)
@@ -79,15 +120,23 @@ public sealed partial class TopGeneration
         _ => cover,
     };
 
-    /// <summary>
-    /// The break of a net or a jelly is one of the effects that the game waits for; the rest are not.
-    /// </summary>
-    void ShowHit(TopObj cover)
+    static void StampTurtleEgg(Cell cell)
+    {
+        if (Board.Pieces[cell] is { data.key: Keys.TurtleEgg } egg) egg.data.jdremovetime = Ulti.gethaomiao();
+    }
+
+    /// <summary>Only nets and jelly burst as they go; the game waits for their bursts as for any board effect.</summary>
+    static void ShowBreak(TopObj cover)
     {
         var (key, cell) = cover.top;
+        var seconds = key switch
+        {
+            Keys.Net or Keys.DoubleNet => NetBreakSeconds,
+            Keys.Jelly => JellyBreakSeconds,
+            _ => 0,
+        };
+        if (seconds == 0) return;
         var effect = MyResources.instance.GetTop_Anim(cover.Kind.Picture);
-        var seconds = key == Keys.Jelly ? JellyBreakSeconds : BreakSeconds;
-        if (key is Keys.Net or Keys.Jelly) FxGeneration.instance.Play(effect(), cell.Position, seconds);
-        else TopParent.Spawn(effect, cell.Position).Destroy(seconds);
+        FxGeneration.instance.Play(effect(), cell.Position, seconds);
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class TopGeneration : Component
 
         foreach (var head in TopObjArray)
             if (head.top.Key == Keys.CurtainHead) head.InitChuangLian(CurtainBelow(head.top.Position));
+        RefreshTopData();
     }
 
     /// <summary>The head of the curtain that hangs over a cell.</summary>

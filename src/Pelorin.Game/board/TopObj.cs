@@ -97,6 +97,5 @@ public sealed class TopObj : Component
     }
 
     /// <summary>The burst of an opening lock.</summary>
-    void CLremovefx() =>
-        FxGeneration.instance.Play(BreakViews.LockOpening(), Node.Position + myTopSuoAddVectore, OpeningSeconds);
+    void CLremovefx() => FxGeneration.instance.Play(BreakViews.LockOpening(), Node.Position, OpeningSeconds);
 }

@@ -39,6 +39,36 @@ public class CoverTests
         Assert.Equal((null, "A", 9), (game.CoverAt(0, 0), game.KeyAt(0, 0), game.GoalLeft("B")));
     }
 
+    [Theory]
+    [InlineData("B", 1)]
+    [InlineData("NHTOP", 1)]
+    [InlineData("B1", 0)]
+    [InlineData("NTS", 0)]
+    [InlineData("NTS1", 0)]
+    public void Only_a_net_or_a_jelly_bursts_and_only_as_it_goes(string cover, int bursts)
+    {
+        using var game = Harness.LoadLevel($"A B C\n[covers]\n. {cover} .");
+        var covers = Covers.TopParent.Children.Count;
+
+        Covers.DesTopObj((0, 1));
+        game.Step();
+
+        Assert.Equal(bursts, FxGeneration.instance.fxParent.Children.Count(node => node.IsLive));
+        Assert.Equal(covers - (game.CoverAt(0, 1) is null ? 1 : 0), Covers.TopParent.Children.Count);
+    }
+
+    [Fact]
+    public void Where_a_match_hits_covers_beside_it_is_recorded_after_each_hit_but_not_when_a_lock_opens()
+    {
+        using var game = Harness.LoadLevel("A B C\n[covers]\nNSUOXA:1 NHTOP NTS1");
+
+        Covers.DesTopObj((0, 0));
+        Assert.Equal((null, null), (game.CoverAt(0, 0), Covers.IsTopGround((0, 0))));
+
+        Covers.DesTopObj((0, 2), "0");
+        Assert.Equal("NHTOP", Assert.Single(Covers.IsTopGround((0, 0))!).top.Key);
+    }
+
     [Fact]
     public void A_berry_counts_once_when_its_last_cover_goes()
     {
@@ -67,6 +97,20 @@ public class CoverTests
     }
 
     [Fact]
+    public void Each_step_of_a_curtain_counts_the_cell_that_it_uncovers_and_the_head_goes_uncounted()
+    {
+        using var game = Harness.LoadLevel("goals: CL:5 CL1:5\nA B\nC D\nA B\n[covers]\nCL1 .\nCL .\nCL .");
+
+        Covers.DesTopObj(Covers.IsTopGround((2, 1)), "0");
+        Assert.Equal((4, 5), (game.GoalLeft("CL"), game.GoalLeft("CL1")));
+
+        Covers.DesTopObj((1, 0), "1");
+        Covers.DesTopObj(Covers.IsTopGround((2, 1)), "2");
+        Assert.Equal((3, 5), (game.GoalLeft("CL"), game.GoalLeft("CL1")));
+        Assert.Equal(new string?[] { null, null, null }, Enumerable.Range(0, 3).Select(row => game.CoverAt(row, 0)));
+    }
+
+    [Fact]
     public void A_direct_hit_on_a_curtains_head_rolls_it_up_instead_of_leaving_its_cells_headless()
     {
         using var game = Harness.LoadLevel("C D\nA B\nC D\n[covers]\nCL1 .\nCL .\nCL .");
@@ -75,6 +119,23 @@ public class CoverTests
 
         Assert.Equal(("CL1", "CL", null), (game.CoverAt(2, 0), game.CoverAt(1, 0), game.CoverAt(0, 0)));
     }
+
+    [Fact]
+    public void A_lock_draws_its_regions_top_and_left_edges_and_bursts_over_its_own_cell_as_it_opens()
+    {
+        using var game = Harness.LoadLevel("A B C\nD A B\n[covers]\nNSUOXC:1 NSUOC .\nNSUOC NSUOC .");
+        var colourLock = Board.Covers[1, 0]!;
+        Assert.NotEqual(Vector2.Zero, colourLock.myTopSuoAddVectore);
+        Assert.Equal(["covers/lock-edge-blue"], Pictures(colourLock).Where(name => name.Contains("lock-edge")));
+
+        Covers.DesTopObj((1, 0));
+
+        var burst = Assert.Single(FxGeneration.instance.fxParent.Children, node => node.IsLive);
+        Assert.Equal(new Cell(1, 0).Position, burst.Position);
+    }
+
+    static IEnumerable<string> Pictures(TopObj cover) =>
+        cover.Node.FindAll<SpriteView>().Select(view => view.Sprite?.Name ?? "");
 
     [Fact]
     public void A_lock_opens_its_colours_regions_on_its_last_piece_and_what_it_held_falls()

@@ -53,15 +53,18 @@ public class MatchTests
         Assert.Equal(matches ? null : cover, game.CoverAt(0, 1));
     }
 
-    [Fact]
-    public void A_special_piece_removes_two_of_its_colour_beside_it_and_stays()
+    [Theory]
+    [InlineData("A A A", "A- o o")]
+    [InlineData("A A C\nA A D", "o A C\nA- o D")]
+    public void A_special_piece_removes_two_of_its_colour_beside_it_or_the_pairs_of_a_square_and_stays(
+        string pieces, string left)
     {
-        using var game = Holding("A A A");
+        using var game = Holding(pieces);
         game.PieceAt(0, 0).skillType = SkillType.H_SKILL;
 
         Assert.False(Check(0, 0));
 
-        Assert.Equal("A- o o", game.BoardText);
+        Assert.Equal(left, game.BoardText);
     }
 
     [Theory]

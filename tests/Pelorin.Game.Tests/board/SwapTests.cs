@@ -92,6 +92,27 @@ public class SwapTests
     }
 
     [Fact]
+    public void A_drag_onto_a_piece_in_motion_waits_for_it_to_come_to_rest()
+    {
+        using var game = Harness.Level(OneMove);
+        var partner = game.PieceAt(1, 2);
+        partner.objState = ObjState.Drop;
+        var start = Screen.ToScreen(new Cell(2, 2).Position);
+
+        game.Stage.Input.PointerDown(start);
+        game.Step();
+        game.Stage.Input.PointerMove(start + new Vector2(0, -60));
+        game.Step(3);
+        Assert.Equal(0, DataManager.alreadyMoveStep);
+
+        partner.objState = ObjState.None;
+        game.Step(2);
+        game.Stage.Input.PointerUp(start + new Vector2(0, -60));
+        game.Step();
+        Assert.Equal(1, DataManager.alreadyMoveStep);
+    }
+
+    [Fact]
     public void A_press_whose_release_came_while_the_board_was_busy_does_not_carry_over()
     {
         using var game = Harness.Level(OneMove);
@@ -106,5 +127,59 @@ public class SwapTests
         game.Tap((0, 2));
 
         Assert.Equal(OneMove, game.BoardText);
+    }
+
+    [Theory]
+    [InlineData("wait", false)]
+    [InlineData("gamePaused", false)]
+    [InlineData("shufflePlayIng", false)]
+    [InlineData("skillPlayIng", false)]
+    [InlineData("isWin", false)]
+    [InlineData("isPaused", false)]
+    [InlineData("bsendskilling", false)]
+    [InlineData("lost behind no panel", true)]
+    public void Only_the_busy_flags_keep_a_swipe_off_the_board(string state, bool swaps)
+    {
+        using var game = Harness.Level(OneMove);
+        var (level, hud) = (GameManager.instance, GameUI.instance);
+        switch (state)
+        {
+            case "wait": level.wait = true; break;
+            case "gamePaused": level.gamePaused = true; break;
+            case "shufflePlayIng": level.shufflePlayIng = true; break;
+            case "skillPlayIng": level.skillPlayIng = true; break;
+            case "isWin": hud.isWin = true; break;
+            case "isPaused": hud.ClickPaused(); break;
+            case "bsendskilling": hud.bsendskilling = true; break;
+            default:
+                hud.ReStart();
+                game.RunFor(1);
+                MyUiManager.action.CloseUI<LosePanel>();
+                game.RunFor(1);
+                break;
+        }
+
+        game.Swipe(Screen.ToScreen(new Cell(2, 2).Position), Screen.ToScreen(new Cell(1, 2).Position));
+
+        Assert.Equal(swaps ? 1 : 0, DataManager.alreadyMoveStep);
+    }
+
+    [Fact]
+    public void A_press_that_a_booster_used_goes_on_and_fires_the_special_piece_that_falls_under_it()
+    {
+        using var game = Harness.Level("C B D\nA A- C\nB C A", prepare: () =>
+            UserData.DB_PropsSkill(PropsSkillType.PropsSkill_0, isAddSave: true, value: 1));
+        var hud = GameUI.instance;
+        hud.ShowProPsSkillUseBG(hud.propsSkills.Single(button => button.propsSkillType == PropsSkillType.PropsSkill_0));
+        var target = Screen.ToScreen(new Cell(0, 1).Position);
+
+        game.Stage.Input.PointerDown(target);
+        game.RunUntil(() => game.KeyAt(0, 1) == "A" && GameManager.instance.BoardIsStill, mostSeconds: 5);
+        var movesBefore = DataManager.alreadyMoveStep;
+        game.Stage.Input.PointerUp(target);
+        game.Step(3);
+
+        Assert.Equal(movesBefore + 1, DataManager.alreadyMoveStep);
+        Assert.True(GameManager.instance.skillPlayIng);
     }
 }

@@ -61,20 +61,75 @@ public class HintTests
         Assert.False(Level.warnKuang1.Active);
     }
 
-    [Fact]
-    public void A_dead_board_is_reshuffled_so_that_it_has_a_move()
+    [Theory]
+    [InlineData("A- NST1", ".", true, false)]
+    [InlineData("A- B|", ".", true, true)]
+    [InlineData("A- B|", "NTS", false, false)]
+    [InlineData("A B", ".", false, false)]
+    public void A_special_piece_is_a_move_beside_any_uncovered_piece_and_two_are_a_match_to_hint(
+        string pieces, string cover, bool isAMove, bool isAMatch)
     {
-        for (var seed = 1; seed <= 10; seed++)
+        using var game = Harness.LoadLevel($"{pieces}\n[covers]\n. {cover}");
+        var (moved, other) = (Board.Pieces[0, 0]!, Board.Pieces[0, 1]!);
+
+        Assert.Equal(
+            (isAMove, isAMatch), (ObjGeneration.PD_CanRemoveAndSkill(moved, other), ObjGeneration.GetTipList(moved, other)));
+    }
+
+    [Fact]
+    public void A_dead_board_is_reshuffled_by_the_seed_into_one_where_a_swap_makes_a_line()
+    {
+        var dealt = Enumerable.Range(1, 10).Select(DealtBoard).ToList();
+
+        Assert.All(dealt, board =>
         {
-            using var game = Harness.Level(DeadBoard, seed);
+            Assert.All("ABCD", colour => Assert.Equal(4, board.Count(token => token == colour)));
+            Assert.True(SomeSwapMakesALine(board), board);
+        });
+        Assert.True(dealt.Distinct().Count() >= 8, string.Join("\n\n", dealt));
+        Assert.Equal(dealt[2], DealtBoard(3));
+    }
 
-            game.RunUntil(() => Level.shufflePlayIng, mostSeconds: 3.2f);
+    /// <summary>The board as the reshuffle deals it, before any line that the deal made is taken.</summary>
+    static string DealtBoard(int seed)
+    {
+        using var game = Harness.Level(DeadBoard, seed);
+        game.RunUntil(() => Level.shufflePlayIng, mostSeconds: 3.2f);
+        var dealt = game.BoardText;
+        game.RunUntilStill();
+        Assert.Null(BoardAudit.FindFault());
+        return dealt;
+    }
 
-            Assert.All("ABCD", colour => Assert.Equal(4, game.CountOf(colour.ToString())));
-            Assert.NotEmpty(Move.AllLegal());
-            game.RunUntilStill();
-            Assert.Null(BoardAudit.FindFault());
+    /// <summary>Whether swapping two neighbours of a written board lines one of them up with two of its colour.</summary>
+    static bool SomeSwapMakesALine(string board)
+    {
+        var grid = board.Split('\n').Select(row => row.Replace(" ", "").ToCharArray()).ToArray();
+        var cells = Enumerable.Range(0, grid.Length).SelectMany(r => Enumerable.Range(0, grid[r].Length), (r, c) => (r, c));
+        foreach (var (r, c) in cells)
+        {
+            foreach (var (r2, c2) in new[] { (r + 1, c), (r, c + 1) })
+            {
+                if (r2 >= grid.Length || c2 >= grid[r].Length) continue;
+                (grid[r][c], grid[r2][c2]) = (grid[r2][c2], grid[r][c]);
+                var lines = LinesUp(grid, r, c) || LinesUp(grid, r2, c2);
+                (grid[r][c], grid[r2][c2]) = (grid[r2][c2], grid[r][c]);
+                if (lines) return true;
+            }
         }
+        return false;
+    }
+
+    static bool LinesUp(char[][] grid, int row, int col)
+    {
+        int Run(int dr, int dc)
+        {
+            var length = 0;
+            for (var (r, c) = (row + dr, col + dc); r >= 0 && r < grid.Length && c >= 0 && c < grid[r].Length
+                && grid[r][c] == grid[row][col]; (r, c) = (r + dr, c + dc)) length++;
+            return length;
+        }
+        return Run(0, -1) + Run(0, 1) >= 2 || Run(-1, 0) + Run(1, 0) >= 2;
     }
 
     [Fact]
@@ -98,10 +153,11 @@ public class HintTests
     }
 
     [Theory]
-    [InlineData("A B C D E\nC D E A B")]
-    [InlineData("A A x A A x A\nx A x x A x A")]
-    [InlineData("A x A x B x A")]
-    public void A_board_that_cannot_be_reshuffled_loses_the_level(string level)
+    [InlineData("A B C D E\nC D E A B", -1)]
+    [InlineData("A A x A A x A\nx A x x A x A", 0)]
+    [InlineData("A x A x B x A", 0)]
+    [InlineData("C x C x B x C", 2)]
+    public void A_board_that_cannot_be_reshuffled_loses_the_level_and_logs_its_main_colour(string level, int main)
     {
         using var game = Harness.Level(level);
 
@@ -109,5 +165,6 @@ public class HintTests
 
         Assert.True(GameUI.instance.IsLost);
         Assert.False(Level.TakesInput);
+        Assert.Contains("!!!Lose  " + main.Text(), game.LogLines);
     }
 }

@@ -89,6 +89,19 @@ public class TutorialTests
         Assert.Null(GameUI.instance.GoalCard.Order);
     }
 
+    [Fact]
+    public void A_refused_swap_goes_on_to_the_next_step_and_leaves_it_in_view()
+    {
+        using var game = Harness.Level(Pieces + "swap: Got it\n. . * *\n. . . .\n. . . .\n. . . .\n" + LookStep);
+        game.AwaitTutorialStep();
+
+        game.Drag(from: (3, 2), to: (3, 3));
+        game.RunFor(0.5f);
+
+        Assert.Equal((30, true, true), (DataManager.moveStep, GuideUI.isGuideIng, Guide.maskPanel.Active));
+        Assert.Equal(StepKinds.Look, Guide.GuideType);
+    }
+
     [Theory]
     [InlineData("say: Got it\nsay: Got it", 2, 30)]
     [InlineData(LookStep + LookStep + "say: Got it", 3, 30)]

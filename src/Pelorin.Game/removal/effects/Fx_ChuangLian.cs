@@ -38,6 +38,6 @@ public sealed class Fx_ChuangLian : Component
         downTop.Remove(lowest);
         length--;
         Curtain.Queue(HangingClip);
-        TopGeneration.instance.Break(lowest);
+        TopGeneration.instance.Strike(lowest);
     }
 }

@@ -20,17 +20,12 @@ public readonly record struct Move(Cell From, Cell To)
             if (piece.data.IsSpecial) moves.Add(Tap(cell));
             foreach (var next in (ReadOnlySpan<Cell>)[cell.Right, cell.Up])
             {
-                if (Board.Pieces[next] is not { CanBeSwapped: true } other || !IsLegalSwap(piece, other)) continue;
+                if (Board.Pieces[next] is not { CanBeSwapped: true } other) continue;
+                if (!ObjGeneration.IsLegalSwap(piece, other)) continue;
                 moves.Add(new Move(cell, next));
                 if (piece.data.IsSpecial && other.data.IsSpecial) moves.Add(new Move(next, cell));
             }
         }
         return moves;
     }
-
-    static bool IsLegalSwap(Obj first, Obj second) => Matches(first, second) || Matches(second, first);
-
-    static bool Matches(Obj moved, Obj other) => moved.data.IsSpecial
-        || ObjGeneration.PD_CanRemove(moved, other.data.pos, count: 2)
-        || RemoveManager.Pd_XSkill(other.data.pos, moved.data.type, comingFrom: moved.data.pos);
 }
