@@ -7,7 +7,7 @@ public class JourneyTests
     [Fact]
     public void A_player_from_the_first_start_wins_twenty_levels_and_tries_the_map_on_the_way()
     {
-        var journey = new Journey(seed: 1);
+        var journey = new Journey(seed: 6);
         var result = journey.Run(levels: 20);
 
         Assert.True(result.Errors == 0, result.Trouble);
