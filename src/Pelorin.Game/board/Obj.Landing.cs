@@ -86,13 +86,21 @@ public sealed partial class Obj
         return true;
     }
 
-    /// <summary>Collects a snail or a frog that has no piece left beneath it. Answers whether it did.</summary>
+    /// <summary>Collects a snail or a frog that has gone as low as it can. Answers whether it did.</summary>
     bool TriggerXN()
     {
-        for (var cell = data.pos.Down; cell.IsOnBoard; cell = cell.Down)
-            if (Board.Pieces.Has(cell)) return false;
+        if (!IsAsLowAsItCanGo()) return false;
         ObjGeneration.FxRemoveObjEspecially(data.key, data.pos.Position);
         RemoveManager.instance.DesXNObj(data.pos, data.key);
+        return true;
+    }
+
+    /// <summary>On a spawner, through which nothing falls, or with no piece anywhere beneath it.</summary>
+    bool IsAsLowAsItCanGo()
+    {
+        if (GridGeneration.checkD(data.pos.Down)) return true;
+        for (var cell = data.pos.Down; cell.IsOnBoard; cell = cell.Down)
+            if (Board.Pieces.Has(cell)) return false;
         return true;
     }
 

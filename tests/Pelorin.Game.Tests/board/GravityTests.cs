@@ -85,6 +85,18 @@ public class GravityTests
         Assert.DoesNotContain("o", game.BoardText);
     }
 
+    [Theory]
+    [InlineData("NXN")]
+    [InlineData("NQW")]
+    public void An_item_that_lands_on_a_spawner_is_collected_although_pieces_lie_beneath_it(string item)
+    {
+        using var game = Harness.Level($"goals: {item}:2\n[pieces]\nx\n{item}\no\nv\nA");
+
+        game.RunUntilStill();
+
+        Assert.Equal(1, game.GoalLeft(item));
+    }
+
     [Fact]
     public void A_snail_swapped_to_the_bottom_by_a_special_piece_is_collected()
     {
