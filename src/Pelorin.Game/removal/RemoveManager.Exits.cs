@@ -9,6 +9,7 @@ public sealed partial class RemoveManager
     /// <summary>Starts the exits that replace the usual count and removal.</summary>
     bool TakesOwnWayOut(Obj piece)
     {
+        // Every way off the board ends here, so an anemone counts at any stage and whatever took it.
         if (Keys.IsAnemone(piece.data.key) && LevelManager.levelsType == LevelsType._5)
         {
             Collect(piece, LevelsType._5);
@@ -16,7 +17,8 @@ public sealed partial class RemoveManager
         }
         if (piece.data.key is not (Keys.LastCoral or Keys.LastOtherCoral)) return false;
 
-        // Without its key, each member goes like any other piece when its turn comes.
+        // Without its key, each member goes like any other piece when its turn comes, and counts then: this one too,
+        // which is why it has not counted yet.
         var bed = ObjGeneration.GetGroundObjs_SJ(piece);
         foreach (var member in bed) member.data.key = "";
         Run(SjRemoveIE(bed));
