@@ -10,7 +10,7 @@ public sealed partial class RemoveManager
     bool TakesOwnWayOut(Obj piece)
     {
         // Every way off the board ends here, so an anemone counts at any stage and whatever took it.
-        if (Keys.IsAnemone(piece.data.key) && LevelManager.levelsType == LevelsType._5)
+        if (IsCollectedAnemone(piece.data.key))
         {
             Collect(piece, LevelsType._5);
             return true;
@@ -24,6 +24,9 @@ public sealed partial class RemoveManager
         Run(SjRemoveIE(bed));
         return true;
     }
+
+    /// <summary>An anemone on a level that collects them, which flies to the counter instead of going.</summary>
+    static bool IsCollectedAnemone(string key) => Keys.IsAnemone(key) && LevelManager.levelsType == LevelsType._5;
 
     void PlayExit(Obj piece, SkillType hit)
     {
