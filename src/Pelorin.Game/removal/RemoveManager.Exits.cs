@@ -9,19 +9,24 @@ public sealed partial class RemoveManager
     /// <summary>Starts the exits that replace the usual count and removal.</summary>
     bool TakesOwnWayOut(Obj piece)
     {
-        if (Keys.IsAnemone(piece.data.key) && LevelManager.levelsType == LevelsType._5)
+        // Every way off the board ends here, so an anemone counts at any stage and whatever took it.
+        if (IsCollectedAnemone(piece.data.key))
         {
             Collect(piece, LevelsType._5);
             return true;
         }
         if (piece.data.key is not (Keys.LastCoral or Keys.LastOtherCoral)) return false;
 
-        // Without its key, each member goes like any other piece when its turn comes.
+        // Without its key, each member goes like any other piece when its turn comes, and counts then: this one too,
+        // which is why it has not counted yet.
         var bed = ObjGeneration.GetGroundObjs_SJ(piece);
         foreach (var member in bed) member.data.key = "";
         Run(SjRemoveIE(bed));
         return true;
     }
+
+    /// <summary>An anemone on a level that collects them, which flies to the counter instead of going.</summary>
+    static bool IsCollectedAnemone(string key) => Keys.IsAnemone(key) && LevelManager.levelsType == LevelsType._5;
 
     void PlayExit(Obj piece, SkillType hit)
     {

@@ -96,7 +96,8 @@ public sealed partial class RemoveManager
             if (piece.IsOnBoard) data.objState = ObjState.None;
             return;
         }
-        ObjGeneration.PlayHitSound(data.key);
+        // A piece that goes sounds once more as it goes; an anemone that is collected only flies to its counter.
+        if (!IsCollectedAnemone(data.key)) ObjGeneration.PlayHitSound(data.key);
         DesObjGame(piece, crushindex, hit);
     }
 

@@ -63,6 +63,19 @@ public class RemovalTests
     }
 
     [Fact]
+    public void An_anemone_that_a_special_piece_takes_sounds_once_as_it_goes_to_its_counter()
+    {
+        var ear = new Ear();
+        using var game = Harness.Level("kind: anemones\ncount: 9\n[pieces]\nS4 x\nA B", options: ear.Options);
+        ear.Clear();
+
+        SkillManager.insance.RemoveObj(Board.Pieces[1, 0]!, null, SkillType.H_SKILL, "run");
+        game.RunUntilStill();
+
+        Assert.Equal((1, 8), (ear.Heard("hit_anemone"), game.GoalLeft()));
+    }
+
+    [Fact]
     public void An_ink_pot_clears_and_inks_its_row_and_column()
     {
         using var game = Matched("x x x x\nx x B x\nx C MFG1 D\nA A A x");

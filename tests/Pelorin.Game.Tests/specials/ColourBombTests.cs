@@ -110,6 +110,24 @@ public class ColourBombTests
     }
 
     [Fact]
+    public void With_nothing_left_to_fire_the_pieces_above_it_still_fall_when_it_goes()
+    {
+        // The turned pieces' runs ask for the refill; here every one of them is taken after its line is drawn and
+        // the queue's own settle has passed, but before the bomb hits them.
+        using var game = Quarry.Level("""
+            r r r r C r r
+            B r B G A- r B
+            """);
+
+        Quarry.Swap((0, 4), (0, 3));
+        game.RunFor(0.9f);
+        foreach (var cell in new Cell[] { (0, 0), (0, 2), (0, 3), (0, 6) })
+            RemoveManager.instance.KillObj(Board.Pieces[cell]!);
+
+        game.AssertEndsCleanly();
+    }
+
+    [Fact]
     public void A_line_that_reaches_an_obstacle_leaves_it_as_it_is_and_turns_only_a_plain_piece()
     {
         // On a coin level a line may reach anything; a rock turned special would stay behind, never to go.
