@@ -104,6 +104,22 @@ public class BoosterBarTests
     }
 
     [Fact]
+    public void A_shuffle_takes_the_hint_off_the_pieces_that_it_moves_and_looks_again()
+    {
+        using var game = Lagoon.At(22, prepare: OneOfEach);
+        var frame = GameManager.instance.warnKuang1;
+        game.RunUntil(() => frame.Active);
+        game.Press(Shuffle.ToString());
+        game.Await<Skill4Panel>();
+
+        game.Press("Use");
+        game.Step();
+        Assert.False(frame.Active);
+
+        game.RunUntil(() => frame.Active);
+    }
+
+    [Fact]
     public void A_shuffle_does_not_wait_for_an_excavator_to_finish()
     {
         using var game = Lagoon.At(22, prepare: OneOfEach);
