@@ -104,7 +104,7 @@ public class BoosterBarTests
     }
 
     [Fact]
-    public void A_shuffle_takes_the_hint_off_the_pieces_that_it_moves_and_looks_again()
+    public void The_hint_goes_when_the_shuffled_pieces_are_tested_and_then_looks_at_the_new_board()
     {
         using var game = Lagoon.At(22, prepare: OneOfEach);
         var frame = GameManager.instance.warnKuang1;
@@ -113,9 +113,11 @@ public class BoosterBarTests
         game.Await<Skill4Panel>();
 
         game.Press("Use");
-        game.Step();
-        Assert.False(frame.Active);
+        game.RunFor(0.5f);
+        Assert.True(frame.Active);
 
+        game.RunFor(0.2f);
+        Assert.False(frame.Active);
         game.RunUntil(() => frame.Active);
     }
 

@@ -19,8 +19,5 @@ public sealed class Skill4Panel : MyUIBase
         if (UserData.DB_SelectLevel != UserData.GetPropsOpenLevel(Shuffle))
             UserData.DB_PropsSkill(Shuffle, isAddSave: true, -1);
         GameUI.instance.RefreshPropsSkill();
-
-        // A dealt board need not fall, so no drop pass would take the frames off the cells whose pieces moved.
-        GameManager.instance.ClearWarn();
     }
 }
