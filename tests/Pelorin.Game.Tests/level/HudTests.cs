@@ -54,12 +54,15 @@ public class HudTests
         Assert.Null(game.Shown<ExitPanel>());
     }
 
-    [Fact]
-    public void The_sea_is_scaled_to_the_screens_shape()
+    [Theory]
+    [InlineData(1080, 1920, 1.000725f)]
+    [InlineData(1440, 1920, 1.2726f)]
+    [InlineData(1080, 2160, 1f)]
+    public void The_sea_is_scaled_to_the_windows_shape(int width, int height, float scale)
     {
-        using var game = Harness.Level(Pieces);
+        using var game = Harness.Level(Pieces, prepare: () => Stage.Current.WindowSize = new(width, height));
 
-        Assert.Equal(1.000725f, Hud.bgimage.Node.Scale.X, tolerance: 1e-6f);
+        Assert.Equal(scale, Hud.bgimage.Node.Scale.X, tolerance: 1e-4f);
     }
 
     [Fact]

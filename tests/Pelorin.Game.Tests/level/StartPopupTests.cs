@@ -35,6 +35,17 @@ public class StartPopupTests
         Assert.Contains("Level 22", PlayPanel.instance!.Node.FindAll<Label>().Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData(5, new string[0])]
+    [InlineData(12, new[] { "Select boosters" })]
+    public void Only_unlocked_slots_come_with_a_remark(int level, string[] remarks)
+    {
+        using var game = AtPopup(level);
+
+        var shown = PlayPanel.instance!.Node.FindAll<Label>().Where(label => label.Node.IsLive).Select(l => l.Text);
+        Assert.Equal(remarks, shown.Where(text => text.Contains("oosters")));
+    }
+
     [Fact]
     public void A_start_costs_one_life_and_one_of_each_chosen_booster_however_often_it_is_asked_for()
     {

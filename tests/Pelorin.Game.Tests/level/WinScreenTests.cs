@@ -65,6 +65,21 @@ public class WinScreenTests
         Assert.NotNull(LoadingObj.instance);
     }
 
+    [Fact]
+    public void A_star_chest_filled_by_the_win_opens_only_once_its_last_star_has_landed()
+    {
+        using var game = AtWinScreen(2, () => UserData.DB_ZynStarBoxCount = 17);
+
+        game.Press("Collect");
+        game.RunFor(0.3f);
+        Assert.Throws<HarnessException>(() => game.Press(nameof(StarBox)));
+
+        game.RunFor(1.5f);
+        game.Press(nameof(StarBox));
+        game.Await<StarBoxPanel>();
+        Assert.Equal(20, UserData.DB_ZynStarBoxCount);
+    }
+
     [Theory]
     [InlineData(7, false, nameof(UnlockPanel))]
     [InlineData(19, true, nameof(HaoPing1Pane))]

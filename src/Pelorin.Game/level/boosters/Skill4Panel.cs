@@ -19,6 +19,5 @@ public sealed class Skill4Panel : MyUIBase
         if (UserData.DB_SelectLevel != UserData.GetPropsOpenLevel(Shuffle))
             UserData.DB_PropsSkill(Shuffle, isAddSave: true, -1);
         GameUI.instance.RefreshPropsSkill();
-        GameManager.instance.ClearWarn();
     }
 }

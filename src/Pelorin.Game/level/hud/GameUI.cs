@@ -131,11 +131,11 @@ public sealed partial class GameUI : Component
             bgimage.Theme = bgimage.Theme with { Far = SeaTheme.All[map].Far };
     }
 
-    /// <summary>Screens wider than 9:16 take the sea a little larger, so that it fills them.</summary>
+    /// <summary>Windows wider than 9:16 take the sea a little larger, so that it fills them.</summary>
     void FitBackground()
     {
         const float Slimmest = 0.562f, GrowthPerWidth = 1.45f;
-        var ratio = (float)Screen.Width / Screen.Height;
+        var ratio = Screen.WindowAspect;
         var scale = ratio > Slimmest ? (ratio - Slimmest) * GrowthPerWidth + 1 : 1;
         bgimage.Node.Scale = new Vector2(scale);
     }

@@ -34,7 +34,6 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
         OfferVideo(unlocksNow || PayManager.instance.PD_CanShowVideoAd() && selectLevel > LastLevelWithoutVideoStart);
         parts.maskObj.Active = unlocksNow;
         parts.RemarkSelectSkill.Active = UserData.DB_PlayPropsSkill_OpenState;
-        parts.LockedRemark.Active = !UserData.DB_PlayPropsSkill_OpenState;
         foreach (var slot in playPropsItems)
         {
             if (unlocksNow) slot.UnLock();
@@ -152,9 +151,6 @@ public class PlayPanel(PlayPanel.Parts parts) : MyUIBase
 
         /// <summary>Says that boosters can be chosen.</summary>
         public required Node RemarkSelectSkill { get; init; }
-
-        /// <summary>Says from which level they can.</summary>
-        public required Node LockedRemark { get; init; }
 
         /// <summary>Introduces the boosters when they unlock.</summary>
         public required Node maskObj { get; init; }

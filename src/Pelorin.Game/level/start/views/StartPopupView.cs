@@ -40,8 +40,6 @@ static class StartPopupView
         var video = VideoButton(window);
         var tray = body.Inset(0, SlotsY, 560, 184);
         var (lesson, understood) = Lesson(body);
-        var unlockLevel =
-            Texts.Get("Boosters unlock at level *", UserData.GetPlayPropsOpenLevel() + UserData.PassLevelOld1);
         var panel = create(new PlayPanel.Parts
         {
             panelRect = window,
@@ -49,7 +47,6 @@ static class StartPopupView
             MyBgLevel = new LevelDress(dialog.Title, crest),
             playPropsItems = [.. Enum.GetValues<PlayPropsSkillType>().Select(booster => Slot(tray, booster))],
             RemarkSelectSkill = body.Text("Select boosters", 0, 42, 34, width: 540).Localised().Node,
-            LockedRemark = body.Text(unlockLevel, 0, 42, 32, width: 540).Node,
             maskObj = lesson,
             handGuide = start.Pulsing().Beckoning().Node.Require<HandBtClickGuide>(),
             adBt = video.Node,
