@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Pelorin.Desktop.Tests;
 
@@ -103,6 +104,31 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(game.HasExited, "The game is still running.");
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(home, FileLog.FileName)));
+    }
+
+    [LinuxFact]
+    public void The_game_stands_still_while_another_window_has_the_focus_or_its_own_is_hidden()
+    {
+        display = StartDisplay();
+        var game = Start("dotnet", Program);
+        string window = AwaitWindow(game);
+        Start("xmessage", "-geometry", "200x80+0+0", "elsewhere");
+        string other = "";
+        while (other == "") other = Xdotool("search --sync --name ^xmessage$");
+
+        Xdotool($"windowfocus {window} sleep 1");
+
+        Assert.Equal("exit", AfterTurning($"windowfocus {other}"));
+        Assert.Equal("start", AfterTurning($"windowfocus {window}"));
+        Assert.Equal("exit", AfterTurning($"windowunmap {window}"));
+
+        // The last word that the game said about coming and going.
+        string? AfterTurning(string command)
+        {
+            Xdotool(command + " sleep 1");
+            return File.ReadLines(Path.Combine(home, "analytics.log"))
+                .Select(line => Regex.Match(line, @"names:(start|exit)\|")).LastOrDefault(found => found.Success)?.Groups[1].Value;
+        }
     }
 
     string StartDisplay() =>
