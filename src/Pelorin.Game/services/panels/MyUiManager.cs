@@ -92,6 +92,7 @@ public sealed partial class MyUiManager : Component
     public void ResetUI()
     {
         foreach (var dialog in ShownDialogs.ToArray()) dialog.ResetUI();
+        PanelStack.Restack();
     }
 
     /// <summary>Destroys this manager with all its panels; the next scene's own manager takes over.</summary>
