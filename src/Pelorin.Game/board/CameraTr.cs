@@ -16,10 +16,20 @@ public sealed class CameraTr : Component
 
     public required Camera cam;
 
+    /// <summary>The window's shape at the last fit, or 0 before the first.</summary>
+    float fittedAspect;
+
     protected override void Awake() => instance = this;
+
+    /// <summary>A window that is reshaped during a level fits the board anew, so that none of it is cut off.</summary>
+    protected override void Update()
+    {
+        if (fittedAspect != 0 && Screen.WindowAspect != fittedAspect) Init();
+    }
 
     public void Init()
     {
+        fittedAspect = Screen.WindowAspect;
         var board = BoardArea();
         cam.Size = Math.Min(FittedSize(), WideWindowSize(board));
 

@@ -111,6 +111,20 @@ public class LevelLoadingTests
         Assert.InRange(widthOnScreen, 0, window.X);
     }
 
+    [Fact]
+    public void A_window_reshaped_during_a_level_fits_the_board_anew()
+    {
+        using var game = Harness.LoadLevel(
+            Packer.LevelSource.Blank(7, 7).ToText(), options: new HarnessOptions { WindowSize = new(1200, 700) });
+        float wide = Camera.Main!.Size;
+
+        game.Stage.WindowSize = Screen.Size;
+        game.Step();
+
+        Assert.Equal(6.77f, Camera.Main.Size);
+        Assert.True(wide < Camera.Main.Size);
+    }
+
     [Theory]
     [InlineData(".", 4, 0, 0)]
     [InlineData(". .", 4, 4, 0)]
