@@ -172,6 +172,18 @@ public class MapPageTests
         }
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(136)]
+    [InlineData(500)]
+    public void A_path_at_rest_shows_each_button_whole_or_not_at_all(int passLevel)
+    {
+        using var game = AtLevel(passLevel);
+
+        Assert.All(LevelButtons(game), button => Assert.True(button.Node.Opacity is < 0.1f or 1,
+            $"Level {button.num} is a ghost of {button.Node.Opacity:0.00}."));
+    }
+
     static Harness AtLevel(int passLevel)
     {
         var game = Harness.InScene(SceneType.OrvaneMap, () => UserData.DB_PassLevel = passLevel);
