@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Debian's names.
 text_packages=(libfontconfig1 fonts-quicksand fonts-noto-core fonts-noto-cjk)
 window_packages=(libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libgl1 libegl1 libgl1-mesa-dri)
-test_packages=(xvfb xauth xdotool)
+test_packages=(xvfb xauth xdotool x11-utils)
 
 fail() {
   echo "$*" >&2

@@ -6,7 +6,7 @@ namespace Pelorin.Desktop;
 /// <summary>Passes the window's events on to the game.</summary>
 sealed unsafe class EventPump(Window window, Renderer renderer, Stage stage)
 {
-    /// <summary>Whether the player has turned to another window.</summary>
+    /// <summary>Whether the player has turned to another window, or put this one out of sight.</summary>
     public bool IsAway { get; private set; }
 
     public void Pump()
@@ -42,8 +42,18 @@ sealed unsafe class EventPump(Window window, Renderer renderer, Stage stage)
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 stage.Input.Type(happened.text.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                SetAway(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
+                SetAway(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetAway(false);
+                break;
+
+            // Some desktops leave the focus on a window that they minimise, and so never give it back.
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when window.HasFocus:
+                SetAway(false);
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 renderer.ForgetTextures();

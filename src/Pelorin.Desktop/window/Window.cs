@@ -35,6 +35,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels to one unit of the pointer's coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Keys go to this window.</summary>
+    public bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     public bool CanBeSeen => (SDL_GetWindowFlags(Handle)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 

@@ -5,6 +5,9 @@ public sealed class CollectObj : Component
 {
     const int Upright = 1;
     const float CellPixels = 76;
+
+    /// <summary>Keeps a frame this far inside its cells, so that two pups side by side have two frames with water between.</summary>
+    const float FrameInset = 5;
     const float PreviewSeconds = 2.6f, FadeSeconds = 0.6f;
 
     public required SpriteView Img;
@@ -33,7 +36,7 @@ public sealed class CollectObj : Component
         Middle.Position = GetImgPostion();
 
         var (rows, cols) = (anchor.Row - pos[^1].Row + 1, pos[^1].Col - anchor.Col + 1);
-        (Frame.Width, Frame.Height) = (cols * CellPixels, rows * CellPixels);
+        (Frame.Width, Frame.Height) = (cols * CellPixels - 2 * FrameInset, rows * CellPixels - 2 * FrameInset);
         Preview.Node.TweenOpacity(0, FadeSeconds).Delayed(PreviewSeconds).OnComplete(() => Preview.Node.Destroy());
 
         int Column(DataGameCollectType column) => DataGameCollect.Instance.GetKeyAndType_Int(key, column);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Text.RegularExpressions;
 using Pelorin.Packer;
 
 namespace Pelorin.Desktop.Tests;
@@ -139,6 +140,31 @@ public sealed class RealWindowTests : IDisposable
         var clock = Stopwatch.StartNew();
         while (!awaited.All(Log().Contains) && !started.HasExited && clock.Elapsed < Patience) Thread.Sleep(100);
         Assert.All(awaited, line => Assert.Contains(line, Log()));
+    }
+
+    [LinuxFact]
+    public void The_game_stands_still_while_another_window_has_the_focus_or_its_own_is_hidden()
+    {
+        display = StartDisplay();
+        var game = Start("dotnet", Program);
+        string window = AwaitWindow(game);
+        Start("xmessage", "-geometry", "200x80+0+0", "elsewhere");
+        string other = "";
+        while (other == "") other = Xdotool("search --sync --name ^xmessage$");
+
+        Xdotool($"windowfocus {window} sleep 1");
+
+        Assert.Equal("exit", AfterTurning($"windowfocus {other}"));
+        Assert.Equal("start", AfterTurning($"windowfocus {window}"));
+        Assert.Equal("exit", AfterTurning($"windowunmap {window}"));
+
+        // The last word that the game said about coming and going.
+        string? AfterTurning(string command)
+        {
+            Xdotool(command + " sleep 1");
+            return File.ReadLines(Path.Combine(home, "analytics.log"))
+                .Select(line => Regex.Match(line, @"names:(start|exit)\|")).LastOrDefault(found => found.Success)?.Groups[1].Value;
+        }
     }
 
     string StartDisplay() =>

@@ -189,6 +189,47 @@ public class LevelLoadingTests
     }
 
     [Theory]
+    [InlineData(5, 6, 1080, 1920)]
+    [InlineData(9, 9, 1080, 1920)]
+    [InlineData(7, 7, 1200, 700)]
+    [InlineData(11, 9, 2560, 1440)]
+    public void The_board_sits_in_the_middle_of_the_band_that_the_counters_leave_and_a_wide_window_fills_it(
+        int rows, int cols, int windowWidth, int windowHeight)
+    {
+        var window = new Vector2(windowWidth, windowHeight);
+        using var game = Harness.LoadLevel(
+            Packer.LevelSource.Blank(rows, cols).ToText(), options: new HarnessOptions { WindowSize = window });
+        var bottomLeft = Screen.ToScreen(Board.Pieces[0, 0]!.Node.WorldPosition);
+        var topRight = Screen.ToScreen(Board.Pieces[rows - 1, cols - 1]!.Node.WorldPosition);
+
+        // On a canvas a design pixel is this many of the logical screen's, whatever the camera.
+        float scale = Screen.Height / Canvas.Height;
+        float bandMiddle = Screen.Height / 2f + (GameUIView.FreeBandTop + GameUIView.FreeBandBottom) / 2 * scale;
+        Assert.Equal(bandMiddle, (bottomLeft.Y + topRight.Y) / 2, 1);
+
+        float bandHeight = (GameUIView.FreeBandTop - GameUIView.FreeBandBottom) * scale;
+        float boardHeight = (topRight.Y - bottomLeft.Y) * rows / (rows - 1);
+        float widthOnScreen = (topRight.X - bottomLeft.X) * cols / (cols - 1) * windowHeight / Screen.Height;
+        bool isWide = window.X / window.Y > (float)Screen.Width / Screen.Height;
+        Assert.InRange(boardHeight, isWide ? 0.85f * bandHeight : 0, bandHeight);
+        Assert.InRange(widthOnScreen, 0, window.X);
+    }
+
+    [Fact]
+    public void A_window_reshaped_during_a_level_fits_the_board_anew()
+    {
+        using var game = Harness.LoadLevel(
+            Packer.LevelSource.Blank(7, 7).ToText(), options: new HarnessOptions { WindowSize = new(1200, 700) });
+        float wide = Camera.Main!.Size;
+
+        game.Stage.WindowSize = Screen.Size;
+        game.Step();
+
+        Assert.Equal(6.77f, Camera.Main.Size);
+        Assert.True(wide < Camera.Main.Size);
+    }
+
+    [Theory]
     [InlineData(".", 4, 0, 0)]
     [InlineData(". .", 4, 4, 0)]
     [InlineData(". _\n. .", 5, 4, 1)]

@@ -153,6 +153,37 @@ public class MapPageTests
         Assert.Empty(Map.propObj.Children);
     }
 
+    [Fact]
+    public void A_button_centres_the_stars_that_it_shows_under_its_number()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap, () =>
+        {
+            UserData.DB_PassLevel = 5;
+            foreach (int stars in new[] { 1, 2, 3 }) UserData.DB_LevelStar(stars, isSave: true, stars);
+        });
+        game.RunFor(0.5f);
+
+        foreach (int stars in new[] { 1, 2, 3 })
+        {
+            var shown = LevelButton(game, stars).starObjs.Where(star => star.Active).ToList();
+            Assert.Equal(stars, shown.Count);
+            Assert.Equal(0, shown.Sum(star => star.X), 3);
+            Assert.Equal(0, shown.Sum(star => star.Angle), 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(136)]
+    [InlineData(500)]
+    public void A_path_at_rest_shows_each_button_whole_or_not_at_all(int passLevel)
+    {
+        using var game = AtLevel(passLevel);
+
+        Assert.All(LevelButtons(game), button => Assert.True(button.Node.Opacity is < 0.1f or 1,
+            $"Level {button.num} is a ghost of {button.Node.Opacity:0.00}."));
+    }
+
     static Harness AtLevel(int passLevel)
     {
         var game = Harness.InScene(SceneType.OrvaneMap, () => UserData.DB_PassLevel = passLevel);

@@ -24,6 +24,31 @@ public class RewardDisplayTests
         Assert.DoesNotContain(Display.Node.Children, child => child.Active);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_coin_lands_on_the_top_bars_counter_whether_or_not_the_bar_is_shown(bool barShown)
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        var bar = TopUIPanel.instance!;
+        if (!barShown) bar.HideTop();
+        Display.RewardShow(new() { ltype = [0], lnum = [200] });
+
+        var nearest = new Dictionary<Node, float>();
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            foreach (var icon in Display.Node.Children.Where(child => child.Active && child != Display.mask))
+            {
+                float distance = Vector2.Distance(icon.WorldPosition, bar.coinTarget.WorldPosition);
+                nearest[icon] = Math.Min(distance, nearest.GetValueOrDefault(icon, float.MaxValue));
+            }
+        }
+
+        Assert.Equal(20, nearest.Count);
+        Assert.All(nearest.Values, distance => Assert.True(distance < 0.05f, $"{distance} from the counter"));
+    }
+
     [Fact]
     public void A_second_list_takes_over_and_is_shown_for_its_whole_time()
     {

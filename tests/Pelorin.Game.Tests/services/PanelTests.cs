@@ -98,6 +98,31 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void Of_dialogs_one_over_another_only_the_front_one_is_seen_over_one_dimming()
+    {
+        using var game = Harness.InScene(SceneType.OrvaneMap);
+        var settings = Panels.OpenUI<SettingPanel>();
+        var chooser = Panels.OpenUI<LanguagePanel>();
+        game.RunFor(0.5f);
+        Assert.Equal([chooser], Seen());
+        Assert.Single(game.Stage.Root.FindAll<Button>(), button => button.Node.Name == "Close" && IsSeen(button.Node));
+
+        chooser.Close();
+        game.RunFor(0.5f);
+        Assert.Equal([settings], Seen());
+
+        IEnumerable<MyUIBase> Seen() => game.Stage.Root.FindAll<MyUIBase>()
+            .Where(panel => panel.bg is { } dimmer && dimmer.Node.IsLive && IsSeen(panel.rect));
+
+        static bool IsSeen(Node node)
+        {
+            for (var each = node; each is not null; each = each.Parent)
+                if (!each.Active || each.Opacity <= 0) return false;
+            return true;
+        }
+    }
+
+    [Fact]
     public void A_drag_on_a_dialog_moves_nothing_on_the_board_behind_it()
     {
         using var game = Harness.Level("""

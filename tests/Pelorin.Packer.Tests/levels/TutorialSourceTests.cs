@@ -29,6 +29,18 @@ public class TutorialSourceTests
     }
 
     [Theory]
+    [InlineData("say: Hello", 0)]
+    [InlineData("swap: Go\n* * .\n. . .", 290)]
+    [InlineData("row: Take it\ntarget: Hit\no * .\n. . .", -150)]
+    public void A_step_that_does_not_place_its_speech_keeps_it_clear_of_what_it_shows(string tutorial, int panelY)
+    {
+        var steps = JsonNode.Parse(Pack(tutorial)!)!["Guide_3"]!.AsObject().Select(step => step.Value!);
+
+        // A booster's target step keeps clear of the armed booster's banner, above the board.
+        Assert.Equal(panelY, (int)steps.Last()["Guide_8"]!);
+    }
+
+    [Theory]
     [InlineData("dance: Hello", 4, "a step starts with")]
     [InlineData("say: Hello\nwait: soon", 5, "not a number")]
     [InlineData("say: Hello\nswap: Go\n* . *\n. . .", 5, "two neighbours")]

@@ -102,20 +102,24 @@ public sealed partial class Harness : ILog, IDisposable
         else LogLines.Add(text);
     }
 
-    void Launch() => Stage = PelorinApp.Start(
-        new Platform
-        {
-            Time = Options.Time,
-            Seed = Options.Seed,
-            Preferences = Options.Save,
-            Data = Options.Data,
-            Log = this,
-            Text = Options.Text,
-            Audio = Options.Audio,
-            DeviceLanguage = Options.DeviceLanguage,
-            OpenLink = OpenedLinks.Add,
-        },
-        Options.Host());
+    void Launch()
+    {
+        Stage = PelorinApp.Start(
+            new Platform
+            {
+                Time = Options.Time,
+                Seed = Options.Seed,
+                Preferences = Options.Save,
+                Data = Options.Data,
+                Log = this,
+                Text = Options.Text,
+                Audio = Options.Audio,
+                DeviceLanguage = Options.DeviceLanguage,
+                OpenLink = OpenedLinks.Add,
+            },
+            Options.Host());
+        Stage.WindowSize = Options.WindowSize;
+    }
 
     void ThrowOnProblems()
     {

@@ -18,6 +18,9 @@ public sealed record HarnessOptions
     public IAudioOutput? Audio { get; init; }
     public string DeviceLanguage { get; init; } = "English";
 
+    /// <summary>The window that the game believes it fills; the logical screen by default.</summary>
+    public Vector2 WindowSize { get; init; } = Screen.Size;
+
     /// <summary>Makes the native side, anew at every start.</summary>
     public Func<IHost?> Host { get; init; } = () => new RecordingHost();
 }

@@ -23,6 +23,9 @@ static class FeatureShots
         game.Press("Claim");
         game.RunFor(1.2f);
         studio.Snap("again");
+        game.Press("Open again");
+        game.RunFor(3.25f);
+        studio.Strip(game, frames: 14, secondsApart: 0.2f, suffix: "second");
     }
 
     [Shot(nameof(LevelBoxPanel))]

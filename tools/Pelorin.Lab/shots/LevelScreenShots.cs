@@ -127,6 +127,19 @@ static class LevelScreenShots
         studio.Snap("full-chest");
     }
 
+    /// <summary>The start of the next level, which opens over the win screen.</summary>
+    [Shot("WinThenStart")]
+    static void WinThenStart(Studio studio)
+    {
+        var game = Won(studio);
+        game.RunUntil(() => GameUI.instance.zynWinPanel.IsLive, mostSeconds: 60);
+        game.RunFor(1.4f);
+        game.Press("Collect");
+        game.RunUntil(() => MyUiManager.action.GetUICount() > 0, mostSeconds: 20);
+        game.RunFor(1.4f);
+        studio.Snap();
+    }
+
     static Harness Won(Studio studio, Action? prepare = null)
     {
         var game = studio.Level("moves: 6\ngoals: A:1\nstars: 0 600 2100" + Pieces, number: 24, () =>

@@ -20,6 +20,7 @@ public sealed class Studio(Renderer renderer, Typesetter typesetter, DataLangaug
         Text = typesetter,
         DeviceLanguage = language.ToString(),
         Host = () => new DesktopHost(),
+        WindowSize = renderer.Viewport.Size,
     };
 
     /// <inheritdoc cref="Harness.InScene"/>

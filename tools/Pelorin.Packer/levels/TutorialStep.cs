@@ -66,11 +66,15 @@ public sealed record TutorialStep(TutorialAction Action, string Text, float? Wai
         };
     }
 
+    /// <summary>
+    /// Where the speech goes when the step does not say. While a booster is armed its banner stands above the board,
+    /// so the speech of a target step goes below, where the boosters that it would hide are not wanted.
+    /// </summary>
     static int UsualPanel(TutorialAction action) => action switch
     {
         TutorialAction.Say => 0,
         TutorialAction.Goal => BelowGoals,
-        TutorialAction.Swap or TutorialAction.Look or TutorialAction.Target => AboveBoard,
+        TutorialAction.Swap or TutorialAction.Look => AboveBoard,
         _ => AboveBoosters,
     };
 

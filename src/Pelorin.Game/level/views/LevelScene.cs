@@ -8,7 +8,8 @@ static class LevelScene
     static Node Build()
     {
         var scene = new Node(nameof(SceneType.OrvaneGame));
-        var board = new Node("Board");
+        // In a wide window the board may grow past the sides of the laid-out screen.
+        var board = new Node("Board") { ReachesWindowEdges = true };
         scene.Add(new MyResources());
         scene.Add(new GameManager
         {
@@ -22,7 +23,7 @@ static class LevelScene
 
         scene.Spawn(BoardView.BuildCamera);
         scene.Adopt(board).Spawn(BoardView.Build);
-        scene.Spawn(FxView.Build);
+        scene.Spawn(FxView.Build).ReachesWindowEdges = true;
         scene.Spawn(FlyView.Build);
         scene.Adopt(GameUIView.Build(board));
         return scene;

@@ -23,6 +23,7 @@ public sealed class LevelMapButton : Component
         image.Sprite = Assets.Sprite(locked ? huiBt : current ? redBt : blueBt);
         int stars = locked ? 0 : UserData.DB_LevelStar(level);
         for (int i = 0; i < starObjs.Length; i++) starObjs[i].Active = i < stars;
+        LevelPathView.ArrangeStars(starObjs, Math.Min(stars, starObjs.Length));
     }
 
     public void Click() => LevelMapManager.instance!.ClickLevel(num);

@@ -3,7 +3,8 @@ namespace Pelorin.Game;
 /// <summary>The widgets that the map's features share.</summary>
 static class FeatureKit
 {
-    const float TagY = -48;
+    /// <summary>The text of a tag keeps clear of the trough's rounded ends, whose rim would cut into it.</summary>
+    const float TagY = -48, TagTextWidth = 98;
 
     static readonly ParticleStyle Glitter = new()
     {
@@ -30,13 +31,13 @@ static class FeatureKit
 
     /// <summary>The line of text across the foot of a <see cref="MapBubble"/>.</summary>
     public static Label Tag(this Node bubble) =>
-        bubble.Image("ui/trough", 0, TagY, 124, 36).Node.OutlinedText("", 0, 0, 21, width: 108);
+        bubble.Image("ui/trough", 0, TagY, 124, 36).Node.OutlinedText("", 0, 0, 21, width: TagTextWidth);
 
     /// <summary>The progress bar across the foot of a <see cref="MapBubble"/>, and the text on it.</summary>
     public static (Image Fill, Label Text) TagBar(this Node bubble)
     {
         var fill = bubble.Bar(0, TagY, 124);
-        return (fill, fill.Node.Parent!.OutlinedText("", 0, 0, 21, width: 108));
+        return (fill, fill.Node.Parent!.OutlinedText("", 0, 0, 21, width: TagTextWidth));
     }
 
     /// <summary>The green call to action across the foot of a <see cref="MapBubble"/>.</summary>

@@ -37,6 +37,9 @@ public abstract class MyUIBase : Component
     /// <summary>Shown, and not on its way out: a press, a key or a video's result still counts.</summary>
     public bool AwaitsAnswer => isOpenIng && rect.TakesPresses;
 
+    /// <summary>When it was last shown, among all panels: the latest is in front.</summary>
+    public long ShownAt { get; private set; }
+
     /// <summary>Whether the back key closes this panel.</summary>
     public bool canEesClose { get; set; } = true;
 
@@ -49,12 +52,14 @@ public abstract class MyUIBase : Component
         isOpenIng = true;
         rect.Active = Node.Active = rect.TakesPresses = true;
         Node.BringToFront();
+        ShownAt = PanelStack.NextShowing();
 
         // The last exit may still be carrying the window off the screen.
         rect.StopTweens();
         bg?.Node.StopTweens();
         BgAnim();
         Run(ShowAnim());
+        PanelStack.Restack();
     }
 
     /// <summary>Runs on every shown dialog after any panel has gone.</summary>
@@ -97,6 +102,7 @@ public abstract class MyUIBase : Component
 
         // A second quick press must not buy or claim again from a window that is on its way out.
         rect.TakesPresses = false;
+        PanelStack.Restack();
         bg?.Node.StopTweens();
         bg?.TweenAlpha(0, ExitSeconds);
         rect.TweenY(-2 * Screen.Height, SlideSeconds);

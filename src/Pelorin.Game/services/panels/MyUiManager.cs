@@ -92,6 +92,7 @@ public sealed partial class MyUiManager : Component
     public void ResetUI()
     {
         foreach (var dialog in ShownDialogs.ToArray()) dialog.ResetUI();
+        PanelStack.Restack();
     }
 
     /// <summary>Whether a screen this wide for its height has the canvas fitted to its height.</summary>

@@ -3,9 +3,12 @@ namespace Pelorin.Game;
 /// <summary>
 /// All that surrounds the board: the sea, the counters above, the boosters below, and what opens over them.
 /// </summary>
-static class GameUIView
+public static class GameUIView
 {
-    const float CardY = 532, CardHeight = 168, ScoreBarY = 404, BottomBarY = -578;
+    const float CardY = 532, CardHeight = 168, ScoreBarY = 404, BottomBarY = -578, BottomBarHeight = 140;
+
+    /// <summary>The band between the score bar and the booster bar, with a little water above and below the board.</summary>
+    public const float FreeBandTop = ScoreBarY - 36, FreeBandBottom = BottomBarY + BottomBarHeight / 2 + 8;
 
     public static Node Build(Node boardRoot)
     {
@@ -22,7 +25,7 @@ static class GameUIView
 
         var goalCard = top.SmallCard(103, CardY, 490, CardHeight);
         var coins = goalCard.Child("WinCoins", y: -10).Hidden();
-        var bottom = canvas.Child("Bottom").SmallCard(0, BottomBarY, 700, 140);
+        var bottom = canvas.Child("Bottom").SmallCard(0, BottomBarY, 700, BottomBarHeight);
         bottom.IconButton("icons/pause", 276, 0, Tone.Blue, () => GameUI.instance.ClickPaused());
 
         canvas.Add(new GameUI

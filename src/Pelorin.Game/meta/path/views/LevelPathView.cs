@@ -2,6 +2,10 @@ namespace Pelorin.Game;
 
 static class LevelPathView
 {
+    const int StarsAtMost = 3;
+
+    const float StarPitch = 30, StarsY = -42, StarDip = 9, StarTilt = 18;
+
     public static LevelMapManager Build(Node page)
     {
         var scroll = Scroller(page);
@@ -66,16 +70,23 @@ static class LevelPathView
         {
             image = face,
             text = face.Node.OutlinedText("", 0, 5, 37, width: 68),
-            starObjs = [Star(-30, -33, -18), Star(0, -42, 0), Star(30, -33, 18)],
+            starObjs = [.. Enumerable.Range(0, StarsAtMost).Select(_ => face.Node.Icon("icons/star", 0, 0, 38).Node)],
         });
         face.Node.Pressable(button.Click);
         return button;
+    }
 
-        Node Star(float x, float y, float angle)
+    /// <summary>
+    /// Lays the first <paramref name="shown"/> stars out in an arc centred under the number, so that two stars read as
+    /// two of three and not as three with one missing.
+    /// </summary>
+    public static void ArrangeStars(IReadOnlyList<Node> stars, int shown)
+    {
+        for (int i = 0; i < shown; i++)
         {
-            var star = face.Node.Icon("icons/star", x, y, 38).Node;
-            star.Angle = angle;
-            return star;
+            float fromMiddle = i - (shown - 1) / 2f;
+            stars[i].Position = new(StarPitch * fromMiddle, StarsY + StarDip * fromMiddle * fromMiddle);
+            stars[i].Angle = StarTilt * fromMiddle;
         }
     }
 }

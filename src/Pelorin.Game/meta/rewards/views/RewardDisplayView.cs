@@ -5,8 +5,11 @@ static class RewardDisplayView
     const int Slots = 6, MostInARow = 3;
     const float ColumnWidth = 226, RowHeight = 280;
 
-    /// <summary>The coins burst out below the slots, so as not to hide them.</summary>
-    const float SlotsY = 110, CoinsY = -380;
+    /// <summary>
+    /// The coins burst out just below the slots, so as not to hide them, and no lower: from the foot of the screen
+    /// they would seem to fall there before they rise to the counter.
+    /// </summary>
+    const float SlotsY = 110, CoinsY = -240;
 
     /// <summary>Builds the display, for a canvas.</summary>
     public static Node Build()
