@@ -23,6 +23,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly ScenePainter painter;
     readonly QuadBatches batches;
 
+    /// <summary>What the frame submitted last depended on, besides its quads; null when it must be drawn anew.</summary>
+    (Vector2 Window, long Additions)? lastDrawn;
+
     public Renderer(Window window, string dataFolder, Typesetter typesetter)
     {
         device = SDL_CreateRenderer(window.Handle, (byte*)null);
@@ -39,11 +42,46 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     public Rect Visible => Viewport.Visible;
     public string DeviceName => SDL_GetRendererName(device) ?? "";
 
+    /// <summary>
+    /// How many window pixels the quads of the frame painted last cover: without a graphics card a frame costs about
+    /// that.
+    /// </summary>
+    public double PixelsCovered { get; private set; }
+
     /// <summary>Makes <see cref="Present"/> wait for the display, where the device can.</summary>
     public void SyncToDisplay() => SDL_SetRenderVSync(device, 1);
 
     /// <summary>Draws the current stage. The frame stays hidden until it is presented.</summary>
     public void Render()
+    {
+        Paint();
+        Submit();
+    }
+
+    /// <summary>
+    /// Draws the current stage, unless it would look just as the frame drawn last, which the window then still shows.
+    /// Without a graphics card nearly all of a frame's cost is in the drawing that this saves.
+    /// </summary>
+    /// <returns>Whether there is a new frame to present.</returns>
+    public bool RenderIfChanged()
+    {
+        Paint();
+        if (lastDrawn == (Viewport.Size, atlas.Additions) && batches.RepeatsLast)
+        {
+            batches.Discard();
+            return false;
+        }
+
+        Submit();
+        return true;
+    }
+
+    /// <summary>Has the next frame drawn in full, as when the window has lost its pixels.</summary>
+    public void DrawAnew() => lastDrawn = null;
+
+    public void Present() => SDL_RenderPresent(device);
+
+    void Paint()
     {
         int width, height;
         SDL_GetRenderOutputSize(device, &width, &height);
@@ -51,13 +89,17 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         atlas.BeginFrame(Viewport.Size);
         texts.BeginFrame(Viewport.DesignScale);
         Clip(Visible);
+        PixelsCovered = 0;
         painter.Paint();
+    }
+
+    void Submit()
+    {
         SDL_SetRenderDrawColorFloat(device, DeepSea.R, DeepSea.G, DeepSea.B, 1);
         SDL_RenderClear(device);
         batches.Submit(device);
+        lastDrawn = (Viewport.Size, atlas.Additions);
     }
-
-    public void Present() => SDL_RenderPresent(device);
 
     /// <summary>The frame that was rendered last and not yet presented.</summary>
     public SKImage Capture()
@@ -73,7 +115,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     }
 
     /// <summary>Has every picture loaded afresh, after the device lost its textures.</summary>
-    public void ForgetTextures() => atlas.Dispose();
+    public void ForgetTextures()
+    {
+        atlas.Dispose();
+        DrawAnew();
+    }
 
     public void Clip(Rect area) => batches.Clip = area.IsEmpty
         ? default
@@ -110,6 +156,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     void Add(in AtlasSlot slot, Rect part, in Quad corners, Vector4 left, Vector4 right)
     {
+        PixelsCovered += Covered(corners, batches.Clip);
         slot.Page?.LastDrawnFrame = atlas.Frame;
         batches.Add(slot, part, corners, left, right);
     }
@@ -126,6 +173,20 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             Vector2.Distance(corners.BottomLeft, corners.TopLeft));
         var density = drawn / Vector2.Abs(part.Size * sprite.Size);
         return Math.Max(density.X, density.Y);
+    }
+
+    /// <summary>The quad's area, less the share of its bounds that the clip cuts away.</summary>
+    static float Covered(in Quad corners, Rect clip)
+    {
+        var bounds = corners.Bounds;
+        float boundsArea = bounds.Size.X * bounds.Size.Y;
+        if (boundsArea <= 0) return 0;
+        var shown = bounds.Intersect(clip);
+        float twiceArea = Cross(corners.BottomLeft, corners.BottomRight) + Cross(corners.BottomRight, corners.TopRight)
+            + Cross(corners.TopRight, corners.TopLeft) + Cross(corners.TopLeft, corners.BottomLeft);
+        return Math.Abs(twiceArea) / 2 * (shown.Size.X * shown.Size.Y / boundsArea);
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     static Vector4 Tint(Colour colour, Blend blend)

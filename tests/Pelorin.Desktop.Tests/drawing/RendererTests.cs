@@ -67,4 +67,22 @@ public sealed class RendererTests : IDisposable
         Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
         Assert.NotEqual(SKColors.Black, after.GetPixel(300, 200));
     }
+
+    [Theory]
+    [InlineData("a picture moves")]
+    [InlineData("a text changes")]
+    [InlineData("the window lost its pixels")]
+    public void A_frame_is_drawn_again_only_when_it_would_look_different(string change)
+    {
+        var gift = canvas.Picture("desktop/gift", 0, 300).Node;
+        var label = canvas.OutlinedText("Pelorin", 0, -300, 60);
+        renderer.Render();
+
+        Assert.False(renderer.RenderIfChanged(), "nothing has changed");
+        if (change == "a picture moves") gift.X += 1;
+        else if (change == "a text changes") label.Text = "Pelorim";
+        else renderer.DrawAnew();
+        Assert.True(renderer.RenderIfChanged(), change);
+        Assert.False(renderer.RenderIfChanged(), $"nothing has changed since {change}");
+    }
 }

@@ -35,7 +35,7 @@ public sealed class Sea : Drawable
     protected override void Draw(in Brush brush)
     {
         var view = brush.Visible;
-        double time = Clock.Seconds;
+        double time = Stage.Current.Scenery.Seconds;
         DrawWater(brush, view);
         foreach (int slot in Slots(view, BeamSpacing, reach: 400)) DrawBeam(brush, slot, view.Max.Y, time);
         if (HasFloor)
