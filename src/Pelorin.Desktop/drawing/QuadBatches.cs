@@ -61,11 +61,17 @@ sealed unsafe class QuadBatches(bool isSoftware)
 
     public void Submit(SDL_Renderer* renderer)
     {
-        foreach (var batch in batches) Submit(renderer, batch);
-        SDL_SetRenderClipRect(renderer, null);
+        Draw(renderer);
         (lastBatches, batches) = (batches, lastBatches);
         (lastVertices, vertices) = (vertices, lastVertices);
         Discard();
+    }
+
+    /// <summary>Draws the quads so far, and keeps them.</summary>
+    public void Draw(SDL_Renderer* renderer)
+    {
+        foreach (var batch in batches) Submit(renderer, batch);
+        SDL_SetRenderClipRect(renderer, null);
     }
 
     /// <summary>Forgets the frame's quads without drawing them.</summary>

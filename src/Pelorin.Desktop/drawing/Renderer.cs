@@ -22,9 +22,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly TextPixels texts;
     readonly ScenePainter painter;
     readonly QuadBatches batches;
+    readonly StillBackdrop backdrop;
 
     /// <summary>What the frame submitted last depended on, besides its quads; null when it must be drawn anew.</summary>
-    (Vector2 Window, long Additions)? lastDrawn;
+    (Vector2 Window, long Additions, long Backdrops)? lastDrawn;
 
     public Renderer(Window window, string dataFolder, Typesetter typesetter)
     {
@@ -36,6 +37,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         sprites = new SpritePixels(dataFolder, atlas);
         texts = new TextPixels(typesetter, atlas);
         painter = new ScenePainter(this);
+        backdrop = new StillBackdrop(device);
     }
 
     public Viewport Viewport { get; private set; } = new(Screen.Size);
@@ -66,7 +68,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     public bool RenderIfChanged()
     {
         Paint();
-        if (lastDrawn == (Viewport.Size, atlas.Additions) && batches.RepeatsLast)
+        if (lastDrawn == (Viewport.Size, atlas.Additions, backdrop.Drawings) && batches.RepeatsLast)
         {
             batches.Discard();
             return false;
@@ -88,6 +90,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         Viewport = new Viewport(Vector2.Max(new Vector2(width, height), Vector2.One));
         atlas.BeginFrame(Viewport.Size);
         texts.BeginFrame(Viewport.DesignScale);
+        backdrop.BeginFrame();
         Clip(Visible);
         PixelsCovered = 0;
         painter.Paint();
@@ -98,7 +101,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         SDL_SetRenderDrawColorFloat(device, DeepSea.R, DeepSea.G, DeepSea.B, 1);
         SDL_RenderClear(device);
         batches.Submit(device);
-        lastDrawn = (Viewport.Size, atlas.Additions);
+        lastDrawn = (Viewport.Size, atlas.Additions, backdrop.Drawings);
     }
 
     /// <summary>The frame that was rendered last and not yet presented.</summary>
@@ -118,6 +121,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     public void ForgetTextures()
     {
         atlas.Dispose();
+        backdrop.Dispose();
         DrawAnew();
     }
 
@@ -133,6 +137,17 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         if (shown.IsEmpty) return;
         var slot = sprite is null ? PlainSlot(shown.Size) : sprites.Slot(sprite, Density(sprite, part, corners));
         if (sprite is null || slot.IsLoaded) Add(slot, part, corners, Tint(left, blend), Tint(right, blend));
+    }
+
+    public void HoldBehind()
+    {
+        var window = Viewport.Size;
+        var slot = backdrop.Show(batches, window, DeepSea);
+        PixelsCovered = 0;
+        var clip = batches.Clip;
+        batches.Clip = new Rect(default, window);
+        Add(slot, Rect.Unit, new Quad(new(0, window.Y), window, new(window.X, 0), default), Vector4.One, Vector4.One);
+        batches.Clip = clip;
     }
 
     public void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity)
@@ -151,6 +166,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     public void Dispose()
     {
         atlas.Dispose();
+        backdrop.Dispose();
         SDL_DestroyRenderer(device);
     }
 

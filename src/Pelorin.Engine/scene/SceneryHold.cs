@@ -1,18 +1,23 @@
 namespace Pelorin.Engine;
 
-/// <summary>Holds the backdrop's idle motion still while its object is live and shown, as a dimmer over it.</summary>
+/// <summary>
+/// Holds the backdrop's idle motion still while its object is live and shown, as a dimmer over it; while the scene is
+/// not eventful, all that is drawn behind its object stands as a still picture.
+/// </summary>
 public sealed class SceneryHold : Component
 {
-    bool holding;
+    bool counted;
 
-    protected internal override void Update() => Hold(IsShown());
+    public bool IsHolding => IsLive && IsShown();
 
-    protected override void OnDisable() => Hold(false);
+    protected internal override void Update() => Count(IsHolding);
 
-    void Hold(bool hold)
+    protected override void OnDisable() => Count(false);
+
+    void Count(bool hold)
     {
-        if (hold == holding) return;
-        holding = hold;
+        if (hold == counted) return;
+        counted = hold;
         Stage.Current.Scenery.Holds += hold ? 1 : -1;
     }
 
