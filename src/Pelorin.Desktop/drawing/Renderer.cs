@@ -24,7 +24,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly QuadBatches batches;
     readonly StillBackdrop backdrop;
 
-    /// <summary>What the frame submitted last depended on, besides its quads; null when it must be drawn anew.</summary>
+    /// <summary>What the last frame drawn depended on besides its quads; null when the next must be drawn.</summary>
     (Vector2 Window, long Additions, long Backdrops)? lastDrawn;
 
     public Renderer(Window window, string dataFolder, Typesetter typesetter)

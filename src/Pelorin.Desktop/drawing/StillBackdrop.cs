@@ -15,14 +15,14 @@ sealed unsafe class StillBackdrop(SDL_Renderer* device) : IDisposable
     /// <summary>How many times the picture has been drawn; what it shows changes only then.</summary>
     public long Drawings { get; private set; }
 
-    /// <summary>Forgets the picture unless the last frame showed it: a frame between meant that the scene moved.</summary>
+    /// <summary>Forgets the picture unless the last frame showed it: a frame without it means a change.</summary>
     public void BeginFrame()
     {
         isFresh &= shownThisFrame;
         shownThisFrame = false;
     }
 
-    /// <summary>Answers the picture of the quads so far, drawing them into it first unless it shows them already.</summary>
+    /// <summary>Answers a picture of the quads so far, drawn into it first unless it shows them already.</summary>
     public AtlasSlot Show(QuadBatches behind, Vector2 window, Colour clear)
     {
         int width = (int)window.X, height = (int)window.Y;

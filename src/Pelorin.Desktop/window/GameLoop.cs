@@ -18,7 +18,7 @@ public sealed class GameLoop
     {
     }
 
-    /// <summary>A silent loop that paces itself by a clock of its own, for a game whose clock is not the real one.</summary>
+    /// <summary>A silent loop paced by a clock of its own, for a game whose clock is not the real one.</summary>
     public GameLoop(Window window, Renderer renderer, Stage stage, TimeProvider realTime)
         : this(window, renderer, stage, null, realTime)
     {

@@ -1,6 +1,6 @@
 namespace Pelorin.Game.Tests;
 
-/// <summary>What a level tells the window about drawing less: a still sea under a dimmer, and when things happen.</summary>
+/// <summary>What a level tells a window that draws less at rest: a still sea, and eventful frames.</summary>
 public sealed class RestTests
 {
     static bool SeaMovesOver(Harness game, float seconds)

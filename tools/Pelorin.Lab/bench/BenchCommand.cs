@@ -24,7 +24,7 @@ static class BenchCommand
     sealed record Figures(IReadOnlyList<InWindow> Windows, double FirstPictureMs, double PeakMb, double HeadlessSpeed);
 
     /// <param name="LevelCoverage">Window pixels covered per frame of the level, in windows.</param>
-    /// <param name="IdleCpu">Percent of a core with no input: on the map, in a still level, under the pause menu.</param>
+    /// <param name="IdleCpu">Percent of a core without input: on the map, in a still level, under the pause.</param>
     sealed record InWindow(
         string Window, FrameFigures Level, double FloorP50Ms, double LevelCoverage, double FloorCoverage,
         IdleFigures IdleCpu);

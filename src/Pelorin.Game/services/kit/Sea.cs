@@ -136,7 +136,7 @@ public sealed class Sea : Drawable
             .Picture(Assets.Sprite("sea/bubble"), Colour.White.Faded(Math.Min(0.6f, risen * 6)));
     }
 
-    /// <summary>The numbers from -<paramref name="Last"/> to <paramref name="Last"/>, counted without garbage.</summary>
+    /// <summary>The numbers from minus <paramref name="Last"/> to plus it, counted without allocating.</summary>
     readonly record struct SlotNumbers(int Last)
     {
         public Counter GetEnumerator() => new(Last);
