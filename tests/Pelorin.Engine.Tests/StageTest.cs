@@ -91,4 +91,6 @@ public sealed class RecordingRenderer : IRenderer
         Drawn.Add((sprite?.Name ?? "", quad.Bounds, clip));
 
     public void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity) => LastText = block;
+
+    public void HoldBehind() => Drawn.Add(("(held behind)", default, clip));
 }

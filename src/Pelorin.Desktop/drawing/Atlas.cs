@@ -31,6 +31,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
 
     public long Frame { get; private set; }
 
+    /// <summary>How many times pixels have been added; a page's look changes only then.</summary>
+    public long Additions { get; private set; }
+
     /// <summary>Pages are dropped only here, between frames, when no batch refers to them.</summary>
     public void BeginFrame(Vector2 window)
     {
@@ -59,6 +62,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
     /// <inheritdoc cref="AtlasPage.Add"/>
     public AtlasSlot Add(Span<byte> pixels, int width, int height, PageKind kind)
     {
+        Additions++;
         if (isSoftware) SoftwareDevice.Straighten(pixels);
         int side = (int)kind;
         if (width * height > side * side / FewestOnSharedPage || Math.Max(width, height) > side * 3 / 4)

@@ -18,16 +18,20 @@ sealed unsafe class AtlasPage : IDisposable
     readonly Skyline skyline;
     readonly int width, height;
 
-    public AtlasPage(SDL_Renderer* renderer, int width, int height)
+    /// <param name="access">Whether pixels are added to it, or it is drawn into as a target.</param>
+    public AtlasPage(
+        SDL_Renderer* renderer, int width, int height,
+        SDL_TextureAccess access = SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC)
     {
         (this.width, this.height) = (width, height);
         skyline = new Skyline(width, height);
-        Texture = SDL_CreateTexture(renderer, Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        Texture = SDL_CreateTexture(renderer, Format, access, width, height);
         if (Texture == null) throw new PlatformException("A texture could not be made");
     }
 
     public SDL_Texture* Texture { get; private set; }
     public bool IsAlive => Texture != null;
+    public Vector2 Size => new(width, height);
     public long Bytes => (long)width * height * PictureCopy.BytesPerPixel;
     public long LastDrawnFrame { get; set; }
 

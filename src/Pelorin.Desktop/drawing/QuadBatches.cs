@@ -12,9 +12,13 @@ sealed unsafe class QuadBatches(bool isSoftware)
 {
     const int Corners = 4;
 
-    readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
-    readonly List<Batch> batches = [];
+    List<Vertex> vertices = [];
+    List<Batch> batches = [];
+
+    // What was submitted last, to tell a frame that would look the same.
+    List<Vertex> lastVertices = [];
+    List<Batch> lastBatches = [];
 
     readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 Texel);
 
@@ -49,10 +53,30 @@ sealed unsafe class QuadBatches(bool isSoftware)
         vertices.Add(new(quad.BottomLeft, left, new(from.X, to.Y)));
     }
 
+    /// <summary>Whether the frame holds exactly the quads that were submitted last.</summary>
+    public bool RepeatsLast =>
+        CollectionsMarshal.AsSpan(batches).SequenceEqual(CollectionsMarshal.AsSpan(lastBatches)) &&
+        MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices))
+            .SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(lastVertices)));
+
     public void Submit(SDL_Renderer* renderer)
+    {
+        Draw(renderer);
+        (lastBatches, batches) = (batches, lastBatches);
+        (lastVertices, vertices) = (vertices, lastVertices);
+        Discard();
+    }
+
+    /// <summary>Draws the quads so far, and keeps them.</summary>
+    public void Draw(SDL_Renderer* renderer)
     {
         foreach (var batch in batches) Submit(renderer, batch);
         SDL_SetRenderClipRect(renderer, null);
+    }
+
+    /// <summary>Forgets the frame's quads without drawing them.</summary>
+    public void Discard()
+    {
         batches.Clear();
         vertices.Clear();
     }

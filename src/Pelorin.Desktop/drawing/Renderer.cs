@@ -22,6 +22,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly TextPixels texts;
     readonly ScenePainter painter;
     readonly QuadBatches batches;
+    readonly StillBackdrop backdrop;
+
+    /// <summary>What the last frame drawn depended on besides its quads; null when the next must be drawn.</summary>
+    (Vector2 Window, long Additions, long Backdrops)? lastDrawn;
 
     public Renderer(Window window, string dataFolder, Typesetter typesetter)
     {
@@ -33,11 +37,18 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         sprites = new SpritePixels(dataFolder, atlas);
         texts = new TextPixels(typesetter, atlas);
         painter = new ScenePainter(this);
+        backdrop = new StillBackdrop(device);
     }
 
     public Viewport Viewport { get; private set; } = new(Screen.Size);
     public Rect Visible => Viewport.Visible;
     public string DeviceName => SDL_GetRendererName(device) ?? "";
+
+    /// <summary>
+    /// How many window pixels the quads of the frame painted last cover: without a graphics card a frame costs about
+    /// that.
+    /// </summary>
+    public double PixelsCovered { get; private set; }
 
     /// <summary>Makes <see cref="Present"/> wait for the display, where the device can.</summary>
     public void SyncToDisplay() => SDL_SetRenderVSync(device, 1);
@@ -45,19 +56,53 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// <summary>Draws the current stage. The frame stays hidden until it is presented.</summary>
     public void Render()
     {
+        Paint();
+        Submit();
+    }
+
+    /// <summary>
+    /// Draws the current stage, unless it would look just as the frame drawn last, which the window then still shows.
+    /// Without a graphics card nearly all of a frame's cost is in the drawing that this saves.
+    /// </summary>
+    /// <returns>Whether there is a new frame to present.</returns>
+    public bool RenderIfChanged()
+    {
+        Paint();
+        if (lastDrawn == (Viewport.Size, atlas.Additions, backdrop.Drawings) && batches.RepeatsLast)
+        {
+            batches.Discard();
+            return false;
+        }
+
+        Submit();
+        return true;
+    }
+
+    /// <summary>Has the next frame drawn in full, as when the window has lost its pixels.</summary>
+    public void DrawAnew() => lastDrawn = null;
+
+    public void Present() => SDL_RenderPresent(device);
+
+    void Paint()
+    {
         int width, height;
         SDL_GetRenderOutputSize(device, &width, &height);
         Viewport = new Viewport(Vector2.Max(new Vector2(width, height), Vector2.One));
         atlas.BeginFrame(Viewport.Size);
         texts.BeginFrame(Viewport.DesignScale);
+        backdrop.BeginFrame();
         Clip(Visible);
+        PixelsCovered = 0;
         painter.Paint();
+    }
+
+    void Submit()
+    {
         SDL_SetRenderDrawColorFloat(device, DeepSea.R, DeepSea.G, DeepSea.B, 1);
         SDL_RenderClear(device);
         batches.Submit(device);
+        lastDrawn = (Viewport.Size, atlas.Additions, backdrop.Drawings);
     }
-
-    public void Present() => SDL_RenderPresent(device);
 
     /// <summary>The frame that was rendered last and not yet presented.</summary>
     public SKImage Capture()
@@ -73,7 +118,12 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     }
 
     /// <summary>Has every picture loaded afresh, after the device lost its textures.</summary>
-    public void ForgetTextures() => atlas.Dispose();
+    public void ForgetTextures()
+    {
+        atlas.Dispose();
+        backdrop.Dispose();
+        DrawAnew();
+    }
 
     public void Clip(Rect area) => batches.Clip = area.IsEmpty
         ? default
@@ -87,6 +137,17 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         if (shown.IsEmpty) return;
         var slot = sprite is null ? PlainSlot(shown.Size) : sprites.Slot(sprite, Density(sprite, part, corners));
         if (sprite is null || slot.IsLoaded) Add(slot, part, corners, Tint(left, blend), Tint(right, blend));
+    }
+
+    public void HoldBehind()
+    {
+        var window = Viewport.Size;
+        var slot = backdrop.Show(batches, window, DeepSea);
+        PixelsCovered = 0;
+        var clip = batches.Clip;
+        batches.Clip = new Rect(default, window);
+        Add(slot, Rect.Unit, new Quad(new(0, window.Y), window, new(window.X, 0), default), Vector4.One, Vector4.One);
+        batches.Clip = clip;
     }
 
     public void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity)
@@ -105,11 +166,13 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     public void Dispose()
     {
         atlas.Dispose();
+        backdrop.Dispose();
         SDL_DestroyRenderer(device);
     }
 
     void Add(in AtlasSlot slot, Rect part, in Quad corners, Vector4 left, Vector4 right)
     {
+        PixelsCovered += Covered(corners, batches.Clip);
         slot.Page?.LastDrawnFrame = atlas.Frame;
         batches.Add(slot, part, corners, left, right);
     }
@@ -126,6 +189,20 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
             Vector2.Distance(corners.BottomLeft, corners.TopLeft));
         var density = drawn / Vector2.Abs(part.Size * sprite.Size);
         return Math.Max(density.X, density.Y);
+    }
+
+    /// <summary>The quad's area, less the share of its bounds that the clip cuts away.</summary>
+    static float Covered(in Quad corners, Rect clip)
+    {
+        var bounds = corners.Bounds;
+        float boundsArea = bounds.Size.X * bounds.Size.Y;
+        if (boundsArea <= 0) return 0;
+        var shown = bounds.Intersect(clip);
+        float twiceArea = Cross(corners.BottomLeft, corners.BottomRight) + Cross(corners.BottomRight, corners.TopRight)
+            + Cross(corners.TopRight, corners.TopLeft) + Cross(corners.TopLeft, corners.BottomLeft);
+        return Math.Abs(twiceArea) / 2 * (shown.Size.X * shown.Size.Y / boundsArea);
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
     static Vector4 Tint(Colour colour, Blend blend)

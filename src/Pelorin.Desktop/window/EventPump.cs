@@ -9,6 +9,8 @@ sealed unsafe class EventPump(Window window, Renderer renderer, Stage stage)
     /// <summary>Whether the player has turned to another window, or put this one out of sight.</summary>
     public bool IsAway { get; private set; }
 
+    bool hadInput;
+
     public void Pump()
     {
         SDL_Event next;
@@ -16,10 +18,21 @@ sealed unsafe class EventPump(Window window, Renderer renderer, Stage stage)
         window.SetTyping(stage.Input.IsTyping);
     }
 
+    /// <summary>Whether the player has done anything since the last call.</summary>
+    public bool TakeInput()
+    {
+        bool had = hadInput;
+        hadInput = false;
+        return had;
+    }
+
     public static void SleepUntilEvent() => SDL_WaitEvent(null);
 
     void Handle(SDL_Event happened)
     {
+        hadInput |= happened.Type is SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_MOUSE_WHEEL
+            or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP or SDL_EventType.SDL_EVENT_TEXT_INPUT;
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
@@ -54,6 +67,9 @@ sealed unsafe class EventPump(Window window, Renderer renderer, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
                 or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when window.HasFocus:
                 SetAway(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                renderer.DrawAnew();
                 break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
                 renderer.ForgetTextures();

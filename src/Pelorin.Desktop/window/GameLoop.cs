@@ -3,10 +3,34 @@ namespace Pelorin.Desktop;
 /// <summary>
 /// Runs a game in a window until it quits: events, steps, drawing, and sleep for what is left of the frame.
 /// </summary>
-sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? speakers)
+public sealed class GameLoop
 {
-    readonly EventPump events = new(window, renderer, stage);
-    readonly FramePacer pacer = new(stage.Platform.Time);
+    readonly Window window;
+    readonly Renderer renderer;
+    readonly Stage stage;
+    readonly Speakers? speakers;
+    readonly EventPump events;
+    readonly FramePacer pacer;
+    readonly Drowsiness drowsiness;
+
+    internal GameLoop(Window window, Renderer renderer, Stage stage, Speakers? speakers)
+        : this(window, renderer, stage, speakers, stage.Platform.Time)
+    {
+    }
+
+    /// <summary>A silent loop paced by a clock of its own, for a game whose clock is not the real one.</summary>
+    public GameLoop(Window window, Renderer renderer, Stage stage, TimeProvider realTime)
+        : this(window, renderer, stage, null, realTime)
+    {
+    }
+
+    GameLoop(Window window, Renderer renderer, Stage stage, Speakers? speakers, TimeProvider realTime)
+    {
+        (this.window, this.renderer, this.stage, this.speakers) = (window, renderer, stage, speakers);
+        events = new EventPump(window, renderer, stage);
+        pacer = new FramePacer(realTime);
+        drowsiness = new Drowsiness(stage, realTime);
+    }
 
     /// <summary>
     /// Builds and loads the first scene while the window is still hidden, so that it never shows empty.
@@ -16,6 +40,7 @@ sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? s
         stage.Step();
         renderer.Render();
         window.Show();
+        renderer.DrawAnew();
         Draw();
         pacer.Restart();
     }
@@ -31,7 +56,7 @@ sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? s
             int steps = pacer.TakeSteps();
             for (int step = 0; step < steps; step++) stage.Step();
             afterSteps();
-            if (steps > 0) Draw();
+            if (steps > 0 && drowsiness.WantsDrawing(events.TakeInput())) Draw();
             var rest = pacer.Until(Math.Max(1, Clock.FramesPerSecond / stage.TargetFrameRate));
             if (rest > TimeSpan.Zero) SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
@@ -54,10 +79,9 @@ sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? s
         pacer.Restart();
     }
 
+    /// <summary>Shows the stage, unless the window is already showing just what it would look like.</summary>
     void Draw()
     {
-        if (!window.CanBeSeen) return;
-        renderer.Render();
-        renderer.Present();
+        if (window.CanBeSeen && renderer.RenderIfChanged()) renderer.Present();
     }
 }

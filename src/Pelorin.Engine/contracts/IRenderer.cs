@@ -17,6 +17,12 @@ public interface IRenderer
     /// <param name="part">The part of the picture: (0, 0) is its bottom-left corner and (1, 1) its top-right.</param>
     void Draw(Sprite? sprite, Rect part, in Quad quad, Colour left, Colour right, Blend blend);
 
+    /// <summary>
+    /// Lets all that was drawn so far in the frame stand as a still picture, shown as it was for as long as every
+    /// frame asks for this at the same point, as behind a dimmer over a still scene.
+    /// </summary>
+    void HoldBehind();
+
     /// <summary>Draws text whose box is centred on the origin of <paramref name="toScreen"/>.</summary>
     /// <param name="toScreen">From the block's design pixels, y up, to the screen.</param>
     void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity);

@@ -12,6 +12,8 @@ public sealed class ScenePainter(IRenderer renderer)
         {
             if (placed.Clip.IsEmpty) continue;
             if (placed.Clip != clip) renderer.Clip((clip = placed.Clip).Value);
+            if (placed.Component.Node.Get<SceneryHold>() is { IsHolding: true } && !Stage.Current.IsEventful)
+                renderer.HoldBehind();
             Log.Guard(
                 (placed.Component, Brush: new Brush(renderer, placed.ToScreen, placed.Opacity)),
                 static job => job.Component.Draw(job.Brush));

@@ -32,6 +32,14 @@ public sealed class Stage
 
     public bool QuitRequested { get; private set; }
 
+    public Scenery Scenery { get; } = new();
+
+    /// <summary>
+    /// Whether something that the player follows moved in the frame that ran last, such as a cascade, beyond the
+    /// idle motion of a screen at rest. A host that draws a still player's screen less often draws every frame then.
+    /// </summary>
+    public bool IsEventful { get; private set; }
+
     /// <summary>
     /// How often a second the game wants to be drawn. Its time runs at the same pace whatever this is.
     /// </summary>
@@ -71,6 +79,8 @@ public sealed class Stage
     public void Step()
     {
         Frame++;
+        Scenery.Advance();
+        IsEventful = false;
         for (int waiting = posted.Count; waiting > 0; waiting--) Log.Guard(posted.Dequeue());
         Input.Advance();
         PointerRouter.Route(Input);
@@ -84,6 +94,9 @@ public sealed class Stage
         Scenes.LoadRequested();
         Platform.Preferences.Commit();
     }
+
+    /// <summary>Tells that the frame is <see cref="IsEventful"/>.</summary>
+    public void MarkEventful() => IsEventful = true;
 
     /// <summary>Runs <paramref name="callback"/> at the start of the next frame.</summary>
     public void Post(Action callback) => posted.Enqueue(callback);

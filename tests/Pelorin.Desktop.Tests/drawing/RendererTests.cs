@@ -67,4 +67,39 @@ public sealed class RendererTests : IDisposable
         Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
         Assert.NotEqual(SKColors.Black, after.GetPixel(300, 200));
     }
+
+    [Theory]
+    [InlineData("a picture moves")]
+    [InlineData("a text changes")]
+    [InlineData("the window lost its pixels")]
+    public void A_frame_is_drawn_again_only_when_it_would_look_different(string change)
+    {
+        var gift = canvas.Picture("desktop/gift", 0, 300).Node;
+        var label = canvas.OutlinedText("Pelorin", 0, -300, 60);
+        renderer.Render();
+
+        Assert.False(renderer.RenderIfChanged(), "nothing has changed");
+        if (change == "a picture moves") gift.X += 1;
+        else if (change == "a text changes") label.Text = "Pelorim";
+        else renderer.DrawAnew();
+        Assert.True(renderer.RenderIfChanged(), change);
+        Assert.False(renderer.RenderIfChanged(), $"nothing has changed since {change}");
+    }
+
+    [Fact]
+    public void Behind_a_held_dimmer_the_scene_stands_as_it_was_drawn_while_what_is_in_front_moves()
+    {
+        var behind = canvas.Picture("desktop/gift", 0, 300).Node;
+        var dimmer = canvas.Flat(Colour.Black.WithAlpha(0.5f), 0, 0, 5000, 5000).Node;
+        var front = canvas.Picture("desktop/gift", 0, -300).Node;
+        using var unheld = Frame();
+        dimmer.Add(new SceneryHold());
+        using var held = Frame();
+
+        behind.X += 100;
+        Assert.False(renderer.RenderIfChanged(), "The scene behind the dimmer moved.");
+        front.X += 100;
+        Assert.True(renderer.RenderIfChanged(), "What is in front of the dimmer stood still.");
+        Assert.True(unheld.GetPixelSpan().SequenceEqual(held.GetPixelSpan()), "The held picture differs.");
+    }
 }

@@ -13,9 +13,23 @@ static class BenchCommand
 
     static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
 
-    sealed record Figures(
-        double FrameP50Ms, double FrameP99Ms, double FloorP50Ms,
-        double FirstPictureMs, double PeakMb, double HeadlessSpeed);
+    /// <summary>The player's stillness after which the game draws as little as it can.</summary>
+    static readonly TimeSpan FallingAsleep = TimeSpan.FromSeconds(4);
+
+    static readonly TimeSpan IdleLength = TimeSpan.FromSeconds(10);
+
+    /// <summary>A phone's half and whole screen, on their side as the game stands.</summary>
+    static readonly Vector2[] WindowSizes = [Screen.Size / 2, Screen.Size];
+
+    sealed record Figures(IReadOnlyList<InWindow> Windows, double FirstPictureMs, double PeakMb, double HeadlessSpeed);
+
+    /// <param name="LevelCoverage">Window pixels covered per frame of the level, in windows.</param>
+    /// <param name="IdleCpu">Percent of a core without input: on the map, in a still level, under the pause.</param>
+    sealed record InWindow(
+        string Window, FrameFigures Level, double FloorP50Ms, double LevelCoverage, double FloorCoverage,
+        IdleFigures IdleCpu);
+
+    sealed record IdleFigures(double Map, double Level, double PauseMenu);
 
     public static Command Create()
     {
@@ -40,21 +54,34 @@ static class BenchCommand
     {
         var typesetter = new Typesetter();
         var data = DiskDataFolder.Packed();
-        using var window = Window.Open(Screen.Size / 2);
+        var windows = WindowSizes.Select(size => InWindowOf(size, data, typesetter)).ToList();
+        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+        return new Figures(
+            windows, Math.Round(FirstPicture(data).TotalMilliseconds), Math.Round(peak), Math.Round(HeadlessSpeed()));
+    }
+
+    static InWindow InWindowOf(Vector2 size, DiskDataFolder data, Typesetter typesetter)
+    {
+        using var window = Window.Open(size);
         using var renderer = new Renderer(window, data.Root, typesetter);
         window.Show();
         using var speakers = new QuietSpeakers(new Mixer(data));
+        var options = new HarnessOptions { Text = typesetter, Audio = speakers.Mixer };
 
         // Half of the floor before the level and half after, so that a machine which grows busier or quieter
         // meanwhile weighs on both alike.
         var floor = new FrameTimes(renderer);
         DrawFloor(floor);
-        var frames = Level(renderer, new HarnessOptions { Text = typesetter, Audio = speakers.Mixer });
+        var level = Level(renderer, options);
         DrawFloor(floor);
-        double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-        return new Figures(
-            frames.Percentile(50), frames.Percentile(99), floor.Percentile(50),
-            Math.Round(FirstPicture(data).TotalMilliseconds), Math.Round(peak), Math.Round(HeadlessSpeed()));
+
+        var idle = new IdleFigures(
+            IdleCpu(window, renderer, Harness.InScene(SceneType.OrvaneMap, options: options)),
+            IdleCpu(window, renderer, BusyLevel.Load(options)),
+            IdleCpu(window, renderer, Paused(BusyLevel.Load(options)), seaMoves: false));
+        return new InWindow(
+            $"{size.X}x{size.Y}", level.Figures(), floor.Figures().P50Ms,
+            level.Coverage(renderer), floor.Coverage(renderer), idle);
     }
 
     /// <summary>
@@ -90,6 +117,44 @@ static class BenchCommand
         game.Stepped += times.DrawAndEnd;
         BusyLevel.Play(game);
         return times;
+    }
+
+    static Harness Paused(Harness game)
+    {
+        game.RunUntil(() => !GameManager.instance.gamePaused);
+        GameUI.instance.ClickPaused();
+        game.RunFor(1);
+        return game;
+    }
+
+    /// <summary>
+    /// Runs the game as the program does, with nobody at the window, and measures the share of a core that it takes
+    /// once it has settled.
+    /// </summary>
+    /// <param name="seaMoves">Whether the sea must be seen to move meanwhile.</param>
+    static double IdleCpu(Window window, Renderer renderer, Harness game, bool seaMoves = true)
+    {
+        var stage = game.Stage;
+        var loop = new GameLoop(window, renderer, stage, TimeProvider.System);
+        var process = Process.GetCurrentProcess();
+        var wall = Stopwatch.StartNew();
+        var (usedBefore, seaBefore) = (TimeSpan.Zero, 0.0);
+        bool measuring = false;
+        loop.Run(afterSteps: () =>
+        {
+            if (!measuring && wall.Elapsed >= FallingAsleep)
+            {
+                process.Refresh();
+                (usedBefore, seaBefore, measuring) = (process.TotalProcessorTime, stage.Scenery.Seconds, true);
+                wall.Restart();
+            }
+            else if (measuring && wall.Elapsed >= IdleLength) stage.Quit();
+        });
+
+        process.Refresh();
+        double share = (process.TotalProcessorTime - usedBefore) / wall.Elapsed;
+        if (seaMoves && stage.Scenery.Seconds == seaBefore) throw new HarnessException("The sea stood still.");
+        return Math.Round(100 * share, 1);
     }
 
     /// <summary>Game seconds to a real second, with the player's thinking counted in.</summary>

@@ -65,12 +65,13 @@ public static partial class Kit
     public static Node Curtain(this Node parent, string name) =>
         parent.Adopt(new Node(name) { Size = new Vector2(CurtainSize), ReachesWindowEdges = true });
 
-    /// <summary>Darkens all that is behind, and keeps presses from it.</summary>
+    /// <summary>Darkens all that is behind, keeps presses from it, and holds the backdrop still behind it.</summary>
     public static Image Dimmer(this Node parent, float strength = 0.62f)
     {
         var curtain = parent.Curtain("Dimmer");
         curtain.Opacity = strength;
         curtain.Add(new PressArea());
+        curtain.Add(new SceneryHold());
         return curtain.Add(new Image { IsPlain = true, Colour = Colour.Hex(0x04123A) });
     }
 

@@ -35,7 +35,7 @@ public sealed class Sea : Drawable
     protected override void Draw(in Brush brush)
     {
         var view = brush.Visible;
-        double time = Clock.Seconds;
+        double time = Stage.Current.Scenery.Seconds;
         DrawWater(brush, view);
         foreach (int slot in Slots(view, BeamSpacing, reach: 400)) DrawBeam(brush, slot, view.Max.Y, time);
         if (HasFloor)
@@ -50,11 +50,8 @@ public sealed class Sea : Drawable
     }
 
     /// <summary>The numbers of the evenly spaced places from which something could reach into the view.</summary>
-    static IEnumerable<int> Slots(Rect view, float spacing, float reach)
-    {
-        int last = (int)MathF.Ceiling((view.Max.X + reach) / spacing);
-        return Enumerable.Range(-last, 2 * last + 1);
-    }
+    static SlotNumbers Slots(Rect view, float spacing, float reach) =>
+        new((int)MathF.Ceiling((view.Max.X + reach) / spacing));
 
     static float Wave(double time, float period, float phase) => (float)Math.Sin((time / period + phase) * Math.Tau);
 
@@ -137,5 +134,18 @@ public sealed class Sea : Drawable
             float.Lerp(-Top + 140, view.Max.Y + 30, risen));
         brush.Placed(place, 0, new Vector2(size))
             .Picture(Assets.Sprite("sea/bubble"), Colour.White.Faded(Math.Min(0.6f, risen * 6)));
+    }
+
+    /// <summary>The numbers from minus <paramref name="Last"/> to plus it, counted without allocating.</summary>
+    readonly record struct SlotNumbers(int Last)
+    {
+        public Counter GetEnumerator() => new(Last);
+
+        public struct Counter(int last)
+        {
+            public int Current { get; private set; } = -last - 1;
+
+            public bool MoveNext() => ++Current <= last;
+        }
     }
 }

@@ -39,7 +39,7 @@ sealed class PathTrail(ScrollView view) : Drawable
 
     void DrawPearl(in Brush brush, int step, string picture)
     {
-        float swell = 1 + 0.14f * (float)Math.Sin(step * 0.35 - Clock.Seconds * 3);
+        float swell = 1 + 0.14f * (float)Math.Sin(step * 0.35 - Stage.Current.Scenery.Seconds * 3);
         brush.Placed(Place(step), 0, new Vector2(swell / PathShape.Scale))
             .Picture(Assets.Sprite(picture), Shade(Place(step)));
     }
