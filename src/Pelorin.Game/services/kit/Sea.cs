@@ -11,6 +11,9 @@ public sealed class Sea : Drawable
     const float BubbleSpacing = 46;
     const int WeedJoints = 8;
 
+    /// <summary>How many bands a sunbeam is drawn in, so that each covers little more than the light in it.</summary>
+    const int BeamBands = 6;
+
     static readonly string[] Weeds = ["sea/weed-tall", "sea/weed-leafy", "sea/weed-grass"];
     static readonly string[] Corals = ["sea/coral-branch", "sea/coral-tubes", "sea/coral-fan", "sea/boulder"];
 
@@ -76,9 +79,44 @@ public sealed class Sea : Drawable
         float x = (slot + chance.Next(-0.25f, 0.25f)) * BeamSpacing + 60;
         float angle = -11 + 2.5f * Wave(time, chance.Next(9, 14), chance.Next());
         float strength = 0.3f + 0.13f * Wave(time, chance.Next(5, 8), chance.Next());
-        brush.Placed(new(x, surface + 30), angle, new(chance.Next(0.6f, 1.1f), chance.Next(0.8f, 1.15f)))
-            .Picture(Assets.Sprite("sea/beam"), Light.Faded(strength));
+        var beam = brush.Placed(new(x, surface + 30), angle, new(chance.Next(0.6f, 1.1f), chance.Next(0.8f, 1.15f)));
+        var sprite = Assets.Sprite("sea/beam");
+        var colour = Light.Faded(strength);
+
+        // The light is a narrow wedge in a wide picture, and drawn whole its clear corners would cost as much as the
+        // light. So it is drawn in bands, each as wide as the wedge at its foot. The bands meet corner to corner, since
+        // a corner along another band's edge would leave single pixels of the seam open or doubled: each band is cut
+        // where every narrower band above it ends.
+        for (int band = 0; band < BeamBands; band++)
+        {
+            float low = (float)band / BeamBands, high = (band + 1f) / BeamBands;
+            int cuts = 2 * (BeamBands - band);
+            for (int cut = 0; cut + 1 < cuts; cut++)
+            {
+                var part = new Rect(new(BeamCut(band, cut), low), new(BeamCut(band, cut + 1), high));
+                beam.Fill(new Rect(sprite.Area.Min + part.Min * sprite.Size, sprite.Area.Min + part.Max * sprite.Size),
+                    sprite, part, colour);
+            }
+        }
     }
+
+    /// <summary>
+    /// Where a band of a sunbeam is cut, from left to right: first the left ends of it and of the bands above it,
+    /// widest first, then their right ends, narrowest first.
+    /// </summary>
+    static float BeamCut(int band, int cut)
+    {
+        int above = BeamBands - band;
+        return cut < above
+            ? 0.5f - BeamHalfWidth((float)(band + cut) / BeamBands)
+            : 0.5f + BeamHalfWidth((float)(BeamBands - 1 - (cut - above)) / BeamBands);
+    }
+
+    /// <summary>
+    /// Half the width that the sunbeam's light takes at a height of its picture, soft edge included, as a share of the
+    /// picture's width: the wedge widens evenly from its top to its foot, where it fills the picture.
+    /// </summary>
+    static float BeamHalfWidth(float height) => float.Lerp(0.48f, 0.25f, height);
 
     static void DrawStrip(in Brush brush, Rect view, string picture, float y, Colour colour)
     {
