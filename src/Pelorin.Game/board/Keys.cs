@@ -52,6 +52,7 @@ public static partial class Keys
     public const string Cage = "NTS";
     public const string DoubleCage = "NTS1";
     public const string CurtainHead = "CL1";
+    public const string Curtain = "CL";
 
     // Ground
     public const string Ink = "NDD1";
@@ -78,10 +79,20 @@ public static partial class Keys
     public static bool IsIce(string key) => key is "ICE2" or "ICE1";
 
     /// <summary>A curtain's head, or a cell below it.</summary>
-    public static bool IsCurtain(string key) => key is CurtainHead or "CL";
+    public static bool IsCurtain(string key) => key is CurtainHead or Curtain;
 
     /// <summary>Any cell of a lock's region, the lock itself included.</summary>
     public static bool IsLocked(string key) => IsColourLock(key) || key is "NSUOA" or "NSUOB" or "NSUOC" or "NSUOD";
+
+    /// <summary>The key of the other cells of a lock's region, from its badge's key.</summary>
+    public static string RegionOf(string badge) => badge switch
+    {
+        "NSUOXA" => "NSUOA",
+        "NSUOXB" => "NSUOB",
+        "NSUOXC" => "NSUOC",
+        "NSUOXD" => "NSUOD",
+        _ => throw new ArgumentException($"{badge} is no lock", nameof(badge)),
+    };
 
     /// <summary>A lock's badge, which names the colour that opens it.</summary>
     public static bool IsColourLock(string key) => key is "NSUOXA" or "NSUOXB" or "NSUOXC" or "NSUOXD";
