@@ -13,7 +13,7 @@ sealed class ShotBoard(int columns)
     /// <summary>How many lines hold something.</summary>
     public int Rows => lines.Count;
 
-    /// <summary>Places tokens at offsets from a top-left cell, the first where they fit, and answers that cell.</summary>
+    /// <summary>Places tokens at offsets from a top-left cell, the first where all fit; answers that cell.</summary>
     public (int Line, int Column) Place(IReadOnlyList<(int Down, int Right, string Token)> figure)
     {
         if (figure.Count == 0) return (0, 0);
