@@ -101,7 +101,7 @@ static class ElementShots
     [Shot("ElementPieces")]
     static void PiecesAndTheirHits(Studio studio)
     {
-        var game = Show(studio, Pieces);
+        var game = Show(studio, studio.Read(Pieces));
         studio.Snap();
         foreach (var piece in Board.Cells.Select(cell => Board.Pieces[cell]?.data).OfType<Obj.Data>())
         {
@@ -113,21 +113,13 @@ static class ElementShots
     }
 
     [Shot("ElementCovers")]
-    static void CoversAndGround(Studio studio) => Show(studio, CoversAndGroundLevel);
+    static void CoversAndGround(Studio studio) => Show(studio, studio.Read(CoversAndGroundLevel));
 
     [Shot("ElementIce")]
     static void Collectables(Studio studio) => Show(studio, Ice);
 
     [Shot("ElementDivers")]
     static void DiversAndPortals(Studio studio) => Show(studio, Divers);
-
-    /// <summary>Plays a level written from the tables, which a game must be running to read.</summary>
-    static Harness Show(Studio studio, Func<string> write)
-    {
-        string level;
-        using (new Harness(studio.Options)) level = write();
-        return Show(studio, level);
-    }
 
     static Harness Show(Studio studio, string level)
     {
