@@ -11,7 +11,7 @@ static class ObstacleShots
     /// <summary>The pieces to compare with. The colour bomb among them keeps the board from being reshuffled.</summary>
     const string BottomRow = "G A B C D E NNG2 NNG1 TGH1";
 
-    /// <summary>How many copies of each family the stage shots lay, one more hit on each: as many as it has stages.</summary>
+    /// <summary>The copies of each family that the stage shots lay, one more hit on each: one a stage.</summary>
     static readonly (string Token, int Copies)[] StacksShown = [("NPANZI", 11), ("NBQL", 7)];
 
     static readonly (string Token, int Copies)[] BlocksShown = [("CM", 9), ("NTM", 3), ("NCX", 4), ("NTGH", 4)];
@@ -48,17 +48,17 @@ static class ObstacleShots
     static void Small(Studio studio)
     {
         var copies = Stages(studio, "NNT:9 NE:9 NNG:9 NGT:9", [.. SmallShown, .. studio.Read(Unshown)]);
-        var hats = copies.Where(copy => copy.Token == Keys.HatCharger).Select(copy => Board.Pieces[copy.Cell]!).ToList();
+        List<Obj> Pieces(string key) => [.. copies.Where(copy => copy.Token == key).Select(copy => Board.Pieces[copy.Cell]!)];
+        var hats = Pieces(Keys.HatCharger);
         hats[0]._obj_maozi!.closemz();
-        copies.Where(copy => copy.Token == Keys.LetterBox).Select(copy => Board.Pieces[copy.Cell]!).Last()
-            .objscr!.closestate();
+        Pieces(Keys.LetterBox)[^1].objscr!.closestate();
 
         // A full hat looks so only while it throws its volley.
         var full = hats[^1]._obj_maozi!;
         full.ngimg.Sprite = full.splist[^2];
     }
 
-    /// <summary>The obstacles of the piece table that no shot lays out, with copies enough to see their stages.</summary>
+    /// <summary>The obstacles of the piece table that no shot lays out, each with a few copies.</summary>
     static IEnumerable<(string Token, int Copies)> Unshown()
     {
         var shown = new[] { StacksShown, BlocksShown, SlotsShown, LampsShown, SmallShown }
