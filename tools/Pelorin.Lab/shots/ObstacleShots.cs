@@ -48,7 +48,8 @@ static class ObstacleShots
     static void Small(Studio studio)
     {
         var copies = Stages(studio, "NNT:9 NE:9 NNG:9 NGT:9", [.. SmallShown, .. studio.Read(Unshown)]);
-        List<Obj> Pieces(string key) => [.. copies.Where(copy => copy.Token == key).Select(copy => Board.Pieces[copy.Cell]!)];
+        List<Obj> Pieces(string key) =>
+            [.. copies.Where(copy => copy.Token == key).Select(copy => Board.Pieces[copy.Cell]!)];
         var hats = Pieces(Keys.HatCharger);
         hats[0]._obj_maozi!.closemz();
         Pieces(Keys.LetterBox)[^1].objscr!.closestate();
