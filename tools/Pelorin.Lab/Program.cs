@@ -7,6 +7,7 @@ static class Program
     static int Main(string[] args) => new RootCommand("Pelorin's lab: tools for making and checking the game.")
     {
         ArtCommand.Create(),
+        NumbersCommand.Create(),
         AutoplayCommand.Create(),
         TuneCommand.Create(),
         DifficultyCommand.Create(),

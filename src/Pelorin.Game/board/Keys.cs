@@ -52,6 +52,7 @@ public static partial class Keys
     public const string Cage = "NTS";
     public const string DoubleCage = "NTS1";
     public const string CurtainHead = "CL1";
+    public const string Curtain = "CL";
 
     // Ground
     public const string Ink = "NDD1";
@@ -68,18 +69,33 @@ public static partial class Keys
 
     public static bool IsColour(string key) => key is [>= 'A' and <= 'F'];
 
+    /// <summary>A gift box that a level fills: A to E name the special piece inside, R leaves it to chance.</summary>
+    public static bool IsLetteredGiftBox(string key) => key is "NFDA" or "NFDB" or "NFDC" or "NFDD" or "NFDE" or "NFDR";
+
     public static bool IsAnemone(string key) => key is "S1" or "S2" or "S3" or "S4";
 
-    public static bool IsInkPot(string key) => key.Contains("MFG");
+    public static bool IsInkPot(string key) => key is "MFG2" or LastInkPot;
 
-    public static bool IsIce(string key) => key.Contains("IC");
+    public static bool IsIce(string key) => key is "ICE2" or "ICE1";
 
-    public static bool IsCurtain(string key) => key.Contains("CL");
+    /// <summary>A curtain's head, or a cell below it.</summary>
+    public static bool IsCurtain(string key) => key is CurtainHead or Curtain;
 
     /// <summary>Any cell of a lock's region, the lock itself included.</summary>
-    public static bool IsLocked(string key) => key.Contains("NSUO");
+    public static bool IsLocked(string key) => IsColourLock(key) || key is "NSUOA" or "NSUOB" or "NSUOC" or "NSUOD";
 
-    public static bool IsColourLock(string key) => key.Contains("NSUOX");
+    /// <summary>The key of the other cells of a lock's region, from its badge's key.</summary>
+    public static string RegionOf(string badge) => badge switch
+    {
+        "NSUOXA" => "NSUOA",
+        "NSUOXB" => "NSUOB",
+        "NSUOXC" => "NSUOC",
+        "NSUOXD" => "NSUOD",
+        _ => throw new ArgumentException($"{badge} is no lock", nameof(badge)),
+    };
+
+    /// <summary>A lock's badge, which names the colour that opens it.</summary>
+    public static bool IsColourLock(string key) => key is "NSUOXA" or "NSUOXB" or "NSUOXC" or "NSUOXD";
 
     /// <summary>Whether pieces fall through this cover.</summary>
     public static bool LetsPiecesFall(string coverKey) => coverKey is Jelly or Foam;

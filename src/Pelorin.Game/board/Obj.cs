@@ -40,8 +40,7 @@ public sealed partial class Obj : Component
     {
         // A pooled object that was a lettered gift box must not pass its letter on to a plain one.
         fdconfig = RandomGift;
-        if (key.Length > Keys.GiftBox.Length && key.StartsWith(Keys.GiftBox, StringComparison.Ordinal))
-            (key, fdconfig) = (Keys.GiftBox, key.Substring(Keys.GiftBox.Length, 1));
+        if (Keys.IsLetteredGiftBox(key)) (key, fdconfig) = (Keys.GiftBox, key[Keys.GiftBox.Length..]);
 
         var kind = PieceKind.Of(key);
         data = new Data { key = key, type = kind.Picture, pos = cell };

@@ -97,9 +97,9 @@ public sealed partial class ObjGeneration
         if (PieceKind.Of(key).Sound is { Length: > 0 } sound) AudioManage.Play3DME(sound);
     }
 
-    /// <summary>A crate with a colour letter in its key yields only to that colour.</summary>
+    /// <summary>A painted crate yields only to a match of its own colour; every other piece to any match.</summary>
     public static bool checkmuban(string matchedKey, string key) =>
-        key is not ['N', 'M', 'B', var colour, _] || matchedKey is [var matched] && matched == colour;
+        Keys.PaintOf(key) is not { } colour || matchedKey == colour;
 
     static bool IsFreshlyUncoveredEgg(Obj.Data data) =>
         data.key == Keys.TurtleEgg && Ulti.gethaomiao() - data.jdremovetime < UncoveredEggGraceMilliseconds;

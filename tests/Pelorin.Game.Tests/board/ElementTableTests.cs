@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelorin.Game.Tests;
 
 public sealed class ElementTableTests : IDisposable
@@ -29,6 +31,35 @@ public sealed class ElementTableTests : IDisposable
         foreach (string key in DataGameDown.Instance.dDataObj.Keys)
             Scenes.Spawn(art.GetDown_Anim(DataGameDown.Instance.GetKeyAndType_Int(key, DataGameDownType.type)));
     }
+
+    [Fact]
+    public void Every_tables_numbers_have_pictures_and_only_stages_of_one_chain_share_one() =>
+        Assert.Empty(ElementPictures.All(art).SelectMany(ElementPictures.Faults));
+
+    [Theory]
+    [InlineData("Z5 | 1 |    |", "Z1, Z2, Z5 share the number 1 but are not one chain")]
+    [InlineData("Z5 | 4 | Z5 |", "Z5's number 4 has no picture")]
+    [InlineData("Z5 | 3 |    |", "Z5 takes the reserved number 3")]
+    public void A_row_tied_to_the_wrong_picture_is_caught_and_the_next_free_number_is_above_all(
+        string added, string fault)
+    {
+        // Z1 becomes Z2 on one picture; Z3 and Z4 count for one goal on another.
+        string[] sound = ["Z1 | 1 |    | Z2", "Z2 | 1 |    |", "Z3 | 2 | Z3 |", "Z4 | 2 | Z3 |"];
+        ElementPictures.Table Table(params string[] lines) => new("pieces",
+            new() { { 1, "board/crab" }, { 2, "board/fish" }, { 3, "board/shell" } },
+            [.. lines.Select(Row)],
+            Reserved: [3]);
+
+        Assert.Empty(ElementPictures.Faults(Table(sound)));
+        Assert.Equal(4, ElementPictures.NextFree(Table(sound)));
+        Assert.Equal($"pieces: {fault}", Assert.Single(ElementPictures.Faults(Table([.. sound, added]))));
+    }
+
+    /// <summary>A row written as "key | picture | goal | next stage".</summary>
+    static ElementPictures.Row Row(string line) => line.Split('|', StringSplitOptions.TrimEntries) is
+        [var key, var picture, var goal, .. var next]
+        ? new(key, int.Parse(picture, CultureInfo.InvariantCulture), next.FirstOrDefault() ?? "", goal)
+        : throw new FormatException(line);
 
     [Fact]
     public void A_collectables_picture_is_as_large_as_the_cells_it_covers()

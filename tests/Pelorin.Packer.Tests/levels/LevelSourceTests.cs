@@ -67,6 +67,7 @@ public class LevelSourceTests
     [Theory]
     [InlineData("A B\nA", 4, "1 cells, not 2")]
     [InlineData("A NMB9", 3, "'NMB9' is no key for pieces")]
+    [InlineData("A NFDZ", 3, "'NFDZ' is no key for pieces")]
     [InlineData("NTM +\n+ A", 3, "NTM covers 2 rows")]
     [InlineData("A A\nA +", 4, "belongs to no large element")]
     [InlineData("A B\n[covers]\nB", 5, "the board has 1 rows of 2 cells")]

@@ -1,3 +1,5 @@
+using Pelorin.Packer;
+
 namespace Pelorin.Lab;
 
 /// <summary>The pieces, covers and ground that the tables describe, in every stage, on real boards.</summary>
@@ -5,53 +7,49 @@ static class ElementShots
 {
     const float BannerSeconds = 4;
 
-    const string Pieces = """
-        [pieces]
-        A      B     C      D     E     F     G     A-     A^
-        NMBMAX NMB3  NMB2   NMB1  NST3  NST2  NST1  A|     A*
-        NMBA2  NMBB2 NMBC2  NMBD2 NMBE2 MB2   MB1   MB     J
-        NMBA1  NMBB1 NMBC1  NMBD1 NMBE1 YU3   YU2   YU1    H
-        S1     S2    S3     S4    NXN   NQW   NJD   NPIG   NYZ
-        NHP2   NHP1  NBS2   NBS1  NZZ3  NZZ2  NZZ1  NZHUA2 NZHUA1
-        NDL1   NDL2  NFD    NFD   MFG2  MFG1  NGB   NNG2   NNG1
-        SJ1    SJ2   SJ3    SJ4   SJ5   A     B     A      B
-        SJ6    SJ7   SJ8    SJ9   SJ10  C     D     D      C
-        """;
+    /// <summary>The board is as wide as the widest level; it grows downwards as the tables grow.</summary>
+    const int Columns = 9;
 
-    const string Covers = """
-        [pieces]
-        _ v v . . _ . . _
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . x . . . .
-        . . . . . _ . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        . . . . . . . . .
-        _ . . . _ . . . _
+    /// <summary>A special piece of each kind, for what the tables do not list.</summary>
+    static readonly string[] Specials = ["A-", "A|", "A*", "A^"];
 
-        [covers]
-        .         .     .        .        . .   .         .     .
-        B1        B     NHTOP    NWK      . CL1 NSUOXA:12 NSUOA .
-        NTS1      NTS   NHTOP    NWK      . CL  NSUOA     NSUOA CL1
-        NSUOXB:5  .     .        .        . CL  .         .     CL
-        NSUOB     .     NSUOXC:8 NSUOC    . .   NSUOXD:20 .     CL
-        .         .     .        .        . .   .         .     CL
-        .         .     .        .        . .   .         .     .
-        .         .     .        .        . .   .         .     .
-        .         .     .        .        . .   .         .     .
+    /// <summary>Every piece that draws itself, in the table's order, then the special pieces.</summary>
+    static string Pieces()
+    {
+        var plain = DataGameObj.Instance.dDataObj.Keys.Where(key => MyResources.ObstacleTemplate(key) is null);
+        var board = new ShotBoard(Columns);
+        foreach (string token in plain.Concat(Specials)) board.Place(token);
+        return $"[pieces]\n{board.Text(TokenGrid.Wall)}";
+    }
 
-        [ground]
-        .    .    .    .    .    .    .    .    .
-        .    .    .    .    .    .    .    .    .
-        .    .    .    .    .    .    .    .    .
-        .    .    .    .    .    .    .    .    .
-        .    .    .    .    .    .    .    .    .
-        ICE2 ICE1 NDC2 NDC2 NDC1 NDC1 .    .    .
-        ICE2 ICE1 NDC2 NDC2 NDC1 NDC1 NDD1 NDD1 .
-        ICE2 ICE1 NZC1 NZC1 NZC1 .    NDD1 NDD1 .
-        .    .    NZC1 NZC1 .    .    .    .    .
-        """;
+    /// <summary>Every cover over plain pieces, then every ground in patches of four, in their tables' order.</summary>
+    static string CoversAndGroundLevel()
+    {
+        var covers = new ShotBoard(Columns);
+        foreach (string key in DataGameTop.Instance.dDataObj.Keys) covers.Place(CoverFigure(key));
+        var ground = new ShotBoard(Columns);
+        foreach (string key in DataGameDown.Instance.dDataObj.Keys)
+            ground.Place([(0, 0, key), (0, 1, key), (1, 0, key), (1, 1, key)]);
+
+        // The ground lies below the covers, so that each is seen whole.
+        var blank = new ShotBoard(Columns);
+        string under = covers.Rows > 0 ? blank.Text(TokenGrid.Blank, covers.Rows) + "\n" : "";
+        int rows = covers.Rows + ground.Rows;
+        return $"[pieces]\n{blank.Text(TokenGrid.Blank, rows)}\n\n[covers]\n{covers.Text(TokenGrid.Blank, rows)}\n\n" +
+            $"[ground]\n{under}{ground.Text(TokenGrid.Blank)}";
+    }
+
+    /// <summary>
+    /// A cover, with what it needs beside it: a curtain hangs from its head, and a lock's badge heads its region.
+    /// </summary>
+    static IReadOnlyList<(int, int, string)> CoverFigure(string key) => key switch
+    {
+        Keys.CurtainHead => [(0, 0, key), (1, 0, Keys.Curtain), (2, 0, Keys.Curtain)],
+        _ when Keys.IsCurtain(key) => [],
+        _ when Keys.IsColourLock(key) => [(0, 0, $"{key}:9"), (0, 1, Keys.RegionOf(key)), (1, 0, Keys.RegionOf(key))],
+        _ when Keys.IsLocked(key) => [],
+        _ => [(0, 0, key)],
+    };
 
     const string Ice = """
         kind: ice
@@ -103,11 +101,7 @@ static class ElementShots
     [Shot("ElementPieces")]
     static void PiecesAndTheirHits(Studio studio)
     {
-        var game = Show(studio, Pieces);
-
-        // A level can't place an opened gift box: it would read the "2" as the gift.
-        Board.Pieces[2, 3]!.RefreshKeyImg("NFD2");
-        game.RunFor(1);
+        var game = Show(studio, studio.Read(Pieces));
         studio.Snap();
         foreach (var piece in Board.Cells.Select(cell => Board.Pieces[cell]?.data).OfType<Obj.Data>())
         {
@@ -119,7 +113,7 @@ static class ElementShots
     }
 
     [Shot("ElementCovers")]
-    static void CoversAndGround(Studio studio) => Show(studio, Covers);
+    static void CoversAndGround(Studio studio) => Show(studio, studio.Read(CoversAndGroundLevel));
 
     [Shot("ElementIce")]
     static void Collectables(Studio studio) => Show(studio, Ice);

@@ -11,34 +11,64 @@ static class ObstacleShots
     /// <summary>The pieces to compare with. The colour bomb among them keeps the board from being reshuffled.</summary>
     const string BottomRow = "G A B C D E NNG2 NNG1 TGH1";
 
+    /// <summary>The copies of each family that the stage shots lay, one more hit on each: one a stage.</summary>
+    static readonly (string Token, int Copies)[] StacksShown = [("NPANZI", 11), ("NBQL", 7)];
+
+    static readonly (string Token, int Copies)[] BlocksShown = [("CM", 9), ("NTM", 3), ("NCX", 4), ("NTGH", 4)];
+
+    static readonly (string Token, int Copies)[] SlotsShown =
+        [("NBP", 8), ("NYS:ABCD", 4), ("NYS:EEAC", 1), ("NNW", 5)];
+
+    static readonly (string Token, int Copies)[] LampsShown = [("NCD1", 9)];
+
+    static readonly (string Token, int Copies)[] SmallShown =
+    [
+        ("NNT", 4), ("NE", 1), ("NGT", 1), ("NNG", 3), ("NNT2", 4), ("NFEID", 1), ("NHDJ1", 1), ("NYC", 3), ("MQ", 4),
+        ("NHDJ2", 1), ("NMAOZI", 1), ("NMAOZI", 3), ("NBZ", 2), ("NBZ2", 2), ("NE", 1), ("NCD2", 1), ("NCD3", 1),
+        ("NCD4", 1), ("NMAOZI", 1),
+    ];
+
+    /// <summary>Copies of an obstacle that no shot names: enough to see it take its first hits.</summary>
+    const int NewCopies = 4;
+
     [Shot("obstacles-stacks")]
-    static void Stacks(Studio studio) => Stages(studio, "NPANZI:99 NBQL:99", ("NPANZI", 11), ("NBQL", 7));
+    static void Stacks(Studio studio) => Stages(studio, "NPANZI:99 NBQL:99", StacksShown);
 
     [Shot("obstacles-blocks")]
-    static void Blocks(Studio studio) =>
-        Stages(studio, "NTM:9 NCX:9 TGH1:9", ("CM", 9), ("NTM", 3), ("NCX", 4), ("NTGH", 4));
+    static void Blocks(Studio studio) => Stages(studio, "NTM:9 NCX:9 TGH1:9", BlocksShown);
 
     [Shot("obstacles-slots")]
-    static void Slots(Studio studio) =>
-        Stages(studio, "NBP:99 NYS:99 NNW:9", ("NBP", 8), ("NYS:ABCD", 4), ("NYS:EEAC", 1), ("NNW", 5));
+    static void Slots(Studio studio) => Stages(studio, "NBP:99 NYS:99 NNW:9", SlotsShown);
 
     [Shot("obstacles-lamps")]
-    static void Lamps(Studio studio) => Stages(studio, "NCD1:99", ("NCD1", 9));
+    static void Lamps(Studio studio) => Stages(studio, "NCD1:99", LampsShown);
 
+    /// <summary>The one-cell obstacles, and every obstacle of the table that no other shot names.</summary>
     [Shot("obstacles-small")]
     static void Small(Studio studio)
     {
-        Stages(
-            studio, "NNT:9 NE:9 NNG:9 NGT:9",
-            ("NNT", 4), ("NE", 1), ("NGT", 1), ("NNG", 3), ("NNT2", 4), ("NFEID", 1), ("NHDJ1", 1), ("NYC", 3),
-            ("MQ", 4), ("NHDJ2", 1), ("NMAOZI", 1), ("NMAOZI", 3), ("NBZ", 2), ("NBZ2", 2), ("NE", 1),
-            ("NCD2", 1), ("NCD3", 1), ("NCD4", 1), ("NMAOZI", 1));
-        Board.Pieces[Rows - 3, 5]!._obj_maozi!.closemz();
-        Board.Pieces[Rows - 4, 4]!.objscr!.closestate();
+        var copies = Stages(studio, "NNT:9 NE:9 NNG:9 NGT:9", [.. SmallShown, .. studio.Read(Unshown)]);
+        List<Obj> Pieces(string key) =>
+            [.. copies.Where(copy => copy.Token == key).Select(copy => Board.Pieces[copy.Cell]!)];
+        var hats = Pieces(Keys.HatCharger);
+        hats[0]._obj_maozi!.closemz();
+        Pieces(Keys.LetterBox)[^1].objscr!.closestate();
 
         // A full hat looks so only while it throws its volley.
-        var full = Board.Pieces[Rows - 4, 8]!._obj_maozi!;
+        var full = hats[^1]._obj_maozi!;
         full.ngimg.Sprite = full.splist[^2];
+    }
+
+    /// <summary>The obstacles of the piece table that no shot lays out, each with a few copies.</summary>
+    static IEnumerable<(string Token, int Copies)> Unshown()
+    {
+        var shown = new[] { StacksShown, BlocksShown, SlotsShown, LampsShown, SmallShown }
+            .SelectMany(shot => shot).Select(shown => shown.Token.Split(':')[0]).ToHashSet();
+        return DataGameObj.Instance.dDataObj.Keys
+            .Where(key => MyResources.ObstacleTemplate(key) is not null && !shown.Contains(key))
+            .Where(key => !Keys.IsEel(key) && !Keys.IsArmouredEel(key) && !Keys.IsExcavator(key))
+            .Select(key => (key, NewCopies))
+            .ToList();
     }
 
     [Shot("obstacles-lines")]
@@ -85,19 +115,25 @@ static class ObstacleShots
     static void Hit(Obj piece) =>
         SkillManager.insance.RemoveObj(piece, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
 
-    /// <summary>Lays out so many copies of each element, and hits each copy once more than the one before it.</summary>
-    static void Stages(Studio studio, string goals, params (string Token, int Copies)[] elements)
+    /// <summary>
+    /// Lays out so many copies of each element, and hits each copy once more than the one before it. Answers where
+    /// each copy stands.
+    /// </summary>
+    static List<(string Token, Cell Cell, int Hits)> Stages(
+        Studio studio, string goals, IEnumerable<(string Token, int Copies)> elements)
     {
-        string?[,] grid = new string?[Rows, Columns];
-        List<(Cell Cell, int Hits)> copies = [];
+        var board = new ShotBoard(Columns);
+        List<(string Token, Cell Cell, int Hits)> copies = [];
         foreach (var (token, count) in elements)
-            for (int hits = 0; hits < count; hits++) copies.Add((Place(grid, token), hits));
+            for (int hits = 0; hits < count; hits++)
+            {
+                var (line, column) = board.PlaceSquare(token, Keys.SpanOf(token.Split(':')[0]));
+                copies.Add((token.Split(':')[0], new Cell(Rows - 1 - line, column), hits));
+            }
 
-        var rows = Enumerable.Range(1, Rows - 1).Reverse()
-            .Select(row => Enumerable.Range(0, Columns).Select(col => grid[row, col] ?? TokenGrid.Wall))
-            .Select(tokens => string.Join(' ', tokens));
-        var game = Open(studio, goals, string.Join('\n', rows.Append(BottomRow)));
-        foreach (var (cell, hits) in copies)
+        if (board.Rows > Rows - 1) throw new InvalidOperationException($"the obstacles fill more than {Rows - 1} rows");
+        var game = Open(studio, goals, board.Text(TokenGrid.Wall, Rows - 1) + "\n" + BottomRow);
+        foreach (var (_, cell, hits) in copies)
             for (int i = 0; i < hits; i++)
             {
                 Hit(Board.Pieces[cell]!);
@@ -105,23 +141,7 @@ static class ObstacleShots
             }
 
         game.RunFor(3);
-    }
-
-    /// <summary>
-    /// Writes an element into the first place from the top left where it fits, and answers its top-left cell.
-    /// </summary>
-    static Cell Place(string?[,] grid, string token)
-    {
-        int span = Keys.SpanOf(token.Split(':')[0]);
-        var anchor = (
-            from row in Enumerable.Range(0, Rows).Reverse()
-            from col in Enumerable.Range(0, Columns - span + 1)
-            select new Cell(row, col)).First(cell => Covered(cell).All(part => grid[part.Row, part.Col] is null));
-        foreach (var cell in Covered(anchor)) grid[cell.Row, cell.Col] = cell == anchor ? token : TokenGrid.Continued;
-        return anchor;
-
-        IEnumerable<Cell> Covered(Cell top) =>
-            Enumerable.Range(0, span * span).Select(i => top.Offset(-i / span, i % span));
+        return copies;
     }
 
     static Harness Open(Studio studio, string goals, string pieces) =>

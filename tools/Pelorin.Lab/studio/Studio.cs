@@ -23,6 +23,13 @@ public sealed class Studio(Renderer renderer, Typesetter typesetter, DataLangaug
         WindowSize = renderer.Viewport.Size,
     };
 
+    /// <summary>Reads what only a running game can reach, such as the tables, before a shot's game is made.</summary>
+    public T Read<T>(Func<T> read)
+    {
+        using var game = new Harness(Options);
+        return read();
+    }
+
     /// <inheritdoc cref="Harness.InScene"/>
     public Harness Scene(SceneType scene, Action? prepare = null) => Harness.InScene(scene, prepare, Options);
 

@@ -62,7 +62,7 @@ public sealed class LevelCheck(Func<string, IEnumerable<string>> keysOf)
     {
         (LevelLayer.Portals, _) or (_, "N" or "@") => true,
         (LevelLayer.Drops, _) => SpecialSpawns.Contains(key) || IsKnown(LevelLayer.Pieces, key),
-        (LevelLayer.Pieces, ['N', 'F', 'D', >= 'A' and <= 'Z']) => true,
+        (LevelLayer.Pieces, _) when ElementFacts.IsLetteredGiftBox(key) => true,
         _ => known[layer].Contains(key),
     };
 

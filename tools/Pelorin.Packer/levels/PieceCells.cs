@@ -78,7 +78,8 @@ public sealed class PieceCells
         _ => throw grid.Error(row, $"{key} cannot take '{string.Join(':', details)}'"),
     };
 
-    static bool IsExcavator(string key) => key.StartsWith("NWJJ", StringComparison.Ordinal);
+    /// <summary>An excavator: its colour letter, then the way that it faces.</summary>
+    static bool IsExcavator(string key) => key is ['N', 'W', 'J', 'J', >= 'A' and <= 'E', >= '1' and <= '4'];
 
     internal static bool IsNumber(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
 }

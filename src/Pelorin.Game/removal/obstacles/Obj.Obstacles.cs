@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-// The obstacle that a piece carries. Each reference is null unless the piece carries that family.
+// The obstacle that a piece carries. Each family's name is null unless the piece carries that family.
 public sealed partial class Obj
 {
     ObjBlocker? carried;
@@ -13,33 +13,41 @@ public sealed partial class Obj
 
     public ObjBlocker? Obstacle => carried.OrNull();
 
-    public Obj_Strawberry? strawberryObj => Obstacle as Obj_Strawberry;
-    public Obj_panzi? _Obj_panzi => Obstacle as Obj_panzi;
-    public obj_blq? _Obj_blp => Obstacle as obj_blq;
-    public Obj_YS? _Obj_YS => Obstacle as Obj_YS;
-    public Obj_BP? _Obj_BP => Obstacle as Obj_BP;
-    public Obj_NW? _Obj_NW => Obstacle as Obj_NW;
-    public Obj_TM? _Obj_TM => Obstacle as Obj_TM;
-    public Obj_CX? _Obj_CX => Obstacle as Obj_CX;
-    public obj_tgh? _Obj_TGH => Obstacle as obj_tgh;
-    public obj_deng? _obj_deng => Obstacle as obj_deng;
-    public Obj_NT? _Obj_NT => data.key == Keys.ChainedJar ? Obstacle as Obj_NT : null;
-    public Obj_NT? _Obj_NT2 => data.key == Keys.PurpleChainedJar ? Obstacle as Obj_NT : null;
-    public Obj_BZ? _Obj_BZ => data.key == Keys.GroupedBox ? Obstacle as Obj_BZ : null;
-    public Obj_BZ? _Obj_BZ2 => data.key == Keys.RedGroupedBox ? Obstacle as Obj_BZ : null;
-    public Obj_WJJ? _Obj_WJJ => Obstacle as Obj_WJJ;
-    public Obj_DJ? _Obj_DJ => Obstacle as Obj_DJ;
+    /// <summary>The piece's obstacle when it is of this family; null for any other piece.</summary>
+    public T? Carried<T>() where T : ObjBlocker => Obstacle as T;
+
+    /// <summary>The same, for a family of two keys: only when the piece has this one.</summary>
+    public T? Carried<T>(string key) where T : ObjBlocker => data.key == key ? Carried<T>() : null;
+
+    // The names by which the rules and the lab reach each family.
+
+    public Obj_Strawberry? strawberryObj => Carried<Obj_Strawberry>();
+    public Obj_panzi? _Obj_panzi => Carried<Obj_panzi>();
+    public obj_blq? _Obj_blp => Carried<obj_blq>();
+    public Obj_YS? _Obj_YS => Carried<Obj_YS>();
+    public Obj_BP? _Obj_BP => Carried<Obj_BP>();
+    public Obj_NW? _Obj_NW => Carried<Obj_NW>();
+    public Obj_TM? _Obj_TM => Carried<Obj_TM>();
+    public Obj_CX? _Obj_CX => Carried<Obj_CX>();
+    public obj_tgh? _Obj_TGH => Carried<obj_tgh>();
+    public obj_deng? _obj_deng => Carried<obj_deng>();
+    public Obj_NT? _Obj_NT => Carried<Obj_NT>(Keys.ChainedJar);
+    public Obj_NT? _Obj_NT2 => Carried<Obj_NT>(Keys.PurpleChainedJar);
+    public Obj_BZ? _Obj_BZ => Carried<Obj_BZ>(Keys.GroupedBox);
+    public Obj_BZ? _Obj_BZ2 => Carried<Obj_BZ>(Keys.RedGroupedBox);
+    public Obj_WJJ? _Obj_WJJ => Carried<Obj_WJJ>();
+    public Obj_DJ? _Obj_DJ => Carried<Obj_DJ>();
     public Obj_DJ? MainDJ => OwningEel.OrNull() as Obj_DJ;
-    public Obj_XDJ? _Obj_XDJ => Obstacle as Obj_XDJ;
+    public Obj_XDJ? _Obj_XDJ => Carried<Obj_XDJ>();
     public Obj_XDJ? MainXDJ => OwningEel.OrNull() as Obj_XDJ;
-    public Obj_EScript? objscr => Obstacle as Obj_EScript;
-    public ob_feid? _feidie => Obstacle as ob_feid;
-    public obj_GT? objGt => Obstacle as obj_GT;
-    public Obj_HDJ? objHdj => Obstacle as Obj_HDJ;
-    public Obj_NG? objNG => Obstacle as Obj_NG;
-    public Obj_YC? objYC => Obstacle as Obj_YC;
-    public Obj_MQ? obj_MQ => Obstacle as Obj_MQ;
-    public obj_maozi? _obj_maozi => Obstacle as obj_maozi;
+    public Obj_EScript? objscr => Carried<Obj_EScript>();
+    public ob_feid? _feidie => Carried<ob_feid>();
+    public obj_GT? objGt => Carried<obj_GT>();
+    public Obj_HDJ? objHdj => Carried<Obj_HDJ>();
+    public Obj_NG? objNG => Carried<Obj_NG>();
+    public Obj_YC? objYC => Carried<Obj_YC>();
+    public Obj_MQ? obj_MQ => Carried<Obj_MQ>();
+    public obj_maozi? _obj_maozi => Carried<obj_maozi>();
 
     /// <summary>Gives a piece that is being set up the obstacle of its key.</summary>
     /// <returns>Whether an obstacle draws this cell, so that the piece needs no picture.</returns>

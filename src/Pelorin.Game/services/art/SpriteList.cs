@@ -18,6 +18,14 @@ public sealed class SpriteList : IEnumerable<Sprite>
 
     public Sprite this[int number] => Assets.Sprite(names[number]);
 
+    /// <summary>The numbers that have a picture.</summary>
+    public IEnumerable<int> Numbers => names.Keys;
+
+    public bool Has(int number) => names.ContainsKey(number);
+
+    /// <summary>The sprite's name behind a number.</summary>
+    public string NameOf(int number) => names[number];
+
     public void Add(int number, string name)
     {
         names.Add(number, name);

@@ -109,7 +109,7 @@ public static partial class Ulti
         {
             Keys.HatCharger => !level.isNMAOZI || level.iAddcolorZ > 0,
             Keys.Nest => level.isNG,
-            var key => !level.isWJJ || !key.Contains(Keys.Excavator),
+            var key => !level.isWJJ || !Keys.IsExcavator(key),
         };
     }
 

@@ -18,9 +18,13 @@ public sealed class ElementFacts
     public static string KeyOf(string token) => token switch
     {
         [var colour, '-' or '|' or '*' or '^'] => colour.ToString(),
-        ['N', 'F', 'D', >= 'A' and <= 'Z'] => "NFD",
+        _ when IsLetteredGiftBox(token) => "NFD",
         _ => token.Split(':')[0],
     };
+
+    /// <summary>A gift box that a level fills: A to E name the special piece inside, R leaves it to chance.</summary>
+    public static bool IsLetteredGiftBox(string token) =>
+        token is "NFDA" or "NFDB" or "NFDC" or "NFDD" or "NFDE" or "NFDR";
 
     public static bool IsFloor(string token) => token is not (TokenGrid.Gap or TokenGrid.Wall or TokenGrid.Spawner);
 
