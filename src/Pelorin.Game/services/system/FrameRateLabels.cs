@@ -5,18 +5,18 @@ public class ShowFPS(Label label) : Component
 {
     const double ReadingSeconds = 0.5;
 
-    DateTime lastReading;
+    long lastReading;
     int frames;
 
-    protected override void Start() => lastReading = Clock.UtcNow;
+    protected override void Start() => lastReading = Clock.SteadyMilliseconds;
 
     protected override void Update()
     {
         frames++;
-        double elapsed = (Clock.UtcNow - lastReading).TotalSeconds;
+        double elapsed = (Clock.SteadyMilliseconds - lastReading) / 1000.0;
         if (elapsed <= ReadingSeconds) return;
         label.Text = (frames / elapsed).Text("f2");
-        (frames, lastReading) = (0, Clock.UtcNow);
+        (frames, lastReading) = (0, Clock.SteadyMilliseconds);
     }
 }
 
