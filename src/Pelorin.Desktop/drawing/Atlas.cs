@@ -25,7 +25,19 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
     /// <summary>A larger window draws larger copies, so its budget is this many times its own pixels.</summary>
     const int WindowsInBudget = 24;
 
+    /// <summary>
+    /// The frames after a large window has gone in which the graphics driver lets go of its buffers too.
+    /// </summary>
+    const int FramesToLetGo = Clock.FramesPerSecond;
+
     readonly List<AtlasPage> pages = [];
+
+    /// <summary>The largest budget since the pages were last given back.</summary>
+    long largestBudget;
+
+    /// <summary>The frame in which memory that was let go of goes back to the system.</summary>
+    long memoryGoesBackAt;
+
     readonly Dictionary<PageKind, AtlasPage> open = [];
     byte[] scratch = [];
 
@@ -37,6 +49,12 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
         Frame++;
         long budget =
             Math.Max(SmallestBudget, (long)(window.X * window.Y) * PictureCopy.BytesPerPixel * WindowsInBudget);
+
+        // A window made much smaller draws smaller copies, so the pages that hold the large ones would lie idle in the
+        // budget: the pages go, and their memory with them; what is drawn next loads again at its new size.
+        if (budget * 2 < largestBudget) DropAll();
+        if (Frame == memoryGoesBackAt) FreedMemory.GiveBack();
+        largestBudget = Math.Max(largestBudget, budget);
         long used = 0;
         foreach (var page in pages) used += page.Bytes;
         while (used > budget)
@@ -47,6 +65,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
             oldest.Dispose();
         }
     }
+
+    /// <summary>The bytes of all pages.</summary>
+    public long Bytes => pages.Sum(page => page.Bytes);
 
     /// <summary>Room to prepare pixels in, good until the next call.</summary>
     public Span<byte> Scratch(int bytes)
@@ -70,6 +91,14 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
         if (OpenPage(kind).Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
         open.Remove(kind);
         return OpenPage(kind).Add(pixels, width, height);
+    }
+
+    void DropAll()
+    {
+        Dispose();
+        scratch = [];
+        largestBudget = 0;
+        memoryGoesBackAt = Frame + FramesToLetGo;
     }
 
     /// <summary>Forgets every page, as after the graphics device has lost them.</summary>

@@ -67,4 +67,25 @@ public sealed class RendererTests : IDisposable
         Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
         Assert.NotEqual(SKColors.Black, after.GetPixel(300, 200));
     }
+
+    [Fact]
+    public void A_window_made_small_again_gives_back_the_pages_of_its_large_copies()
+    {
+        canvas.Picture("desktop/gift", 0, 300);
+        canvas.OutlinedText("Pelorin", 0, -300, 60);
+        using var small = Frame();
+        long smallBytes = renderer.PictureBytes;
+
+        Resize(new Vector2(4000, 4500));
+        renderer.Render();
+        long largeBytes = renderer.PictureBytes;
+        Resize(WindowSize);
+        using var smallAgain = Frame();
+
+        Assert.True(largeBytes > smallBytes);
+        Assert.Equal(smallBytes, renderer.PictureBytes);
+        Assert.True(small.GetPixelSpan().SequenceEqual(smallAgain.GetPixelSpan()));
+    }
+
+    unsafe void Resize(Vector2 size) => SDL.SDL3.SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
 }
