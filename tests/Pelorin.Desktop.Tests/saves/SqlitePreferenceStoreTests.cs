@@ -6,8 +6,9 @@ namespace Pelorin.Desktop.Tests;
 
 public sealed class SqlitePreferenceStoreTests : IDisposable
 {
-    // The odd name shows a path that is not escaped on its way to SQLite.
-    readonly string home = Directory.CreateTempSubdirectory("pelorin 50%?#é").FullName;
+    // The odd name shows a path that is not escaped on its way to SQLite. Only Windows forbids a backslash in it.
+    readonly string home =
+        Directory.CreateTempSubdirectory("pelorin 50%?#é" + (OperatingSystem.IsWindows() ? "" : @"\b")).FullName;
 
     string Save => Path.Combine(home, "save.db");
 
