@@ -34,6 +34,7 @@ static class Program
         var typesetter = new Typesetter();
         var data = DiskDataFolder.Packed();
         using var window = Window.Open();
+        using var endSignals = new EndSignals();
         typesetter.WaitForFonts();
         using var save = new SqlitePreferenceStore(Surroundings.Home);
         using var renderer = new Renderer(window, data.Root, typesetter);

@@ -105,6 +105,25 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(home, FileLog.FileName)));
     }
 
+    [LinuxFact]
+    public void The_signals_of_a_shutdown_or_a_closed_terminal_end_the_game_as_its_window_would()
+    {
+        display = StartDisplay();
+        string backup = Path.Combine(home, "save.backup.db");
+        foreach (string signal in (string[])["TERM", "HUP"])
+        {
+            var game = Start("dotnet", Program);
+            AwaitWindow(game);
+            File.Delete(backup);
+
+            Start("kill", $"-{signal}", game.Id.Text()).WaitForExit();
+
+            Assert.True(game.WaitForExit(Patience), $"SIG{signal} left the game running.");
+            Assert.Equal(0, game.ExitCode);
+            Assert.True(File.Exists(backup), $"SIG{signal} ended the game before its backup.");
+        }
+    }
+
     string StartDisplay() =>
         ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24").StandardOutput.ReadLine();
 
