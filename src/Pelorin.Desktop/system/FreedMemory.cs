@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Pelorin.Desktop;
 
-/// <summary>Hands memory that the game has let go of back to the system, after a rare large release.</summary>
+/// <summary>Hands memory that the game has let go of back to the system.</summary>
 static unsafe class FreedMemory
 {
     /// <summary>
@@ -12,10 +12,20 @@ static unsafe class FreedMemory
     /// </summary>
     static readonly delegate* unmanaged<nuint, int> trim = FindTrim();
 
+    /// <summary>After a large release, such as a huge window's: the managed heap is compacted too.</summary>
     public static void GiveBack()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackNative();
+    }
+
+    /// <summary>
+    /// Cheap enough to run now and then. The driver's buffers come and go every frame, and the C library's free lists
+    /// would otherwise fragment and grow the process a little every minute.
+    /// </summary>
+    public static void GiveBackNative()
+    {
         if (trim != null) trim(0);
     }
 

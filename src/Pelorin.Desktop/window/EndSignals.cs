@@ -9,7 +9,10 @@ namespace Pelorin.Desktop;
 sealed class EndSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations =
-        [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close), PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close)];
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close),
+        PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close),
+    ];
 
     public void Dispose()
     {

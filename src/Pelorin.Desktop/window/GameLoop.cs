@@ -6,6 +6,9 @@ namespace Pelorin.Desktop;
 sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? speakers)
 {
     readonly EventPump events = new(window, renderer, stage);
+    /// <summary>How often freed native memory goes back to the system: once a minute.</summary>
+    const int FramesBetweenTrims = 60 * Clock.FramesPerSecond;
+
     readonly FramePacer pacer = new(stage.Platform.Time);
 
     /// <summary>
@@ -28,7 +31,12 @@ sealed class GameLoop(Window window, Renderer renderer, Stage stage, Speakers? s
             events.Pump();
             if (events.IsAway) Pause();
             int steps = pacer.TakeSteps();
-            for (int step = 0; step < steps; step++) stage.Step();
+            for (int step = 0; step < steps; step++)
+            {
+                stage.Step();
+                if (stage.Frame % FramesBetweenTrims == 0) FreedMemory.GiveBackNative();
+            }
+
             afterSteps();
             if (steps > 0) Draw();
             var rest = pacer.Until(Math.Max(1, Clock.FramesPerSecond / stage.TargetFrameRate));
