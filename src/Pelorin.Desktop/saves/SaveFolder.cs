@@ -24,10 +24,24 @@ sealed class SaveFolder(string folder) : IDisposable
         Directory.CreateDirectory(folder);
         try
         {
-            claim = new(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claim = new(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(file))
         {
+            throw new SaveInUseException(folder);
+        }
+
+        // The share mode rests on a lock that a runtime setting turns off on Linux; a lock on a range of the file
+        // does not. Other systems either honour the share mode themselves or have no such range lock.
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            claim.Lock(0, 1);
+        }
+        catch (IOException)
+        {
+            claim.Dispose();
+            claim = null;
             throw new SaveInUseException(folder);
         }
     }

@@ -38,6 +38,25 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         new SqlitePreferenceStore(home).Dispose();
     }
 
+    [Fact]
+    public void A_second_copy_is_refused_even_when_the_runtime_is_told_not_to_lock_files()
+    {
+        using var first = new SqlitePreferenceStore(home);
+        var start = new ProcessStartInfo("dotnet", [typeof(EndlessShopper).Assembly.Location, home])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1" },
+        };
+        using var second = Process.Start(start)!;
+
+        bool ended = second.WaitForExit(TimeSpan.FromSeconds(30));
+        if (!ended) second.Kill();
+
+        Assert.True(ended, "The second copy is using the save.");
+        Assert.Contains(nameof(SaveInUseException), second.StandardError.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("cut short")]
