@@ -37,6 +37,9 @@ public sealed partial class GameUI
     {
         // An item that lands behind the lose screen comes too late.
         if (IsLost) return;
+
+        // Booked in the frame in which the goals are met, so that a game killed before the bonus keeps the win.
+        if (!isWin) SetUserData();
         isWin = true;
         AudioManage.PlayME("rw1");
         GameManager.instance.ClearWarn();
@@ -90,11 +93,10 @@ public sealed partial class GameUI
         AudioManage.StopAllMg();
         AudioManage.PlayME("ui_win");
         winCor = Run(WinSkillingIE());
-        SetUserData();
         AdFreeC_SkillObj.Hide();
     }
 
-    /// <summary>Saves the win at once, so that leaving during the bonus loses nothing but the bonus.</summary>
+    /// <summary>Saves the win at once, so that leaving or a crash during the bonus loses nothing but the bonus.</summary>
     void SetUserData()
     {
         GameManager.gameEndState = GameEndState.Win;
