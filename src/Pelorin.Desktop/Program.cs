@@ -18,7 +18,7 @@ static class Program
             Console.Error.WriteLine(fault.Message);
             return Refused;
         }
-        catch (SaveInUseException refusal)
+        catch (Exception refusal) when (refusal is SaveInUseException or BrokenInstallException)
         {
             Console.Error.WriteLine(refusal.Message);
 
@@ -32,7 +32,7 @@ static class Program
     static void Play()
     {
         var typesetter = new Typesetter();
-        var data = DiskDataFolder.Packed();
+        var data = Installation.Data();
         using var window = Window.Open();
         using var endSignals = new EndSignals();
         typesetter.WaitForFonts();

@@ -53,6 +53,24 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_program_without_its_data_names_what_is_missing_in_one_line()
+    {
+        // The program's own files, all but its data. The program finds its folder through links, so they are copies.
+        string program = Directory.CreateDirectory(Path.Combine(home, "program")).FullName;
+        var installed = new DirectoryInfo(Path.GetDirectoryName(Program)!);
+        foreach (var file in installed.EnumerateFiles()) file.CopyTo(Path.Combine(program, file.Name));
+        foreach (var folder in installed.EnumerateDirectories().Where(folder => folder.Name != "data"))
+            Directory.CreateSymbolicLink(Path.Combine(program, folder.Name), folder.FullName);
+
+        var game = Start("dotnet", Path.Combine(program, Path.GetFileName(Program)));
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Matches(
+            $@"\APelorin cannot start.* {Path.Combine(program, "data")} is missing.*\n\z", game.StandardError.ReadToEnd());
+    }
+
+    [LinuxFact]
     public void A_second_copy_on_the_same_save_says_why_it_will_not_start()
     {
         display = StartDisplay();
