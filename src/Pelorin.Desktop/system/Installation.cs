@@ -4,7 +4,8 @@ namespace Pelorin.Desktop;
 static class Installation
 {
     /// <summary>The packed folders that the game reads from.</summary>
-    static readonly string[] Folders = ["art", "rigs", "orvanedb", "kelvoAudio", "l", "lbr", "levelguide", "levelguidebr"];
+    static readonly string[] Folders =
+        ["art", "rigs", "orvanedb", "kelvoAudio", "l", "lbr", "levelguide", "levelguidebr"];
 
     /// <exception cref="BrokenInstallException">The data folder, or a folder in it, is missing.</exception>
     public static DiskDataFolder Data()

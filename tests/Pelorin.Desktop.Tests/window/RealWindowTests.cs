@@ -55,7 +55,7 @@ public sealed class RealWindowTests : IDisposable
     [LinuxFact]
     public void A_program_without_its_data_names_what_is_missing_in_one_line()
     {
-        // The program's own files, all but its data. The program finds its folder through links, so they are copies.
+        // All but the data. The program finds its folder through links, so its own files are copies.
         string program = Directory.CreateDirectory(Path.Combine(home, "program")).FullName;
         var installed = new DirectoryInfo(Path.GetDirectoryName(Program)!);
         foreach (var file in installed.EnumerateFiles()) file.CopyTo(Path.Combine(program, file.Name));
@@ -66,8 +66,8 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(1, game.ExitCode);
-        Assert.Matches(
-            $@"\APelorin cannot start.* {Path.Combine(program, "data")} is missing.*\n\z", game.StandardError.ReadToEnd());
+        string missing = Path.Combine(program, "data");
+        Assert.Matches($@"\APelorin cannot start.* {missing} is missing.*\n\z", game.StandardError.ReadToEnd());
     }
 
     [LinuxFact]
