@@ -53,7 +53,7 @@ static class Program
         {
             if (save.TakeNotice() is not { } notice) return;
             Log.Error(string.Join(' ', $"The save reports {notice}.", save.Trouble?.Message).TrimEnd());
-            host.Tell(notice);
+            host.Tell(notice, save.TroubleKind);
         });
     }
 
