@@ -60,7 +60,14 @@ public sealed class FreeRewardPanel : MyUIBase
     {
         string saved = UserData.DB_ZynFreeRewardTime;
         if (DateTime.TryParseExact(saved, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var due))
-            return due;
+        {
+            // Only a clock that was set back puts the step further off than one wait: it is held to one.
+            var latest = Clock.LocalNow.AddMinutes(WaitMinutes);
+            if (due <= latest) return due;
+            UserData.DB_ZynFreeRewardTime = latest.ToString(TimeFormat, CultureInfo.InvariantCulture);
+            return latest;
+        }
+
         if (saved != "") Log.Error($"UserData.DB_FreeRewardTime is not a time: {saved}");
         return null;
     }
@@ -82,6 +89,8 @@ public sealed class FreeRewardPanel : MyUIBase
     {
         while (due is { } time && (long)(time - Clock.LocalNow).TotalSeconds + 1 is >= 0 and var seconds)
         {
+            // The clock may be set back while the panel is open.
+            if (seconds > WaitMinutes * 60) (due, seconds) = (DueTime(), WaitMinutes * 60);
             step.Countdown.Text = Durations.Seconds((int)seconds);
             ShowReady(step, false);
             yield return Wait.Seconds(PollSeconds);

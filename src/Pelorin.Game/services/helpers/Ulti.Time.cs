@@ -16,6 +16,9 @@ public static partial class Ulti
     /// </summary>
     public static long GetNowTime() => (long)Math.Round((Clock.LocalNow - DateTime.UnixEpoch).TotalSeconds);
 
+    /// <summary>The whole seconds by which the local wall clock is ahead of UTC.</summary>
+    public static long LocalOffsetSeconds() => (long)Math.Round((Clock.LocalNow - Clock.UtcNow).TotalSeconds);
+
     /// <summary>Whole seconds since the year 1 on the local wall clock. For offers, events and the sound cap.</summary>
     public static long GetCurrentSecond() => Clock.LocalNow.Ticks / TimeSpan.TicksPerSecond;
 
