@@ -30,6 +30,18 @@ public static partial class UserData
 
     static void SetTime(string key, long value) => SetText(key, value.Text());
 
+    /// <summary>
+    /// A saved end, by <see cref="Ulti.GetCurrentSecond"/>, of something that lasts <paramref name="length"/> seconds.
+    /// Only a clock that was set back puts it further off than that, and then it is moved to that length from now.
+    /// </summary>
+    static long EndWithin(string key, long length)
+    {
+        long end = GetTime(key), latest = Ulti.GetCurrentSecond() + length;
+        if (end <= latest) return end;
+        SetTime(key, latest);
+        return latest;
+    }
+
     /// <summary>A key that reads its default again on each new day.</summary>
     static string Dated(string prefix) => prefix + Ulti.GetNowTime_Day();
 
