@@ -34,10 +34,12 @@ public class TopBarTests
     [InlineData(-10)]
     [InlineData(14)]
     [InlineData(1)]
-    public void A_change_of_time_zone_or_of_daylight_saving_neither_takes_nor_gives_lives(int hoursAhead)
+    public void A_change_of_time_zone_or_of_daylight_saving_neither_takes_nor_gives_lives_or_booster_time(
+        int hoursAhead)
     {
         using var game = OnMap();
         UserData.DelLoveCount(3);
+        UserData.addTimeSkill(10, 30);
         Bar.RefreshLive();
         var before = Shown;
 
@@ -46,7 +48,7 @@ public class TopBarTests
         Bar.RefreshLive();
 
         Assert.Equal(("2", "30:00"), before);
-        Assert.Equal(before, Shown);
+        Assert.Equal((before, 1800), (Shown, UserData.GetSkillTime(10)));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pelorin.Game;
 
 // Lives. Only the top bar turns elapsed time into lives.
@@ -13,8 +11,7 @@ public static partial class UserData
 
     const string UnlimitedLivesKey = "zynGetLoveInfinite";
 
-    /// <summary>The seconds by which local time was ahead of UTC when the lives' wait began; "" with no wait.</summary>
-    const string StampZoneKey = "ZynFullLoveZone";
+    const string FullLivesKey = "ZynFullLoveTime";
 
     /// <summary>The stored lives.</summary>
     public static int ZynLoveCount { get => GetInt("ZynLoveCount"); set => SetInt("ZynLoveCount", value); }
@@ -23,28 +20,13 @@ public static partial class UserData
     /// When the lives will be full, by <see cref="LivesNow"/>; 0 when nothing is pending. It is kept in local epoch
     /// seconds of the zone in which the wait began, which is noted beside it.
     /// </summary>
-    public static long ZynFullLoveTime
-    {
-        get => GetLong("ZynFullLoveTime");
-        set
-        {
-            if (value == 0) SetText(StampZoneKey, "");
-            else if (GetText(StampZoneKey) == "") SetText(StampZoneKey, Ulti.LocalOffsetSeconds().Text());
-            SetLong("ZynFullLoveTime", value);
-        }
-    }
+    public static long ZynFullLoveTime { get => GetLong(FullLivesKey); set => SetEnd(FullLivesKey, value); }
 
     /// <summary>
-    /// Now, on the clock of <see cref="ZynFullLoveTime"/>: local epoch seconds of the zone in which the wait began,
-    /// so that a change of time zone or of daylight saving neither takes nor gives lives.
+    /// Now, on the clock of <see cref="ZynFullLoveTime"/>, so that a change of time zone or of daylight saving neither
+    /// takes nor gives lives.
     /// </summary>
-    public static long LivesNow()
-    {
-        long zone = long.TryParse(GetText(StampZoneKey), CultureInfo.InvariantCulture, out long saved)
-            ? saved
-            : Ulti.LocalOffsetSeconds();
-        return Ulti.GetNowTime() - Ulti.LocalOffsetSeconds() + zone;
-    }
+    public static long LivesNow() => NowInZoneOf(FullLivesKey);
 
     /// <summary>The seconds of unlimited lives left.</summary>
     public static int GetLoveInfinite() => SecondsLeft(UnlimitedLivesKey);
