@@ -8,7 +8,7 @@ namespace Pelorin.Game;
 /// </summary>
 public static partial class UserData
 {
-    /// <summary>Ends the key of the zone in which the end under a key was set: the seconds it was ahead of UTC.</summary>
+    /// <summary>Ends the key that notes the zone of the end under a key, in seconds ahead of UTC.</summary>
     const string ZoneSuffix = "Zone";
 
     static int GetInt(string key, int fallback = 0) => Prefs.GetInt(AfterRollOver(key), fallback);
