@@ -30,6 +30,12 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
     /// </summary>
     const int FramesToLetGo = Clock.FramesPerSecond;
 
+    /// <summary>
+    /// A page that no frame has drawn from for a minute goes even within the budget: what is on it can be loaded again
+    /// in a moment, and a long session then holds only what it shows.
+    /// </summary>
+    public const int IdleFrames = 60 * Clock.FramesPerSecond;
+
     readonly List<AtlasPage> pages = [];
 
     /// <summary>The largest budget since the pages were last given back.</summary>
@@ -55,6 +61,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
         if (budget * 2 < largestBudget) DropAll();
         if (Frame == memoryGoesBackAt) FreedMemory.GiveBack();
         largestBudget = Math.Max(largestBudget, budget);
+        if (Frame % Clock.FramesPerSecond == 0) DropIdle();
         long used = 0;
         foreach (var page in pages) used += page.Bytes;
         while (used > budget)
@@ -91,6 +98,15 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
         if (OpenPage(kind).Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
         open.Remove(kind);
         return OpenPage(kind).Add(pixels, width, height);
+    }
+
+    void DropIdle()
+    {
+        foreach (var page in pages.Where(page => page.LastDrawnFrame < Frame - IdleFrames).ToList())
+        {
+            pages.Remove(page);
+            page.Dispose();
+        }
     }
 
     void DropAll()
