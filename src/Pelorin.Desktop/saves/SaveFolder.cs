@@ -8,6 +8,9 @@ sealed class SaveFolder(string folder) : IDisposable
     /// <summary>What SQLite adds to a database's name for its side files, then the database's own.</summary>
     static readonly string[] Suffixes = ["-shm", "-wal", ""];
 
+    /// <summary>The error number with which Linux refuses to write to a disk that is mounted read-only.</summary>
+    const int ReadOnlyDisk = 30;
+
     FileStream? claim;
 
     public string Save => Path.Combine(folder, "save.db");
@@ -24,11 +27,13 @@ sealed class SaveFolder(string folder) : IDisposable
         Directory.CreateDirectory(folder);
         try
         {
-            claim = new(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = Open(file, FileAccess.ReadWrite);
         }
-        catch (IOException) when (File.Exists(file))
+        catch (Exception fault) when (fault is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk })
         {
-            throw new SaveInUseException(folder);
+            // A lock file that cannot be written to still keeps out the copies that honour the share mode.
+            claim = Open(file, FileAccess.Read);
+            return;
         }
 
         // The share mode rests on a lock that a runtime setting turns off on Linux; a lock on a range of the file
@@ -42,6 +47,18 @@ sealed class SaveFolder(string folder) : IDisposable
         {
             claim.Dispose();
             claim = null;
+            throw new SaveInUseException(folder);
+        }
+    }
+
+    FileStream Open(string file, FileAccess access)
+    {
+        try
+        {
+            return new(file, FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (IOException fault) when (fault.HResult != ReadOnlyDisk && File.Exists(file))
+        {
             throw new SaveInUseException(folder);
         }
     }
