@@ -106,7 +106,7 @@ public class WinTests
         game.Drag(from: (1, 2), to: (0, 2));
         game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 4);
 
-        Assert.Equal(2, GameManager.gameEndData.coin);
+        Assert.Equal((2, GameEndState.Win), (GameManager.gameEndData.coin, GameManager.gameEndState));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed partial class GameUI
     /// <summary><see cref="Win"/> has run.</summary>
     bool winSkill;
 
+    /// <summary>The win is saved. A coin level's last move sets <see cref="isWin"/> before that.</summary>
+    bool winBooked;
+
     /// <summary><see cref="WinNextOpenPlay"/> has run.</summary>
     public bool winUi { get; private set; }
 
@@ -39,8 +42,8 @@ public sealed partial class GameUI
         if (IsLost) return;
 
         // Booked in the frame in which the goals are met, so that a game killed before the bonus keeps the win.
-        if (!isWin) SetUserData();
-        isWin = true;
+        if (!winBooked) SetUserData();
+        winBooked = isWin = true;
         AudioManage.PlayME("rw1");
         GameManager.instance.ClearWarn();
         CloseWhatIsInTheWay();
