@@ -19,7 +19,7 @@ public enum WriteTrouble
 
 static class WriteTroubles
 {
-    const int SqliteFull = 13, SqliteReadOnly = 8;
+    const int SqliteFull = 13, SqliteReadOnly = 8, SqliteCannotOpen = 14;
 
     // The error numbers that .NET passes on from Linux and the like, and Windows's own.
     const int NoSpace = 28, QuotaExceeded = 122, ReadOnlyDisk = 30;
@@ -32,6 +32,9 @@ static class WriteTroubles
         SqliteException { SqliteErrorCode: SqliteFull } => WriteTrouble.DiskFull,
         IOException { HResult: NoSpace or QuotaExceeded or WindowsDiskFull } => WriteTrouble.DiskFull,
         SqliteException { SqliteErrorCode: SqliteReadOnly } => WriteTrouble.ReadOnly,
+
+        // In a folder that is there, a database that cannot be made is one that may not be.
+        SqliteException { SqliteErrorCode: SqliteCannotOpen } when Directory.Exists(folder) => WriteTrouble.ReadOnly,
         IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => WriteTrouble.ReadOnly,
         UnauthorizedAccessException => WriteTrouble.ReadOnly,
         _ => WriteTrouble.Unknown,

@@ -163,6 +163,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     [InlineData("SQLite full", WriteTrouble.DiskFull)]
     [InlineData("no space", WriteTrouble.DiskFull)]
     [InlineData("SQLite read-only", WriteTrouble.ReadOnly)]
+    [InlineData("SQLite cannot open", WriteTrouble.ReadOnly)]
     [InlineData("denied", WriteTrouble.ReadOnly)]
     [InlineData("other", WriteTrouble.Unknown)]
     public void The_trouble_is_named_as_the_player_could_mend_it(string fault, WriteTrouble named)
@@ -172,6 +173,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             "SQLite full" => new SqliteException("full", 13),
             "no space" => new IOException("No space left on device", 28),
             "SQLite read-only" => new SqliteException("read-only", 8),
+            "SQLite cannot open" => new SqliteException("unable to open database file", 14),
             "denied" => new UnauthorizedAccessException(),
             _ => new IOException("Input/output error", 5),
         };
