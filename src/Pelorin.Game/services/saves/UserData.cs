@@ -79,8 +79,9 @@ public static partial class UserData
     /// </summary>
     static void SetEnd(string key, long end)
     {
-        if (end == 0) SetText(key + ZoneSuffix, "");
-        else if (GetText(key + ZoneSuffix) == "") SetText(key + ZoneSuffix, Ulti.LocalOffsetSeconds().Text());
+        bool noted = GetText(key + ZoneSuffix) != "";
+        if (end == 0 && noted) SetText(key + ZoneSuffix, "");
+        else if (end != 0 && !noted) SetText(key + ZoneSuffix, Ulti.LocalOffsetSeconds().Text());
         SetLong(key, end);
     }
 
