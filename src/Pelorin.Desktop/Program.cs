@@ -18,7 +18,7 @@ static class Program
             Console.Error.WriteLine(fault.Message);
             return Refused;
         }
-        catch (SaveInUseException refusal)
+        catch (Exception refusal) when (refusal is SaveInUseException or BrokenInstallException)
         {
             Console.Error.WriteLine(refusal.Message);
 
@@ -32,8 +32,9 @@ static class Program
     static void Play()
     {
         var typesetter = new Typesetter();
-        var data = DiskDataFolder.Packed();
+        var data = Installation.Data();
         using var window = Window.Open();
+        using var endSignals = new EndSignals();
         typesetter.WaitForFonts();
         using var save = new SqlitePreferenceStore(Surroundings.Home);
         using var renderer = new Renderer(window, data.Root, typesetter);
@@ -52,7 +53,7 @@ static class Program
         {
             if (save.TakeNotice() is not { } notice) return;
             Log.Error(string.Join(' ', $"The save reports {notice}.", save.Trouble?.Message).TrimEnd());
-            host.Tell(notice);
+            host.Tell(notice, save.TroubleKind);
         });
     }
 

@@ -25,7 +25,25 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
     /// <summary>A larger window draws larger copies, so its budget is this many times its own pixels.</summary>
     const int WindowsInBudget = 24;
 
+    /// <summary>
+    /// The frames after a large window has gone in which the graphics driver lets go of its buffers too.
+    /// </summary>
+    const int FramesToLetGo = Clock.FramesPerSecond;
+
+    /// <summary>
+    /// A page that no frame has drawn from for a minute goes even within the budget: what is on it can be loaded again
+    /// in a moment, and a long session then holds only what it shows.
+    /// </summary>
+    public const int IdleFrames = 60 * Clock.FramesPerSecond;
+
     readonly List<AtlasPage> pages = [];
+
+    /// <summary>The largest budget since the pages were last given back.</summary>
+    long largestBudget;
+
+    /// <summary>The frame in which memory that was let go of goes back to the system.</summary>
+    long memoryGoesBackAt;
+
     readonly Dictionary<PageKind, AtlasPage> open = [];
     byte[] scratch = [];
 
@@ -40,6 +58,13 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
         Frame++;
         long budget =
             Math.Max(SmallestBudget, (long)(window.X * window.Y) * PictureCopy.BytesPerPixel * WindowsInBudget);
+
+        // A window made much smaller draws smaller copies, so the pages that hold the large ones would lie idle in the
+        // budget: the pages go, and their memory with them; what is drawn next loads again at its new size.
+        if (budget * 2 < largestBudget) DropAll();
+        if (Frame == memoryGoesBackAt) FreedMemory.GiveBack();
+        largestBudget = Math.Max(largestBudget, budget);
+        if (Frame % Clock.FramesPerSecond == 0) DropIdle();
         long used = 0;
         foreach (var page in pages) used += page.Bytes;
         while (used > budget)
@@ -50,6 +75,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
             oldest.Dispose();
         }
     }
+
+    /// <summary>The bytes of all pages.</summary>
+    public long Bytes => pages.Sum(page => page.Bytes);
 
     /// <summary>Room to prepare pixels in, good until the next call.</summary>
     public Span<byte> Scratch(int bytes)
@@ -74,6 +102,23 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
         if (OpenPage(kind).Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
         open.Remove(kind);
         return OpenPage(kind).Add(pixels, width, height);
+    }
+
+    void DropIdle()
+    {
+        foreach (var page in pages.Where(page => page.LastDrawnFrame < Frame - IdleFrames).ToList())
+        {
+            pages.Remove(page);
+            page.Dispose();
+        }
+    }
+
+    void DropAll()
+    {
+        Dispose();
+        scratch = [];
+        largestBudget = 0;
+        memoryGoesBackAt = Frame + FramesToLetGo;
     }
 
     /// <summary>Forgets every page, as after the graphics device has lost them.</summary>

@@ -50,6 +50,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// </summary>
     public double PixelsCovered { get; private set; }
 
+    /// <summary>The memory that the pictures and texts loaded so far take on the device.</summary>
+    internal long PictureBytes => atlas.Bytes;
+
     /// <summary>Makes <see cref="Present"/> wait for the display, where the device can.</summary>
     public void SyncToDisplay() => SDL_SetRenderVSync(device, 1);
 

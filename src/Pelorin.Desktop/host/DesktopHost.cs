@@ -8,7 +8,7 @@ public sealed class DesktopHost : IHost
 {
     const string DefaultSupportMail = "support@pelorin.example";
 
-    readonly Queue<SaveNotice> notices = [];
+    readonly Queue<(SaveNotice Notice, WriteTrouble Why)> notices = [];
     Action<string, string> callBack = (_, _) => { };
     HostCard? card;
 
@@ -50,9 +50,10 @@ public sealed class DesktopHost : IHost
     }
 
     /// <summary>Tells the player about the save, as soon as no other card is in the way.</summary>
-    public void Tell(SaveNotice notice)
+    /// <param name="why">Why a save that cannot be written cannot be.</param>
+    public void Tell(SaveNotice notice, WriteTrouble why = WriteTrouble.Unknown)
     {
-        notices.Enqueue(notice);
+        notices.Enqueue((notice, why));
         ShowNextNotice();
     }
 
@@ -75,7 +76,7 @@ public sealed class DesktopHost : IHost
 
     void ShowNextNotice()
     {
-        if (!CoversGame && notices.TryDequeue(out var notice)) Show(HostViews.Notice(notice));
+        if (!CoversGame && notices.TryDequeue(out var next)) Show(HostViews.Notice(next.Notice, next.Why));
     }
 
     void Show(HostCard next, Action<bool>? onAnswer = null)

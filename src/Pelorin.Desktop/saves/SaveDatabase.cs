@@ -60,7 +60,9 @@ sealed class SaveDatabase : IDisposable
     {
         // Without a log to replay, the file can be read even in a folder where SQLite cannot make its side files.
         bool hasLog = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
-        string escaped = string.Join('/', Path.GetFullPath(path).Split('/', '\\').Select(Uri.EscapeDataString));
+        // Only this system's separators divide the path: elsewhere a backslash is part of a folder's name.
+        var parts = Path.GetFullPath(path).Split([Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar]);
+        string escaped = string.Join('/', parts.Select(Uri.EscapeDataString));
         string source = hasLog ? path : $"file:{escaped}?immutable=1";
         try
         {

@@ -8,6 +8,9 @@ sealed class SaveFolder(string folder) : IDisposable
     /// <summary>What SQLite adds to a database's name for its side files, then the database's own.</summary>
     static readonly string[] Suffixes = ["-shm", "-wal", ""];
 
+    /// <summary>The error number with which Linux refuses to write to a disk that is mounted read-only.</summary>
+    const int ReadOnlyDisk = 30;
+
     FileStream? claim;
 
     public string Save => Path.Combine(folder, "save.db");
@@ -24,9 +27,37 @@ sealed class SaveFolder(string folder) : IDisposable
         Directory.CreateDirectory(folder);
         try
         {
-            claim = new(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claim = Open(file, FileAccess.ReadWrite);
         }
-        catch (IOException) when (File.Exists(file))
+        catch (Exception fault) when (fault is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk })
+        {
+            // A lock file that cannot be written to still keeps out the copies that honour the share mode.
+            claim = Open(file, FileAccess.Read);
+            return;
+        }
+
+        // The share mode rests on a lock that a runtime setting turns off on Linux; a lock on a range of the file
+        // does not. Other systems either honour the share mode themselves or have no such range lock.
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            claim.Lock(0, 1);
+        }
+        catch (IOException)
+        {
+            claim.Dispose();
+            claim = null;
+            throw new SaveInUseException(folder);
+        }
+    }
+
+    FileStream Open(string file, FileAccess access)
+    {
+        try
+        {
+            return new(file, FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (IOException fault) when (fault.HResult != ReadOnlyDisk && File.Exists(file))
         {
             throw new SaveInUseException(folder);
         }

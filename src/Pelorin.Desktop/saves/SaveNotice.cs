@@ -6,13 +6,16 @@ public enum SaveNotice
     /// <summary>The save was damaged or gone, and the last backup has taken its place.</summary>
     RestoredFromBackup,
 
-    /// <summary>The save was damaged and there was no good backup, so the game starts from the beginning.</summary>
+    /// <summary>The save was damaged and there was no backup, so the game starts from the beginning.</summary>
     StartedAfresh,
+
+    /// <summary>The save and its backup were both damaged, so the game starts from the beginning.</summary>
+    BothDamaged,
 
     /// <summary>Progress is not being saved.</summary>
     CannotWrite,
 
-    /// <summary>Saving works again, and nothing was lost meanwhile.</summary>
+    /// <summary>Saving has worked again for a while, and nothing was lost meanwhile.</summary>
     WritingAgain,
 }
 

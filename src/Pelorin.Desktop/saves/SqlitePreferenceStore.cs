@@ -11,6 +11,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>About two seconds of frames.</summary>
     public const int CommitsBetweenRetries = 120;
 
+    readonly string folderPath;
     readonly SaveFolder folder;
     readonly Dictionary<string, object> changes = [];
     readonly Queue<SaveNotice> notices = [];
@@ -22,9 +23,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     SaveDatabase? database;
     int commitsUntilRetry;
 
+    /// <summary>The player has been told that progress is not saved, and not yet that it is again.</summary>
+    bool toldOfTrouble;
+
+    /// <summary>The commits since the last that failed.</summary>
+    int soundCommits;
+
     /// <exception cref="SaveInUseException">Another copy of the game uses this folder.</exception>
     public SqlitePreferenceStore(string folderPath)
     {
+        this.folderPath = folderPath;
         folder = new(folderPath);
         if (Attempt(folder.Claim) is SaveInUseException refusal) throw refusal;
 
@@ -36,6 +44,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>Why progress is not being saved; null while it is.</summary>
     public Exception? Trouble { get; private set; }
+
+    /// <summary>What the player could mend about <see cref="Trouble"/>.</summary>
+    public WriteTrouble TroubleKind => WriteTroubles.Of(Trouble, folderPath);
 
     /// <summary>The oldest notice that the player has not been given yet.</summary>
     public SaveNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
@@ -56,6 +67,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public void Commit()
     {
         if (Trouble is null ? changes.Count > 0 : --commitsUntilRetry <= 0) Flush();
+
+        // A disk that is nearly full takes a retry and fails the next write: the player hears of it once.
+        if (Trouble is null && toldOfTrouble && ++soundCommits >= CommitsBetweenRetries)
+        {
+            notices.Enqueue(SaveNotice.WritingAgain);
+            toldOfTrouble = false;
+        }
     }
 
     public void Dispose()
@@ -95,8 +113,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         else if (File.Exists(folder.Save) || File.Exists(folder.Backup))
         {
+            bool hadBackup = File.Exists(folder.Backup);
             Attempt(() => SaveFolder.SetAside(folder.Backup));
-            notices.Enqueue(SaveNotice.StartedAfresh);
+            notices.Enqueue(hadBackup ? SaveNotice.BothDamaged : SaveNotice.StartedAfresh);
         }
     }
 
@@ -122,10 +141,12 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     void Report(Exception? trouble)
     {
-        if (trouble is null != Trouble is null)
-            notices.Enqueue(trouble is null ? SaveNotice.WritingAgain : SaveNotice.CannotWrite);
         Trouble = trouble;
         if (trouble is null) return;
+
+        soundCommits = 0;
+        if (!toldOfTrouble) notices.Enqueue(SaveNotice.CannotWrite);
+        toldOfTrouble = true;
 
         database?.Dispose();
         database = null;

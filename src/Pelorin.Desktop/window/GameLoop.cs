@@ -13,6 +13,9 @@ public sealed class GameLoop
     readonly FramePacer pacer;
     readonly Drowsiness drowsiness;
 
+    /// <summary>How often freed native memory goes back to the system: once a minute.</summary>
+    const int FramesBetweenTrims = 60 * Clock.FramesPerSecond;
+
     internal GameLoop(Window window, Renderer renderer, Stage stage, Speakers? speakers)
         : this(window, renderer, stage, speakers, stage.Platform.Time)
     {
@@ -54,7 +57,12 @@ public sealed class GameLoop
             if (events.IsAway) Pause();
             stage.WindowSize = renderer.Viewport.Size;
             int steps = pacer.TakeSteps();
-            for (int step = 0; step < steps; step++) stage.Step();
+            for (int step = 0; step < steps; step++)
+            {
+                stage.Step();
+                if (stage.Frame % FramesBetweenTrims == 0) FreedMemory.GiveBackNative();
+            }
+
             afterSteps();
             if (steps > 0 && drowsiness.WantsDrawing(events.TakeInput())) Draw();
             var rest = pacer.Until(Math.Max(1, Clock.FramesPerSecond / stage.TargetFrameRate));

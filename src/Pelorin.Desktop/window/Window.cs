@@ -59,6 +59,13 @@ public sealed unsafe class Window : IDisposable
         if (!SDL_OpenURL(address)) Log.Error($"{address} could not be opened: {SDL_GetError()}");
     }
 
+    /// <summary>Asks the game to end as when the player closes the window. Any thread may ask.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     /// <summary>Shows a message in a box of the system's, where there is a display for one.</summary>
     public static void Alert(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, Title, message, null);

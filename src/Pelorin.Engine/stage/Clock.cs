@@ -19,6 +19,20 @@ public static class Clock
     /// <summary>What the device's wall clock reads.</summary>
     public static DateTime LocalNow => Stage.Current.Platform.Time.GetLocalNow().DateTime;
 
+    /// <summary>
+    /// Whole milliseconds on a clock that never goes back, unlike the wall clock, which the player or the network may
+    /// set back. For durations within one running game; never saved, as it starts anew with each run.
+    /// </summary>
+    public static long SteadyMilliseconds
+    {
+        get
+        {
+            var time = Stage.Current.Platform.Time;
+            long stamp = time.GetTimestamp(), perSecond = time.TimestampFrequency;
+            return stamp / perSecond * 1000 + stamp % perSecond * 1000 / perSecond;
+        }
+    }
+
     /// <summary>A count of milliseconds that wraps around, for seeding generators.</summary>
     public static int TickCount => unchecked((int)(UtcNow.Ticks / TimeSpan.TicksPerMillisecond));
 

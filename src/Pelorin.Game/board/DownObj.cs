@@ -13,7 +13,7 @@ public sealed class DownObj : Component
         /// <summary>Spreading ground is seen here, and has been counted if it is to be.</summary>
         public bool isAffectShow;
 
-        /// <summary>Hits just after this time, in UTC milliseconds, are ignored; 0 for none.</summary>
+        /// <summary>Hits just after this time, in steady milliseconds, are ignored; 0 for none.</summary>
         public double crushtime;
     }
 

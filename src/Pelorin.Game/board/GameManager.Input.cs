@@ -15,7 +15,7 @@ public sealed partial class GameManager
     /// <summary>This press has made its move, and nothing more of it is read.</summary>
     bool jiaohuanstate;
 
-    /// <summary>When the pointer was last released, in UTC milliseconds.</summary>
+    /// <summary>When the pointer was last released, in steady milliseconds.</summary>
     double uptime;
 
     /// <summary>Whether a press on the board would be read now.</summary>

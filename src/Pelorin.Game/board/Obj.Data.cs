@@ -63,7 +63,7 @@ public sealed partial class Obj
         public int defOrderLayer = SortingOrder.Released;
         public int guideOrderLayer = SortingOrder.Released;
 
-        /// <summary>When the cover over a turtle egg was last hit, in UTC milliseconds.</summary>
+        /// <summary>When the cover over a turtle egg was last hit, in steady milliseconds.</summary>
         public double jdremovetime;
 
         /// <summary>The piece can fall.</summary>

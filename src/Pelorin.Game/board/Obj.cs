@@ -24,10 +24,10 @@ public sealed partial class Obj : Component
     /// <summary>The letter that says what a gift box holds; any but A to E is a random special piece.</summary>
     public string fdconfig = RandomGift;
 
-    /// <summary>When a match or a gift box made the piece special, in UTC milliseconds.</summary>
+    /// <summary>When a match or a gift box made the piece special, in steady milliseconds.</summary>
     public double SkillTime;
 
-    /// <summary>When the piece last became an open lantern jelly, in UTC milliseconds.</summary>
+    /// <summary>When the piece last became an open lantern jelly, in steady milliseconds.</summary>
     public double dltime = double.MinValue;
 
     const string RandomGift = "R";

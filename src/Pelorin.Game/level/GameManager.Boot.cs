@@ -18,13 +18,13 @@ public sealed partial class GameManager
         try
         {
             BuildBoard();
+            Hud.Init();
         }
-        catch (BrokenLevelException broken)
+        catch (Exception broken) when (broken is BrokenLevelException or BrokenTableException)
         {
             Abandon(broken, tookALife);
             return;
         }
-        Hud.Init();
         Run(InitAllData());
         Run(IECenter());
     }
@@ -40,9 +40,10 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Sends the player back to the map from a level that cannot be played, with the life that it cost, if any.
+    /// Sends the player back to the map from a level that cannot be played, with the life that it cost, if any: its
+    /// own file is broken, or a table that it needs.
     /// </summary>
-    void Abandon(BrokenLevelException broken, bool tookALife)
+    void Abandon(Exception broken, bool tookALife)
     {
         Log.Error(broken.Message);
         if (tookALife) UserData.AddLoveCount(1);

@@ -102,4 +102,42 @@ public sealed class RendererTests : IDisposable
         Assert.True(renderer.RenderIfChanged(), "What is in front of the dimmer stood still.");
         Assert.True(unheld.GetPixelSpan().SequenceEqual(held.GetPixelSpan()), "The held picture differs.");
     }
+
+    [Fact]
+    public void A_window_made_small_again_gives_back_the_pages_of_its_large_copies()
+    {
+        canvas.Picture("desktop/gift", 0, 300);
+        canvas.OutlinedText("Pelorin", 0, -300, 60);
+        using var small = Frame();
+        long smallBytes = renderer.PictureBytes;
+
+        Resize(new Vector2(4000, 4500));
+        renderer.Render();
+        long largeBytes = renderer.PictureBytes;
+        Resize(WindowSize);
+        using var smallAgain = Frame();
+
+        Assert.True(largeBytes > smallBytes);
+        Assert.Equal(smallBytes, renderer.PictureBytes);
+        Assert.True(small.GetPixelSpan().SequenceEqual(smallAgain.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void Pages_that_no_frame_has_drawn_from_for_a_minute_go_and_come_back_when_drawn_again()
+    {
+        canvas.Picture("desktop/gift", 0, 300);
+        canvas.OutlinedText("Pelorin", 0, -300, 60);
+        using var before = Frame();
+        canvas.Opacity = 0;
+
+        for (int frame = 0; frame <= Atlas.IdleFrames + Clock.FramesPerSecond; frame++) renderer.Render();
+        long idleBytes = renderer.PictureBytes;
+        canvas.Opacity = 1;
+        using var after = Frame();
+
+        Assert.Equal(0, idleBytes);
+        Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
+    }
+
+    unsafe void Resize(Vector2 size) => SDL.SDL3.SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
 }

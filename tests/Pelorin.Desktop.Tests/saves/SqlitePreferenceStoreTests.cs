@@ -6,8 +6,9 @@ namespace Pelorin.Desktop.Tests;
 
 public sealed class SqlitePreferenceStoreTests : IDisposable
 {
-    // The odd name shows a path that is not escaped on its way to SQLite.
-    readonly string home = Directory.CreateTempSubdirectory("pelorin 50%?#é").FullName;
+    // The odd name shows a path that is not escaped on its way to SQLite. Only Windows forbids a backslash in it.
+    readonly string home =
+        Directory.CreateTempSubdirectory("pelorin 50%?#é" + (OperatingSystem.IsWindows() ? "" : @"\b")).FullName;
 
     string Save => Path.Combine(home, "save.db");
 
@@ -37,6 +38,25 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         new SqlitePreferenceStore(home).Dispose();
     }
 
+    [Fact]
+    public void A_second_copy_is_refused_even_when_the_runtime_is_told_not_to_lock_files()
+    {
+        using var first = new SqlitePreferenceStore(home);
+        var start = new ProcessStartInfo("dotnet", [typeof(EndlessShopper).Assembly.Location, home])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1" },
+        };
+        using var second = Process.Start(start)!;
+
+        bool ended = second.WaitForExit(TimeSpan.FromSeconds(30));
+        if (!ended) second.Kill();
+
+        Assert.True(ended, "The second copy is using the save.");
+        Assert.Contains(nameof(SaveInUseException), second.StandardError.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("emptied")]
     [InlineData("cut short")]
@@ -64,17 +84,21 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         }
     }
 
-    [Fact]
-    public void With_the_backup_damaged_too_both_are_kept_and_the_game_starts_afresh()
+    [Theory]
+    [InlineData(true, SaveNotice.BothDamaged)]
+    [InlineData(false, SaveNotice.StartedAfresh)]
+    public void With_no_sound_backup_what_is_damaged_is_kept_and_the_game_starts_afresh(
+        bool hasBackup, SaveNotice told)
     {
         SaveCoins(7);
+        if (!hasBackup) File.Delete(Path.Combine(home, "save.backup.db"));
         foreach (string file in Directory.GetFiles(home, "*.db")) File.WriteAllText(file, "damaged");
 
         using var store = new SqlitePreferenceStore(home);
 
         Assert.Null(store.Read("Coin"));
-        Assert.Equal([SaveNotice.StartedAfresh], Notices(store));
-        Assert.Equal(2, Directory.GetFiles(home, "*.damaged-1.db").Length);
+        Assert.Equal([told], Notices(store));
+        Assert.Equal(hasBackup ? 2 : 1, Directory.GetFiles(home, "*.damaged-1.db").Length);
     }
 
     [Fact]
@@ -87,8 +111,10 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             store.Write("Coin", 7L);
             WaitForRetry(store);
             Assert.Equal([SaveNotice.CannotWrite], Notices(store));
+            Assert.Equal(WriteTrouble.NotAFolder, store.TroubleKind);
 
             File.Delete(obstacle);
+            WaitForRetry(store);
             WaitForRetry(store);
             Assert.Equal([SaveNotice.WritingAgain], Notices(store));
         }
@@ -101,8 +127,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     public void A_frame_that_fails_halfway_leaves_nothing_behind_and_is_saved_later()
     {
         using var store = new SqlitePreferenceStore(home);
-        Query(
-            "CREATE TRIGGER fail BEFORE INSERT ON prefs WHEN NEW.key = 'Goods' BEGIN SELECT RAISE(ABORT, 'full'); END");
+        Query(FailGoods);
         store.Write("Spent", 900L);
         store.Write("Goods", 1L);
         store.Commit();
@@ -111,7 +136,49 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Query("DROP TRIGGER fail");
         WaitForRetry(store);
         Assert.Equal(2L, Query("SELECT count(*) FROM prefs"));
+        WaitForRetry(store);
         Assert.Equal([SaveNotice.CannotWrite, SaveNotice.WritingAgain], Notices(store));
+    }
+
+    [Fact]
+    public void A_disk_that_fails_again_after_each_retry_is_told_of_once_and_its_recovery_once()
+    {
+        using var store = new SqlitePreferenceStore(home);
+        for (long goods = 1; goods <= 3; goods++)
+        {
+            Query(FailGoods);
+            store.Write("Goods", goods);
+            store.Commit();
+            Query("DROP TRIGGER fail");
+            WaitForRetry(store);
+        }
+
+        Assert.Equal([SaveNotice.CannotWrite], Notices(store));
+        WaitForRetry(store);
+        Assert.Equal([SaveNotice.WritingAgain], Notices(store));
+        Assert.Equal(3L, Query("SELECT value FROM prefs WHERE key = 'Goods'"));
+    }
+
+    [Theory]
+    [InlineData("SQLite full", WriteTrouble.DiskFull)]
+    [InlineData("no space", WriteTrouble.DiskFull)]
+    [InlineData("SQLite read-only", WriteTrouble.ReadOnly)]
+    [InlineData("SQLite cannot open", WriteTrouble.ReadOnly)]
+    [InlineData("denied", WriteTrouble.ReadOnly)]
+    [InlineData("other", WriteTrouble.Unknown)]
+    public void The_trouble_is_named_as_the_player_could_mend_it(string fault, WriteTrouble named)
+    {
+        Exception trouble = fault switch
+        {
+            "SQLite full" => new SqliteException("full", 13),
+            "no space" => new IOException("No space left on device", 28),
+            "SQLite read-only" => new SqliteException("read-only", 8),
+            "SQLite cannot open" => new SqliteException("unable to open database file", 14),
+            "denied" => new UnauthorizedAccessException(),
+            _ => new IOException("Input/output error", 5),
+        };
+
+        Assert.Equal(named, WriteTroubles.Of(trouble, home));
     }
 
     [Fact]
@@ -146,6 +213,9 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         said += child.StandardOutput.ReadToEnd();
         return long.Parse(said.Split('\n')[^2], CultureInfo.InvariantCulture);
     }
+
+    const string FailGoods =
+        "CREATE TRIGGER fail BEFORE INSERT ON prefs WHEN NEW.key = 'Goods' BEGIN SELECT RAISE(ABORT, 'full'); END";
 
     static List<SaveNotice> Notices(SqlitePreferenceStore store) =>
         store.TakeNotice() is { } notice ? [notice, .. Notices(store)] : [];

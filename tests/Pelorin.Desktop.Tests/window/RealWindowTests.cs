@@ -63,6 +63,24 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_program_without_its_data_names_what_is_missing_in_one_line()
+    {
+        // All but the data. The program finds its folder through links, so its own files are copies.
+        string program = Directory.CreateDirectory(Path.Combine(home, "program")).FullName;
+        var installed = new DirectoryInfo(Path.GetDirectoryName(Program)!);
+        foreach (var file in installed.EnumerateFiles()) file.CopyTo(Path.Combine(program, file.Name));
+        foreach (var folder in installed.EnumerateDirectories().Where(folder => folder.Name != "data"))
+            Directory.CreateSymbolicLink(Path.Combine(program, folder.Name), folder.FullName);
+
+        var game = Start("dotnet", Path.Combine(program, Path.GetFileName(Program)));
+
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(1, game.ExitCode);
+        string missing = Path.Combine(program, "data");
+        Assert.Matches($@"\APelorin cannot start.* {missing} is missing.*\n\z", game.StandardError.ReadToEnd());
+    }
+
+    [LinuxFact]
     public void A_second_copy_on_the_same_save_says_why_it_will_not_start()
     {
         display = StartDisplay();
@@ -164,6 +182,25 @@ public sealed class RealWindowTests : IDisposable
             Xdotool(command + " sleep 1");
             return File.ReadLines(Path.Combine(home, "analytics.log"))
                 .Select(line => Regex.Match(line, @"names:(start|exit)\|")).LastOrDefault(found => found.Success)?.Groups[1].Value;
+        }
+    }
+
+    [LinuxFact]
+    public void The_signals_of_a_shutdown_or_a_closed_terminal_end_the_game_as_its_window_would()
+    {
+        display = StartDisplay();
+        string backup = Path.Combine(home, "save.backup.db");
+        foreach (string signal in (string[])["TERM", "HUP"])
+        {
+            var game = Start("dotnet", Program);
+            AwaitWindow(game);
+            File.Delete(backup);
+
+            Start("kill", $"-{signal}", game.Id.Text()).WaitForExit();
+
+            Assert.True(game.WaitForExit(Patience), $"SIG{signal} left the game running.");
+            Assert.Equal(0, game.ExitCode);
+            Assert.True(File.Exists(backup), $"SIG{signal} ended the game before its backup.");
         }
     }
 

@@ -18,22 +18,37 @@ public class WinTests
     static GameUI Hud => GameUI.instance;
 
     /// <summary>A level whose last goal item has just landed.</summary>
-    internal static Harness Won(int level = Level, int? passLevel = null, Action? prepare = null)
+    /// <param name="beforeGoal">Runs in the level, just before its goal is met.</param>
+    internal static Harness Won(
+        int level = Level, int? passLevel = null, Action? prepare = null, Action? beforeGoal = null)
     {
         var game = Harness.Level(Source, number: level, prepare: () =>
         {
             UserData.DB_PassLevel = passLevel ?? level;
             prepare?.Invoke();
         });
+        beforeGoal?.Invoke();
         Hud.RefreshTargetNumber_FlyEnd("A");
         return game;
     }
 
     [Fact]
+    public void A_game_killed_in_the_frame_after_the_last_goal_keeps_the_win()
+    {
+        using var game = Won();
+        game.Step();
+
+        game.Restart();
+
+        Assert.Equal((Level + 1, 1), (UserData.DB_PassLevel, UserData.DB_LevelStar(Level)));
+    }
+
+    [Fact]
     public void The_bonus_spends_every_move_and_pays_a_coin_for_each_piece_that_goes()
     {
-        using var game = Won(prepare: () => UserData.ZynLoveCount = 2);
-        var lives = UserData.GetUserLoveCount();
+        int lives = 0;
+        using var game = Won(
+            prepare: () => UserData.ZynLoveCount = 2, beforeGoal: () => lives = UserData.GetUserLoveCount());
 
         game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 60);
 
@@ -125,7 +140,7 @@ public class WinTests
         game.Drag(from: (1, 2), to: (0, 2));
         game.RunUntil(() => Hud.zynWinPanel.IsLive, mostSeconds: 4);
 
-        Assert.Equal(2, GameManager.gameEndData.coin);
+        Assert.Equal((2, GameEndState.Win), (GameManager.gameEndData.coin, GameManager.gameEndState));
     }
 
     [Fact]

@@ -88,6 +88,24 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void A_clock_set_back_a_year_holds_the_ladders_wait_to_three_minutes()
+    {
+        var clock = new SettableWallClock();
+        using var game = Harness.InScene(
+            SceneType.OrvaneMap, () => UserData.DB_PassLevel = 15, new HarnessOptions { Time = clock });
+        game.Use(FreeGifts, "Free");
+        game.FinishVideo();
+
+        clock.SetWallClock(TimeSpan.FromDays(-365));
+        game.RunFor(0.5f);
+        Assert.Equal("180s", game.Shown<FreeRewardPanel>()!.Steps[Step].Countdown.Text);
+
+        game.ReturnAfter(TimeSpan.FromSeconds(182));
+        game.Use(FreeGifts, "Free");
+        Assert.Contains("ShowAdVideo", game.Host.Calls);
+    }
+
+    [Fact]
     public void An_unreadable_ladder_time_leaves_the_step_ready_and_is_logged()
     {
         using var game = MapVisit.Start(() => (UserData.DB_PassLevel, UserData.DB_ZynFreeRewardTime) = (15, "soon"));

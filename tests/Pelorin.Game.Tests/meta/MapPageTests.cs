@@ -66,6 +66,17 @@ public class MapPageTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_saved_level_below_the_first_reads_as_the_first(int saved)
+    {
+        using var game = AtLevel(saved);
+
+        Assert.Equal(1, UserData.DB_PassLevel);
+        Assert.Equal(LevelButton(game, 1).PlaceOnPath, LevelMapManager.instance!.mapPassBtWarnImg.Position);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(8)]
     [InlineData(500)]

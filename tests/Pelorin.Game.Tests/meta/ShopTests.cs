@@ -94,6 +94,22 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_clock_set_back_a_year_leaves_an_offer_an_hour_at_most()
+    {
+        var clock = new SettableWallClock();
+        using var game = Harness.InScene(SceneType.OrvaneMap, UserData.StartHot1, new HarnessOptions { Time = clock });
+        clock.Advance(TimeSpan.FromMinutes(30));
+
+        clock.SetWallClock(TimeSpan.FromDays(-365));
+        game.RunFor(1);
+        Assert.Equal("1:00:00", game.Shown<HotIcon>()!.text.Text);
+
+        clock.Advance(TimeSpan.FromMinutes(61));
+        game.RunFor(1);
+        Assert.False(game.Offers("HotIcon"));
+    }
+
+    [Fact]
     public void A_bought_offer_pays_and_leaves_the_map()
     {
         using var game = MapVisit.Start(UserData.StartHot2);

@@ -17,7 +17,8 @@ public class TopBarTests
     [InlineData(2, 0, "5", "full")]
     [InlineData(2, 3000, "3", "20:00")]
     [InlineData(2, 1800, "4", "30:00")]
-    [InlineData(0, 20_000, "0", "03:20")]
+    [InlineData(0, 9000, "0", "30:00")]
+    [InlineData(2, 20_000, "2", "30:00")]
     [InlineData(7, 3000, "7", "full")]
     public void The_lives_follow_from_the_moment_at_which_they_are_full(int stored, int secondsAhead, string lives,
         string countdown)
@@ -28,6 +29,44 @@ public class TopBarTests
         Bar.RefreshLive();
 
         Assert.Equal((lives, countdown), Shown);
+    }
+
+    [Theory]
+    [InlineData(-10)]
+    [InlineData(14)]
+    [InlineData(1)]
+    public void A_change_of_time_zone_or_of_daylight_saving_neither_takes_nor_gives_lives_or_booster_time(
+        int hoursAhead)
+    {
+        using var game = OnMap();
+        UserData.DelLoveCount(3);
+        UserData.addTimeSkill(10, 30);
+        Bar.RefreshLive();
+        var before = Shown;
+
+        game.Options.Time.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("away", TimeSpan.FromHours(hoursAhead), null, null));
+        Bar.RefreshLive();
+
+        Assert.Equal(("2", "30:00"), before);
+        Assert.Equal((before, 1800), (Shown, UserData.GetSkillTime(10)));
+    }
+
+    [Fact]
+    public void A_clock_set_back_a_day_takes_no_life_and_its_countdown_still_gives_one()
+    {
+        var clock = new SettableWallClock();
+        using var game = Harness.InScene(SceneType.OrvaneMap, options: new HarnessOptions { Time = clock });
+        UserData.DelLoveCount(3);
+        clock.Advance(TimeSpan.FromMinutes(10));
+
+        clock.SetWallClock(TimeSpan.FromDays(-1));
+        Bar.RefreshLive();
+        Assert.Equal(("2", "30:00"), Shown);
+
+        clock.Advance(TimeSpan.FromMinutes(30));
+        Bar.RefreshLive();
+        Assert.Equal(("3", "30:00"), Shown);
     }
 
     [Fact]

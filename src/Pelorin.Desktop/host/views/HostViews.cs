@@ -36,12 +36,12 @@ static class HostViews
         return Card(dialog, VideoSeconds);
     }
 
-    public static HostCard Notice(SaveNotice notice)
+    public static HostCard Notice(SaveNotice notice, WriteTrouble why = WriteTrouble.Unknown)
     {
         var dialog = new Dialog("Your saved game", width: 620, height: 640);
         var card = Card(dialog);
         dialog.Window.Picture("desktop/fish", 0, 190).Node.Add(new ClipPlayer("bob"));
-        dialog.Window.Paragraph(Wording(notice), 0, -5, 530, 250, size: 34).Localised();
+        dialog.Window.Paragraph(Wording(notice, why), 0, -5, 530, 250, size: 34).Localised();
         dialog.Window.TextButton("Got it", 0, -215, Tone.Green, card.Accept);
         return card;
     }
@@ -63,13 +63,23 @@ static class HostViews
         lane.TweenX(to, VideoSeconds).Eased(Ease.InOutSine);
     }
 
-    static string Wording(SaveNotice notice) => notice switch
+    static string Wording(SaveNotice notice, WriteTrouble why) => (notice, why) switch
     {
-        SaveNotice.RestoredFromBackup =>
+        (SaveNotice.RestoredFromBackup, _) =>
             "Your save was damaged, so the last backup has taken its place. You may have lost a little progress.",
-        SaveNotice.StartedAfresh =>
+        (SaveNotice.StartedAfresh, _) =>
             "Your save was damaged and there was no backup, so the game starts anew. The damaged file has been kept.",
-        SaveNotice.CannotWrite =>
+        (SaveNotice.BothDamaged, _) =>
+            "Your save and its backup were both damaged, so the game starts anew. The damaged files have been kept.",
+        (SaveNotice.CannotWrite, WriteTrouble.DiskFull) =>
+            "Your progress cannot be saved, as the disk is full. You can play on, and the game will keep trying.",
+        (SaveNotice.CannotWrite, WriteTrouble.ReadOnly) =>
+            "Your progress cannot be saved, as its folder is read-only. "
+            + "You can play on, and the game will keep trying.",
+        (SaveNotice.CannotWrite, WriteTrouble.NotAFolder) =>
+            "Your progress cannot be saved, as a file is in the place of its folder. "
+            + "You can play on, and the game will keep trying.",
+        (SaveNotice.CannotWrite, _) =>
             "Your progress cannot be saved just now. Is the disk full? You can play on, and the game will keep trying.",
         _ => "Saving works again, and nothing was lost.",
     };

@@ -9,7 +9,7 @@ public sealed partial class GameUI : Component
     public static GameUI instance = null!;
 
     /// <summary>
-    /// When a chained jar last broke, in UTC milliseconds. The board holds still for a moment after that.
+    /// When a chained jar last broke, in steady milliseconds. The board holds still for a moment after that.
     /// </summary>
     public double nttime;
 

@@ -25,7 +25,7 @@ public sealed partial class GameUI
     /// <summary>The bonus has fired everything and waits for the last coins.</summary>
     public bool isWinMoveEnd;
 
-    /// <summary>When the latest flight ends, in UTC milliseconds.</summary>
+    /// <summary>When the latest flight ends, in steady milliseconds.</summary>
     double winflytime;
 
     /// <summary>The moves that were left when the bonus began to spend them.</summary>

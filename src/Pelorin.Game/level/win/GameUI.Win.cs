@@ -18,6 +18,9 @@ public sealed partial class GameUI
     /// <summary><see cref="Win"/> has run.</summary>
     bool winSkill;
 
+    /// <summary>The win is saved. A coin level's last move sets <see cref="isWin"/> before that.</summary>
+    bool winBooked;
+
     /// <summary><see cref="WinNextOpenPlay"/> has run.</summary>
     public bool winUi { get; private set; }
 
@@ -37,7 +40,10 @@ public sealed partial class GameUI
     {
         // An item that lands behind the lose screen comes too late.
         if (IsLost) return;
-        isWin = true;
+
+        // Booked in the frame in which the goals are met, so that a game killed before the bonus keeps the win.
+        if (!winBooked) SetUserData();
+        winBooked = isWin = true;
         AudioManage.PlayME("rw1");
         GameManager.instance.ClearWarn();
         CloseWhatIsInTheWay();
@@ -92,11 +98,10 @@ public sealed partial class GameUI
         AudioManage.StopAllMg();
         AudioManage.PlayME("ui_win");
         winCor = Run(WinSkillingIE());
-        SetUserData();
         AdFreeC_SkillObj.Hide();
     }
 
-    /// <summary>Saves the win at once, so that leaving during the bonus loses nothing but the bonus.</summary>
+    /// <summary>Saves the win at once, so that leaving or a crash during the bonus loses nothing but the bonus.</summary>
     void SetUserData()
     {
         GameManager.gameEndState = GameEndState.Win;

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 // The key event: three days in which every win brings a key for the key chest.
 public sealed partial class LevelSceneUI
 {
-    const int WinsBeforeKeyEvent = 20, KeyEventSeconds = 3 * 24 * 3600;
+    const int WinsBeforeKeyEvent = 20;
 
     static void StartKeyEventIfDue()
     {
@@ -17,7 +17,7 @@ public sealed partial class LevelSceneUI
     static void OpenKeyActive()
     {
         UserData.DB_ZynKeyWinCount = 0;
-        UserData.DB_ZynKeyBoxLastTime = Ulti.GetCurrentSecond() + KeyEventSeconds;
+        UserData.DB_ZynKeyBoxLastTime = Ulti.GetCurrentSecond() + UserData.KeyEventSeconds;
         UserData.DB_ZynKeyBoxCount = 1;
         KeyBox.instance.OrNull()?.Refresh();
     }

@@ -60,15 +60,22 @@ public sealed class FreeRewardPanel : MyUIBase
     {
         string saved = UserData.DB_ZynFreeRewardTime;
         if (saved == "") return null;
+        DateTime due;
         try
         {
-            return DateTime.ParseExact(saved, TimeFormat, CultureInfo.InvariantCulture);
+            due = DateTime.ParseExact(saved, TimeFormat, CultureInfo.InvariantCulture);
         }
         catch (FormatException error)
         {
             Log.Error("UserData.DB_FreeRewardTime" + error.Message + "      " + saved);
             return null;
         }
+
+        // Only a clock that was set back puts the step further off than one wait: it is held to one.
+        var latest = Clock.LocalNow.AddMinutes(WaitMinutes);
+        if (due <= latest) return due;
+        UserData.DB_ZynFreeRewardTime = latest.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        return latest;
     }
 
     void Restart()
@@ -88,6 +95,8 @@ public sealed class FreeRewardPanel : MyUIBase
     {
         while (due is { } time && (long)(time - Clock.LocalNow).TotalSeconds + 1 is >= 0 and var seconds)
         {
+            // The clock may be set back while the panel is open.
+            if (seconds > WaitMinutes * 60) (due, seconds) = (DueTime(), WaitMinutes * 60);
             step.Countdown.Text = Durations.Seconds((int)seconds);
             ShowReady(step, false);
             yield return Wait.Seconds(PollSeconds);

@@ -51,6 +51,7 @@ public sealed partial class LevelSceneUI : Component
         (TopBar ?? Panels.OpenUI<TopUIPanel>()).ShowTop();
         levelText.Text = Texts.Get("Level *", UserData.DB_PassLevel + UserData.PassLevelOld1);
         StartFeatures();
+        DamagedData.Tell();
     }
 
     void OpenFromButton<T>() where T : MyUIBase

@@ -60,13 +60,19 @@ public sealed partial class TopUIPanel
     void CalcTime()
     {
         var lives = UserData.GetUserLoveCount();
-        var untilFull = UserData.ZynFullLoveTime - Ulti.GetNowTime();
+        long now = UserData.LivesNow();
+        var untilFull = UserData.ZynFullLoveTime - now;
         if (lives >= UserData.iLoveMaxAll || untilFull <= 0)
         {
             UserData.ZynLoveCount = Math.Max(lives, UserData.iLoveMaxAll);
             UserData.ZynFullLoveTime = LoveFullTime = 0;
             return;
         }
+
+        // Only a clock that was set back makes the wait longer than the missing lives take. Held to their length, it
+        // takes no life, and each countdown that ends gives one.
+        long longest = (long)(UserData.iLoveMaxAll - lives) * UserData.ResLoveTime;
+        if (untilFull > longest) (UserData.ZynFullLoveTime, untilFull) = (now + longest, longest);
 
         var missing = (untilFull + UserData.ResLoveTime - 1) / UserData.ResLoveTime;
         LoveFullTime = (int)(untilFull - (missing - 1) * UserData.ResLoveTime);

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>Keeps hits that come in quick succession from all counting.</summary>
 public sealed class HitGate(int leastMilliseconds)
 {
-    /// <summary>When a hit last passed, in UTC milliseconds.</summary>
+    /// <summary>When a hit last passed, in steady milliseconds.</summary>
     double lasttime;
 
     /// <summary>The gate of eels and hat stands.</summary>

@@ -16,6 +16,14 @@ public abstract class DataTable<TTable, TColumn> : Singleton<TTable>
     protected virtual string FileName => typeof(TTable).Name;
     protected virtual bool SkipsEmptyLines => false;
 
+    /// <summary>
+    /// The game can go on without the table: a damaged file leaves it empty, with every cell "", and is reported.
+    /// </summary>
+    protected virtual bool CanDoWithout => false;
+
+    /// <summary>The file was damaged, and the table is empty in its place.</summary>
+    public bool IsDamaged { get; private set; }
+
     public override void Init()
     {
         if (dDataObj.Count == 0) InitDate();
@@ -29,19 +37,36 @@ public abstract class DataTable<TTable, TColumn> : Singleton<TTable>
     /// <summary>A cell's integer. Anything else there is an error, unless the table says otherwise.</summary>
     public virtual int GetKeyAndType_Int(string id, TColumn column) => Row(id).TryGetInt(column, out int number)
         ? number
-        : throw new FormatException($"{FileName}: {column} of '{id}' is not an integer.");
+        : IsDamaged ? 0 : throw new FormatException($"{FileName}: {column} of '{id}' is not an integer.");
 
     public virtual bool Flag(string id, TColumn column) => GetKeyAndType(id, column) == "1";
 
     /// <summary>A cell's text, or "" when there is no such row.</summary>
     protected string CellOrEmpty(string id, TColumn column) => dDataObj.TryGetValue(id, out var row) ? row[column] : "";
 
-    TableRow<TColumn> Row(string id) => dDataObj.TryGetValue(id, out var row)
-        ? row
+    TableRow<TColumn> Row(string id) => dDataObj.TryGetValue(id, out var row) ? row
+        : IsDamaged ? new([.. Enumerable.Repeat("", Enum.GetValues<TColumn>().Length)])
         : throw new KeyNotFoundException($"{FileName} has no row '{id}'.");
 
     /// <summary>Loads the rows.</summary>
+    /// <exception cref="BrokenTableException">The file is missing, damaged or of another table.</exception>
     void InitDate()
+    {
+        try
+        {
+            ReadRows();
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException)
+        {
+            dDataObj.Clear();
+            var broken = new BrokenTableException(FileName, fault);
+            if (!CanDoWithout) throw broken;
+            IsDamaged = true;
+            DamagedData.Report(broken);
+        }
+    }
+
+    void ReadRows()
     {
         int columns = Enum.GetValues<TColumn>().Length;
         string[] lines = MyData.LoadGameData(FileName).Split('\n');

@@ -16,11 +16,17 @@ public static partial class Ulti
     /// </summary>
     public static long GetNowTime() => (long)Math.Round((Clock.LocalNow - DateTime.UnixEpoch).TotalSeconds);
 
+    /// <summary>The whole seconds by which the local wall clock is ahead of UTC.</summary>
+    public static long LocalOffsetSeconds() => (long)Math.Round((Clock.LocalNow - Clock.UtcNow).TotalSeconds);
+
     /// <summary>Whole seconds since the year 1 on the local wall clock. For offers, events and the sound cap.</summary>
     public static long GetCurrentSecond() => Clock.LocalNow.Ticks / TimeSpan.TicksPerSecond;
 
-    /// <summary>Whole milliseconds since 1970 in UTC. For every timing within a level.</summary>
-    public static double gethaomiao() => (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    /// <summary>
+    /// Whole milliseconds on the steady clock. For every timing within a level, which a wall clock that is set back
+    /// would otherwise hold up for as long as it went back.
+    /// </summary>
+    public static double gethaomiao() => Clock.SteadyMilliseconds;
 
     /// <summary>The local date, as the suffix of dated keys.</summary>
     public static string GetNowTime_Day() => Clock.LocalNow.ToString("yyyyMMdd", CultureInfo.InvariantCulture);

@@ -13,6 +13,9 @@ public sealed class DataMathLangauge : DataTable<DataMathLangauge, DataLangaugeT
     protected override string FileName => "DataLangauge";
     protected override bool SkipsEmptyLines => true;
 
+    /// <summary>Without it every text shows as its key, which is its English.</summary>
+    protected override bool CanDoWithout => true;
+
     public override void Init()
     {
         var saved = (DataLangaugeType)MyData.DB_LanguageKey;

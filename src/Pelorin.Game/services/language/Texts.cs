@@ -5,8 +5,9 @@ public static class Texts
 {
     public static string Get(string key)
     {
-        if (!DataMathLangauge.Instance.HasText(key)) Log.Missing($"text \"{key}\"");
-        return DataMathLangauge.Instance.GetKeyAndType(key);
+        var table = DataMathLangauge.Instance;
+        if (!table.HasText(key) && !table.IsDamaged) Log.Missing($"text \"{key}\"");
+        return table.GetKeyAndType(key);
     }
 
     /// <summary>The text with a number in place of its "*".</summary>

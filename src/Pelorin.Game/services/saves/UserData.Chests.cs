@@ -30,10 +30,13 @@ public static partial class UserData
     /// <summary>The wins towards the next key event.</summary>
     public static int DB_ZynKeyWinCount { get => GetInt("KeyWinCount"); set => SetInt("KeyWinCount", value); }
 
+    /// <summary>The length of the key event: three days.</summary>
+    public const int KeyEventSeconds = 3 * 24 * 3600;
+
     /// <summary>When the key event ends, by <see cref="Ulti.GetCurrentSecond"/>.</summary>
     public static long DB_ZynKeyBoxLastTime
     {
-        get => GetTime("KeyBoxLastTime");
+        get => EndWithin("KeyBoxLastTime", KeyEventSeconds);
         set => SetTime("KeyBoxLastTime", value);
     }
 

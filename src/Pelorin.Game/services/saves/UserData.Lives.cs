@@ -11,11 +11,22 @@ public static partial class UserData
 
     const string UnlimitedLivesKey = "zynGetLoveInfinite";
 
+    const string FullLivesKey = "ZynFullLoveTime";
+
     /// <summary>The stored lives.</summary>
     public static int ZynLoveCount { get => GetInt("ZynLoveCount"); set => SetInt("ZynLoveCount", value); }
 
-    /// <summary>When the lives will be full, by <see cref="Ulti.GetNowTime"/>; 0 when nothing is pending.</summary>
-    public static long ZynFullLoveTime { get => GetLong("ZynFullLoveTime"); set => SetLong("ZynFullLoveTime", value); }
+    /// <summary>
+    /// When the lives will be full, by <see cref="LivesNow"/>; 0 when nothing is pending. It is kept in local epoch
+    /// seconds of the zone in which the wait began, which is noted beside it.
+    /// </summary>
+    public static long ZynFullLoveTime { get => GetLong(FullLivesKey); set => SetEnd(FullLivesKey, value); }
+
+    /// <summary>
+    /// Now, on the clock of <see cref="ZynFullLoveTime"/>, so that a change of time zone or of daylight saving neither
+    /// takes nor gives lives.
+    /// </summary>
+    public static long LivesNow() => NowInZoneOf(FullLivesKey);
 
     /// <summary>The seconds of unlimited lives left.</summary>
     public static int GetLoveInfinite() => SecondsLeft(UnlimitedLivesKey);
@@ -33,7 +44,7 @@ public static partial class UserData
         if (GetLoveInfinite() > 0 || GetUserLoveCount() <= 0) return;
         ZynLoveCount -= n;
         if (n > 0 && ZynLoveCount < iLoveMaxAll)
-            ZynFullLoveTime = Math.Max(ZynFullLoveTime, Ulti.GetNowTime()) + n * ResLoveTime;
+            ZynFullLoveTime = Math.Max(ZynFullLoveTime, LivesNow()) + n * ResLoveTime;
         RefreshTopBar();
     }
 

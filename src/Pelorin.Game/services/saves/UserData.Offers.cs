@@ -15,7 +15,7 @@ public static partial class UserData
     /// <summary>When the running offer ends, by <see cref="Ulti.GetCurrentSecond"/>.</summary>
     public static long DB_HotPackLastTime
     {
-        get => GetTime("HotPackLastTime");
+        get => EndWithin("HotPackLastTime", OfferSeconds);
         set => SetTime("HotPackLastTime", value);
     }
 

@@ -33,8 +33,8 @@ public static partial class UserData
     /// <summary>The level chosen on the map, or being played.</summary>
     public static int DB_SelectLevel { get => GetInt("SelectLevel", 1); set => SetInt("SelectLevel", value); }
 
-    /// <summary>The highest unlocked level.</summary>
-    public static int DB_PassLevel { get => GetInt("PassLevel", 1); set => SetInt("PassLevel", value); }
+    /// <summary>The highest unlocked level. A damaged save's level below the first reads as the first.</summary>
+    public static int DB_PassLevel { get => Math.Max(1, GetInt("PassLevel", 1)); set => SetInt("PassLevel", value); }
 
     /// <summary>Added to every level number that the player sees.</summary>
     public static int PassLevelOld1 { get => GetInt("PassLevelOld1"); set => SetInt("PassLevelOld1", value); }

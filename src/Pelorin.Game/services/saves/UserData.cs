@@ -8,6 +8,9 @@ namespace Pelorin.Game;
 /// </summary>
 public static partial class UserData
 {
+    /// <summary>Ends the key that notes the zone of the end under a key, in seconds ahead of UTC.</summary>
+    const string ZoneSuffix = "Zone";
+
     static int GetInt(string key, int fallback = 0) => Prefs.GetInt(AfterRollOver(key), fallback);
 
     static void SetInt(string key, int value) => Prefs.SetInt(AfterRollOver(key), value);
@@ -30,6 +33,18 @@ public static partial class UserData
 
     static void SetTime(string key, long value) => SetText(key, value.Text());
 
+    /// <summary>
+    /// A saved end, by <see cref="Ulti.GetCurrentSecond"/>, of something that lasts <paramref name="length"/> seconds.
+    /// Only a clock that was set back puts it further off than that, and then it is moved to that length from now.
+    /// </summary>
+    static long EndWithin(string key, long length)
+    {
+        long end = GetTime(key), latest = Ulti.GetCurrentSecond() + length;
+        if (end <= latest) return end;
+        SetTime(key, latest);
+        return latest;
+    }
+
     /// <summary>A key that reads its default again on each new day.</summary>
     static string Dated(string prefix) => prefix + Ulti.GetNowTime_Day();
 
@@ -46,13 +61,40 @@ public static partial class UserData
     /// <summary>The seconds until the end that is saved under a key. An end that has passed is erased.</summary>
     static int SecondsLeft(string key)
     {
-        long left = GetLong(key) - Ulti.GetNowTime();
+        long left = GetLong(key) - NowInZoneOf(key);
         if (left > 0) return int.CreateSaturating(left);
-        SetLong(key, 0);
+        SetEnd(key, 0);
         return 0;
     }
 
-    static void Prolong(string key, long seconds) => SetLong(key, Ulti.GetNowTime() + SecondsLeft(key) + seconds);
+    static void Prolong(string key, long seconds)
+    {
+        long left = SecondsLeft(key);
+        SetEnd(key, NowInZoneOf(key) + left + seconds);
+    }
+
+    /// <summary>
+    /// Saves an end in local epoch seconds, 0 for none. The zone of the first end of a wait is noted beside it, so that
+    /// a later change of time zone or of daylight saving neither shortens nor prolongs the wait.
+    /// </summary>
+    static void SetEnd(string key, long end)
+    {
+        bool noted = GetText(key + ZoneSuffix) != "";
+        if (end == 0 && noted) SetText(key + ZoneSuffix, "");
+        else if (end != 0 && !noted) SetText(key + ZoneSuffix, Ulti.LocalOffsetSeconds().Text());
+        SetLong(key, end);
+    }
+
+    /// <summary>
+    /// Now, on the clock of the end under a key: local epoch seconds of the zone noted beside it, or of this zone.
+    /// </summary>
+    static long NowInZoneOf(string key)
+    {
+        long zone = long.TryParse(GetText(key + ZoneSuffix), CultureInfo.InvariantCulture, out long noted)
+            ? noted
+            : Ulti.LocalOffsetSeconds();
+        return Ulti.GetNowTime() - Ulti.LocalOffsetSeconds() + zone;
+    }
 
     static void LogSpending(string name, int amount) => PelorinSDK.Instance?.clog(name, amount.Text());
 }

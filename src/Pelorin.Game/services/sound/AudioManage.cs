@@ -89,8 +89,15 @@ public static class AudioManage
         if (audioClip.TryGetValue(id, out var known)) return known;
 
         string file = DataGameAudio.Instance.GetKeyAndType(id, DataGameAudioType.name);
-        if (file == "") Log.Missing($"sound id \"{id}\"");
-        else if (Assets.Sound("kelvoAudio/" + file) is { } clip) return audioClip[id] = clip;
+        if (file == "")
+        {
+            if (!DataGameAudio.Instance.IsDamaged) Log.Missing($"sound id \"{id}\"");
+        }
+        else if (Assets.Sound("kelvoAudio/" + file) is { } clip)
+        {
+            return audioClip[id] = clip;
+        }
+
         return null;
     }
 }

@@ -12,13 +12,13 @@ public sealed partial class SkillManager
 
     const int FlockMilliseconds = 300;
 
-    /// <summary>When the last plane took off, in UTC milliseconds.</summary>
+    /// <summary>When the last plane took off, in steady milliseconds.</summary>
     static double lastFeijiOne;
 
     /// <summary>A plane is in the air, and no piece may fall from under it.</summary>
     public bool skillXFlying;
 
-    /// <summary>When the last plane's run began, in UTC milliseconds.</summary>
+    /// <summary>When the last plane's run began, in steady milliseconds.</summary>
     double flytime;
 
     int planesInTheAir;

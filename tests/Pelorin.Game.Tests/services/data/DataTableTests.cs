@@ -11,7 +11,7 @@ public sealed class DataTableTests
     public void A_malformed_table_fails_each_use_until_its_file_is_sound(string rows)
     {
         game.SetTable(nameof(DataKey), rows);
-        Assert.Contains("DataKey, line 4", Assert.Throws<InvalidDataException>(() => DataKey.Instance).Message);
+        Assert.Contains("DataKey, line 4", Assert.Throws<BrokenTableException>(() => DataKey.Instance).Message);
 
         game.SetTable(nameof(DataKey), "a| 1 |spare");
         Assert.Equal(" 1 ", DataKey.Instance.GetKeyAndType("a", DataKeyType.OutKey));
