@@ -154,6 +154,25 @@ public class ObstacleHitTests
         Assert.Equal(next, lamps.mykey);
     }
 
+    [Fact]
+    public void Lamps_dim_three_steps_take_the_new_colour_and_brighten_four_steps_past_full()
+    {
+        using var pen = new Pen("NCD1 + + / + + + / + + +");
+        var lamps = Board.Pieces[2, 0]!._obj_deng!;
+        var lamp = lamps.Layers[0];
+        var seen = new List<float>();
+
+        lamps.changecolor();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            pen.Game.RunFor(1 / 60f);
+            float alpha = MathF.Round(lamp.Alpha, 2);
+            if (seen.Count == 0 ? alpha != 1 : seen[^1] != alpha) seen.Add(alpha);
+        }
+
+        Assert.Equal([0.9f, 0.8f, 0.7f, 0.8f, 0.9f, 1.0f, 1.1f], seen);
+    }
+
     [Theory]
     [InlineData("0 0", 1)]
     [InlineData(" ", 1)]

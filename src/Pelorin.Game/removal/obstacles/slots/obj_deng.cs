@@ -7,6 +7,7 @@ public sealed class obj_deng : LayeredBlocker
 {
     const float ChangeDelay = 0.5f;
     const float FadeDelay = 0.05f, FadeInterval = 0.08f, FadeStep = 0.1f;
+    /// <summary>Steps down to the dimmest lamp; the way back up takes one more, ending a step past full.</summary>
     const int FadeSteps = 3;
     const float BreakSeconds = 3;
 
@@ -73,7 +74,7 @@ public sealed class obj_deng : LayeredBlocker
     IEnumerator<Wait> ChangeColorLine()
     {
         yield return Wait.Seconds(FadeDelay);
-        for (int step = 1 - FadeSteps; step <= FadeSteps; step++)
+        for (int step = 1 - FadeSteps; step <= FadeSteps + 1; step++)
         {
             yield return Wait.Seconds(FadeInterval);
             changeline(1 - FadeStep * (FadeSteps - Math.Abs(step)));
