@@ -8,6 +8,9 @@ public sealed class Obj_NT : LayeredBlocker
     const float FirstBreakDelay = 0.5f;
     const float ChainStep = 0.1f;
 
+    /// <summary>How long a purple jar's first break stays running after it has started its chain.</summary>
+    const float PurpleTail = 5;
+
     /// <summary>Padlocks left.</summary>
     public int max => Layers.Count;
 
@@ -38,10 +41,12 @@ public sealed class Obj_NT : LayeredBlocker
     /// </summary>
     IEnumerator<Wait> IERmoveNT()
     {
+        bool purple = Piece.data.key == Keys.PurpleChainedJar;
         yield return Wait.Seconds(FirstBreakDelay);
         RemoveOK();
         AudioManage.Play3DME(Collapse);
         PassOn();
+        if (purple) yield return Wait.Seconds(PurpleTail);
     }
 
     /// <summary>The break of a jar further along the chain, which nothing else settles after.</summary>
