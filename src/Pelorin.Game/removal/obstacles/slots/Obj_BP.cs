@@ -31,6 +31,8 @@ public sealed class Obj_BP : SlotBlocker
         }
 
         if (IsRepeatOfRun(hit)) return;
+        // An empty rack takes no stamp: only hits that could still find a bottle run the gate.
+        if (max < 1) return;
         if (!gate.checktime() && !hit.skillRemove) return;
         if (SlotFor(hit) is { } slot) Empty(slot);
     }
