@@ -69,7 +69,7 @@ public sealed class PropsSkill : Component
     public void Click()
     {
         var (hud, manager) = (GameUI.instance, GameManager.instance);
-        if (hud.isWin || hud.IsLost || manager.gamePaused || manager.wait) return;
+        if (hud.isWin || manager.gamePaused || manager.wait) return;
 
         // While a tutorial runs, a booster that it has not asked for would spoil the board that it counts on.
         if (IsPointedAt)
