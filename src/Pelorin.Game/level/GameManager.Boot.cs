@@ -93,7 +93,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(1);
         while (true)
         {
-            // The pieces of a reshuffle's deal glide while they count as at rest; centring one mid-glide leaves it off its cell.
+            // A reshuffle's pieces glide while they count as at rest; centring one mid-glide leaves it off its cell.
             if (!instance.shufflePlayIng && AllPiecesRest(plainOnly: true))
             {
                 foreach (var piece in Board.Pieces)
