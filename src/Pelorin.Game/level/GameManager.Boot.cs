@@ -93,6 +93,7 @@ public sealed partial class GameManager
         yield return Wait.Seconds(1);
         while (true)
         {
+            // A reshuffle's pieces glide while they count as at rest; centring one mid-glide leaves it off its cell.
             if (!instance.shufflePlayIng && AllPiecesRest(plainOnly: true))
             {
                 foreach (var piece in Board.Pieces)

@@ -71,6 +71,19 @@ public class BoosterBarTests
     }
 
     [Fact]
+    public void Showing_the_stocks_again_puts_out_the_glow_but_leaves_the_booster_armed()
+    {
+        using var game = Lagoon.At(22, prepare: OneOfEach);
+        var glow = Hud.propsSkills.Single(button => button.propsSkillType == Hammer).fx_Obj;
+
+        game.Press(Hammer.ToString());
+        Assert.Equal((Hammer, true), (Armed, glow.Active));
+
+        Hud.RefreshPropsSkill();
+        Assert.Equal((Hammer, false), (Armed, glow.Active));
+    }
+
+    [Fact]
     public void A_booster_is_locked_until_it_is_owned_and_free_on_the_level_that_introduces_it()
     {
         using var game = Lagoon.At(8);

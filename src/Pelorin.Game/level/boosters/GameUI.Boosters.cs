@@ -22,13 +22,25 @@ public sealed partial class GameUI
     /// <summary>Arms a button's booster, or disarms it if it was armed. Answers whether it is armed now.</summary>
     public bool ShowProPsSkillUseBG(PropsSkill button)
     {
-        var wasArmed = propsSkillBG.PD(button.propsSkillType);
-        CloseLastPropsSkill();
-        if (wasArmed) return false;
+        var last = lastPropsSkill;
+        if (last is not null && last != button) last.ClosePropsClick();
+
+        // The row brush works on the piece that is picked, so only it keeps the piece enlarged while armed.
+        if (propsSkillBG.PD(button.propsSkillType))
+        {
+            propsSkillReadyIng = propsSkillBG.Node.Active = false;
+            if (last?.propsSkillType == PropsSkillType.PropsSkill_2) GameManager.instance.CloseGameManagerSelectObj();
+            lastPropsSkill = null;
+            return false;
+        }
         (propsSkillReadyIng, lastPropsSkill) = (true, button);
         propsSkillBG.Show(button.propsSkillType);
+        if (button.propsSkillType != PropsSkillType.PropsSkill_2) GameManager.instance.CloseGameManagerSelectObj();
         return true;
     }
+
+    /// <summary>Remembers the shuffle's button, which asks first and arms nothing.</summary>
+    public void ShowProPsSkillUseBG2(PropsSkill button) => lastPropsSkill = button;
 
     /// <summary>Disarms the armed booster.</summary>
     public void CloseLastPropsSkill()
@@ -49,7 +61,7 @@ public sealed partial class GameUI
     /// <param name="pointer">Where on the screen the offer springs from.</param>
     public void PD_AdFreeCSkillIsShow(Vector2 pointer)
     {
-        if (DataManager.moveStep != MovesLeftAtFreeColourBomb || isWin) return;
+        if (DataManager.moveStep != MovesLeftAtFreeColourBomb) return;
         if (LevelManager.checkNew() || currentTarget is { value: > 1 }) AdFreeC_SkillObj.Show(Screen.ToWorld(pointer));
     }
 

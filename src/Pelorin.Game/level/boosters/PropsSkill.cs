@@ -54,7 +54,7 @@ public sealed class PropsSkill : Component
         redObj.Active = !locked && !isUn;
         countText.Text = Stock.Text();
         addObj.Active = Stock <= 0;
-        fx_Obj.Active = GameUI.instance.propsSkillBG.PD(propsSkillType);
+        fx_Obj.Active = false;
         if (isUn) PlayAnim(ActiveClip);
     }
 
@@ -69,7 +69,7 @@ public sealed class PropsSkill : Component
     public void Click()
     {
         var (hud, manager) = (GameUI.instance, GameManager.instance);
-        if (hud.isWin || hud.IsLost || manager.gamePaused || manager.wait) return;
+        if (hud.isWin || manager.gamePaused || manager.wait) return;
 
         // While a tutorial runs, a booster that it has not asked for would spoil the board that it counts on.
         if (IsPointedAt)
@@ -102,6 +102,7 @@ public sealed class PropsSkill : Component
         if (propsSkillType == PropsSkillType.PropsSkill_3)
         {
             GameUI.instance.CloseLastPropsSkill();
+            GameUI.instance.ShowProPsSkillUseBG2(this);
             MyUiManager.action.OpenUI<Skill4Panel>();
             return;
         }

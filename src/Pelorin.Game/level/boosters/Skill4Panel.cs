@@ -8,16 +8,11 @@ public sealed class Skill4Panel : MyUIBase
     public void ClickOKUseSKill()
     {
         if (!AwaitsAnswer) return;
-        Close();
 
         // The reshuffle refuses while effects play on the board; a refused one costs nothing.
-        if (ObjGeneration.instance.xipai()) Spend();
-    }
-
-    static void Spend()
-    {
-        if (UserData.DB_SelectLevel != UserData.GetPropsOpenLevel(Shuffle))
+        if (ObjGeneration.instance.xipai() && UserData.DB_SelectLevel != UserData.GetPropsOpenLevel(Shuffle))
             UserData.DB_PropsSkill(Shuffle, isAddSave: true, -1);
-        GameUI.instance.RefreshPropsSkill();
+        GameUI.instance.CloseLastPropsSkill();
+        Close();
     }
 }

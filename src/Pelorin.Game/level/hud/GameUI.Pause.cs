@@ -12,7 +12,7 @@ public sealed partial class GameUI
     public void ClickPaused()
     {
         var manager = GameManager.instance;
-        if (!isPaused && (isWin || IsLost || manager.gamePaused || manager.wait || GuideUI.isGuideIng)) return;
+        if (!isPaused && (isWin || manager.gamePaused || manager.wait || GuideUI.isGuideIng)) return;
         AudioManage.Bt();
         SetPaused(!isPaused);
     }

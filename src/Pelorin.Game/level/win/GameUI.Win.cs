@@ -45,7 +45,6 @@ public sealed partial class GameUI
         if (!winBooked) SetUserData();
         winBooked = isWin = true;
         AudioManage.PlayME("rw1");
-        GameManager.instance.ClearWarn();
         CloseWhatIsInTheWay();
         After(WinDelay, Win);
     }
