@@ -56,12 +56,12 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void A_timed_level_counts_down_without_a_leading_zero_and_is_lost_at_the_end()
+    public void A_timed_level_counts_down_in_two_digits_and_is_lost_at_the_end()
     {
         using var game = Harness.Level($"kind: timed\nseconds: 10\n{OneMove}");
 
         game.RunFor(1.1f);
-        Assert.Equal("00:9", GameUI.instance.timetext.Text);
+        Assert.Equal("00:09", GameUI.instance.timetext.Text);
 
         game.RunFor(9.8f);
         Assert.False(GameUI.instance.IsLost);

@@ -11,10 +11,10 @@ public class HudTests
     static GameUI Hud => GameUI.instance;
 
     [Fact]
-    public void The_countdown_shows_plain_seconds_and_goes_on_behind_the_pause_menu()
+    public void The_countdown_shows_minutes_and_seconds_and_goes_on_behind_the_pause_menu()
     {
         using var game = Harness.Level("kind: timed\nseconds: 60\n" + Pieces);
-        Assert.Equal(("00:60", false), (Hud.timetext.Text, Hud.stepText.IsLive));
+        Assert.Equal(("01:00", false), (Hud.timetext.Text, Hud.stepText.IsLive));
 
         game.PressKey(Key.Back);
         game.RunFor(1.2f);

@@ -97,8 +97,8 @@ public sealed partial class GameUI : Component
 
     public void RefreshMoveStep() => stepText.Text = DataManager.moveStep.Text();
 
-    /// <summary>Writes the countdown as plain seconds behind "00:", so nine seconds read 00:9 and a minute 00:60.</summary>
-    public void ShowTime(int seconds) => timetext.Text = "00:" + seconds.Text();
+    /// <summary>Writes the countdown. A whole minute reads 01:00 rather than 00:60.</summary>
+    public void ShowTime(int seconds) => timetext.Text = Durations.MinutesSeconds(seconds);
 
     public void AddScore(int score)
     {
