@@ -68,7 +68,6 @@ public sealed partial class GridGeneration : Component
     void LayFloor(Cell cell)
     {
         var key = LevelManager.GetfloorKey_0(cell);
-        if (key == Keys.Spawner) chuansongParent.Spawn(FittingViews.Spawner, cell.Position);
         if (!FloorKind.Of(key).HasTile) return;
 
         var tile = floorObjArray[cell] = floorParent.Spawn(FittingViews.Floor).Require<FloorObj>();
