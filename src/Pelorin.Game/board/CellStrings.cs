@@ -22,5 +22,8 @@ public sealed class CellStrings
 
     public string this[Cell cell, int field] => fields[cell.Row, cell.Col][field];
 
+    /// <summary>The cell's whole text, as the level file holds it.</summary>
+    public string Text(Cell cell) => string.Join('#', fields[cell.Row, cell.Col]);
+
     public void Write(Cell cell, string text) => fields[cell.Row, cell.Col] = text.Split('#');
 }

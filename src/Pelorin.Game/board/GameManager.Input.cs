@@ -30,11 +30,12 @@ public sealed partial class GameManager
 
         // Ahead of the gates: a press whose release came while the board was busy must not live on in the next.
         if (pointer.Pressed) ForgetPress();
-        updatedebug();
         // The window draws a still player's screen less often, but never what the board and the goals are doing.
         if (wait || Hud.isWin || Hud.IsLost || !BoardIsStill || FlyGeneration.instance.IsBusy)
             Stage.Current.MarkEventful();
-        if (CheckQuic() || IsBusy) return;
+        if (CheckQuic()) return;
+        updatedebug();
+        if (IsBusy) return;
         if (pointer.Held) Hold();
         else if (pointer.Released) Release();
     }

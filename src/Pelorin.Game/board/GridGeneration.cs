@@ -68,7 +68,6 @@ public sealed partial class GridGeneration : Component
     void LayFloor(Cell cell)
     {
         var key = LevelManager.GetfloorKey_0(cell);
-        if (key == Keys.Spawner) chuansongParent.Spawn(FittingViews.Spawner, cell.Position);
         if (!FloorKind.Of(key).HasTile) return;
 
         var tile = floorObjArray[cell] = floorParent.Spawn(FittingViews.Floor).Require<FloorObj>();
@@ -84,13 +83,15 @@ public sealed partial class GridGeneration : Component
 
     void LayPortal(Cell cell)
     {
-        var end = LevelManager.GetPortalKey_0(cell);
-        if (end == PortalExit && LevelManager.GetfloorKey_0(cell) == Keys.PortalExitFloor)
+        // A cell may hold both ends, and only a floor made for it takes an exit.
+        var ends = LevelManager.GetPortalText(cell);
+        if (ends.Contains(PortalExit) && LevelManager.GetfloorKey_0(cell) == Keys.PortalExitFloor)
         {
             portal_Data_A[cell.Row, cell.Col] = true;
             AddPortalEnd(portal_Dic_A, cell, FittingViews.PortalExit);
         }
-        else if (end == PortalEntry)
+
+        if (ends.Contains(PortalEntry))
         {
             portal_Data_B[cell.Row, cell.Col] = LevelManager.GetPortalNumber(cell);
             AddPortalEnd(portal_Dic_B, cell, FittingViews.PortalEntry);

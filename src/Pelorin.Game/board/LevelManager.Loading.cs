@@ -149,7 +149,6 @@ public sealed partial class LevelManager
         }
         catch (Exception fault) when (IsFaultOfTheFile(fault))
         {
-            Log.Info($"The drop script of level {level.Text()} is left out: {fault.Message}");
             return [];
         }
     }

@@ -116,6 +116,8 @@ public sealed partial class LevelManager : Component
 
     public static string GetPortalKey_0(Cell cell) => instance.chuansong[cell, 0];
 
+    public static string GetPortalText(Cell cell) => instance.chuansong.Text(cell);
+
     public static int GetPortalNumber(Cell cell) => instance.chuansong[cell, 1].ToInt();
 
     /// <summary>The key of the piece that the cell starts with.</summary>

@@ -12,6 +12,8 @@ public sealed partial class Obj
         if (data.IsSpecial) Log.Error("data.skillType != SkillType.None________________");
 
         TakeKey(key);
+        // Every later stage shares the plain highlight, whatever its own picture.
+        lightObj.Sprite = MyResources.instance.GetObjImg_Light(Data.ColourBombType);
         data.b_ByGroundRemove = PieceKind.Of(key).HitByMatchBeside;
         imgTr.Position = Vector2.Zero;
         if (key == Keys.MagicBall) img.Sprite = null;

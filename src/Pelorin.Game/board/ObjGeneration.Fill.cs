@@ -75,5 +75,8 @@ public sealed partial class ObjGeneration
 
     /// <summary>The key chosen for a cell, or else the level's own.</summary>
     string? GetMapKey(Cell cell) =>
-        cell.IsOnBoard ? _ObjArray[cell.Row, cell.Col] ?? LevelManager.GetObjKey_0(cell) : null;
+        cell.IsOnBoard ? PlainColour(_ObjArray[cell.Row, cell.Col] ?? LevelManager.GetObjKey_0(cell)) : null;
+
+    /// <summary>A colour written with the ending "_B" counts as that colour when lines are looked for.</summary>
+    static string PlainColour(string key) => key is [>= 'A' and <= 'F', '_', 'B'] ? key[..1] : key;
 }

@@ -20,7 +20,8 @@ public sealed partial class ObjGeneration
     /// </summary>
     public static bool GetTipList(Obj moved, Obj other)
     {
-        if (EitherIsCovered(moved, other) || !moved.data.b_Change || !other.data.b_Change) return false;
+        if (EitherIsCovered(moved, other) || moved.data.type > Obj.Data.ColourBombType
+            || !moved.data.b_Change || !other.data.b_Change) return false;
         return PD_CanRemove(moved, other.data.pos, count: 2) || (moved.data.IsSpecial && other.data.IsSpecial);
     }
 

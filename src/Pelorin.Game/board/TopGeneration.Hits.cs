@@ -77,7 +77,7 @@ public sealed partial class TopGeneration
 
         // The net shares its key with a colour, whose goal is none of its business.
         if (key != Keys.Net) GameUI.instance.RefreshTargetNumber_FlyEnd(key);
-        if (Keys.IsColourLock(key))
+        if (Keys.IsLocked(key))
         {
             cover.show();
             return;
@@ -112,13 +112,9 @@ public sealed partial class TopGeneration
         RemoveManager.instance.CheckObj(piece);
     }
 
-    /// <summary>A curtain takes every hit at its head, and a lock's region takes none but on the lock.</summary>
-    TopObj? TakerOfHitsOn(TopObj cover) => cover.top.Key switch
-    {
-        var key when Keys.IsCurtain(key) => RemoveChuangLian(cover.top.Position),
-        var key when Keys.IsLocked(key) && !Keys.IsColourLock(key) => null,
-        _ => cover,
-    };
+    /// <summary>A curtain takes every hit at its head.</summary>
+    TopObj? TakerOfHitsOn(TopObj cover) =>
+        Keys.IsCurtain(cover.top.Key) ? RemoveChuangLian(cover.top.Position) : cover;
 
     static void StampTurtleEgg(Cell cell)
     {

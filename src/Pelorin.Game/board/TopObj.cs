@@ -57,9 +57,10 @@ public sealed class TopObj : Component
     /// <summary>Shortens the curtain by one cell.</summary>
     public void SubChuangLian() => curtain?.Sub();
 
-    /// <summary>The lock takes one piece, and opens on the last.</summary>
+    /// <summary>The lock takes one piece, and opens on the last; the other cells of its region count nothing.</summary>
     public void show()
     {
+        if (clearkey is null) return;
         if (--clearcount > 0) badge?.setNumber(clearcount);
         else removeall();
     }

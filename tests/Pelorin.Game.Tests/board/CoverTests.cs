@@ -134,6 +134,18 @@ public class CoverTests
         Assert.Equal(new Cell(1, 0).Position, burst.Position);
     }
 
+    [Fact]
+    public void A_hit_on_a_cell_of_a_locks_region_reaches_the_egg_under_it_and_leaves_the_lock_shut()
+    {
+        using var game = Harness.LoadLevel("A NJD\nB C\n[covers]\nNSUOXA:1 NSUOA\nNSUOA NSUOA");
+        game.RunFor(0.1f);
+
+        Covers.DesTopObj((1, 1));
+
+        Assert.Equal(("NSUOA", 1), (game.CoverAt(1, 1), Board.Covers[1, 0]!.clearcount));
+        Assert.True(Board.Pieces[1, 1]!.data.jdremovetime > 0, "The egg was struck.");
+    }
+
     static IEnumerable<string> Pictures(TopObj cover) =>
         cover.Node.FindAll<SpriteView>().Select(view => view.Sprite?.Name ?? "");
 

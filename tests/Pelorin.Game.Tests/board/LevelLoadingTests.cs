@@ -188,6 +188,23 @@ public class LevelLoadingTests
         Assert.Equal((0, new Cell(0, 0).Position.Y, 2), (line.Position.X, line.Position.Y, line.Children.Count));
     }
 
+    [Fact]
+    public void Only_the_ends_of_portals_are_marked_and_a_spawner_is_not()
+    {
+        using var game = Harness.LoadLevel("""
+            v x
+            o o
+            o o
+            [portals]
+            .   .
+            .   .
+            in1 out1
+            """);
+
+        var markers = GridGeneration.instance.chuansongParent.Children.Select(marker => marker.Name).Order();
+        Assert.Equal(["board/portal-entry", "board/portal-exit"], markers);
+    }
+
     [Theory]
     [InlineData(5, 6, 1080, 1920)]
     [InlineData(9, 9, 1080, 1920)]

@@ -31,6 +31,21 @@ public class CheatTests
     }
 
     [Fact]
+    public void The_keys_wait_out_the_pause_after_a_release_like_the_pointer()
+    {
+        using var game = Lagoon.At(22, debug: true);
+        game.Tap((2, 2));
+
+        game.PressKey(Key.Q);
+        game.RunFor(0.5f);
+        var lostInThePause = GameUI.instance.IsLost;
+        game.PressKey(Key.Q);
+        game.RunFor(0.5f);
+
+        Assert.Equal((false, true), (lostInThePause, GameUI.instance.IsLost));
+    }
+
+    [Fact]
     public void Keys_typed_into_a_field_are_no_cheats()
     {
         using var game = Lagoon.At(22, prepare: () => GameDebug.IsSwitchedOn = true, debug: true);

@@ -63,10 +63,10 @@ public class HintTests
 
     [Theory]
     [InlineData("A- NST1", ".", true, false)]
-    [InlineData("A- B|", ".", true, true)]
+    [InlineData("A- B|", ".", true, false)]
     [InlineData("A- B|", "NTS", false, false)]
     [InlineData("A B", ".", false, false)]
-    public void A_special_piece_is_a_move_beside_any_uncovered_piece_and_two_are_a_match_to_hint(
+    public void A_special_piece_is_a_move_beside_any_uncovered_piece_but_one_the_level_gave_is_no_match_to_hint(
         string pieces, string cover, bool isAMove, bool isAMatch)
     {
         using var game = Harness.LoadLevel($"{pieces}\n[covers]\n. {cover}");
@@ -74,6 +74,20 @@ public class HintTests
 
         Assert.Equal(
             (isAMove, isAMatch), (ObjGeneration.PD_CanRemoveAndSkill(moved, other), ObjGeneration.GetTipList(moved, other)));
+    }
+
+    [Fact]
+    public void Two_special_pieces_that_matches_made_keep_their_colours_and_are_a_match_to_hint()
+    {
+        using var game = Harness.LoadLevel("A B");
+        var (moved, other) = (Board.Pieces[0, 0]!, Board.Pieces[0, 1]!);
+        foreach (var (piece, kind) in new[] { (moved, SkillType.H_SKILL), (other, SkillType.V_SKILL) })
+        {
+            piece.data.skillType = kind;
+            piece.ChangeToSkill(SkillType.None, sound: false);
+        }
+
+        Assert.True(ObjGeneration.GetTipList(moved, other));
     }
 
     [Fact]

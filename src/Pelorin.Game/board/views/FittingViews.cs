@@ -9,8 +9,6 @@ static class FittingViews
 
     public static Node Edge() => Pictured(picture => new EdgeObj { Img = picture });
 
-    public static Node Spawner() => Marker("board/spawner", "breathe");
-
     public static Node PortalEntry() => Marker("board/portal-entry", "shimmer");
 
     public static Node PortalExit() => Marker("board/portal-exit", "shimmer");
