@@ -108,17 +108,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     }
 
     /// <summary>The frame that was rendered last and not yet presented.</summary>
-    public SKImage Capture()
-    {
-        var frame = SDL_RenderReadPixels(device, null);
-        if (frame == null) throw new PlatformException("The frame could not be read back");
-        var plain = SDL_ConvertSurface(frame, AtlasPage.Format);
-        var format = new SKImageInfo(plain->w, plain->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var image = SKImage.FromPixelCopy(format, plain->pixels, plain->pitch);
-        SDL_DestroySurface(plain);
-        SDL_DestroySurface(frame);
-        return image;
-    }
+    public SKImage Capture() => FrameReader.Read(device);
 
     /// <summary>Has every picture loaded afresh, after the device lost its textures.</summary>
     public void ForgetTextures()
@@ -138,8 +128,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         var corners = Viewport.ToWindow(quad);
         var shown = corners.Bounds.Intersect(batches.Clip);
         if (shown.IsEmpty) return;
-        var slot = sprite is null ? PlainSlot(shown.Size) : sprites.Slot(sprite, Density(sprite, part, corners));
-        if (sprite is null || slot.IsLoaded) Add(slot, part, corners, Tint(left, blend), Tint(right, blend));
+        var slot = sprite is null ? PlainSlot(shown.Size) : sprites.Slot(sprite, WindowQuads.Density(sprite, part, corners, Viewport.DesignScale));
+        if (sprite is null || slot.IsLoaded) Add(slot, part, corners, WindowQuads.Tint(left, blend), WindowQuads.Tint(right, blend));
     }
 
     public void HoldBehind()
@@ -162,8 +152,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         var (slot, area, density) = texts.Picture(text, scale);
         var corners = Viewport.ToWindow(new Quad(area, toScreen));
         bool matchesPixels = toScreen.M12 == 0 && Math.Abs(scale / density - 1) < 0.002f;
-        var tint = Tint(Colour.White.WithAlpha(opacity), Blend.Normal);
-        Add(slot, Rect.Unit, matchesPixels ? OnWholePixels(corners) : corners, tint, tint);
+        var tint = WindowQuads.Tint(Colour.White.WithAlpha(opacity), Blend.Normal);
+        Add(slot, Rect.Unit, matchesPixels ? WindowQuads.OnWholePixels(corners) : corners, tint, tint);
     }
 
     public void Dispose()
@@ -175,48 +165,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     void Add(in AtlasSlot slot, Rect part, in Quad corners, Vector4 left, Vector4 right)
     {
-        PixelsCovered += Covered(corners, batches.Clip);
+        PixelsCovered += WindowQuads.Covered(corners, batches.Clip);
         slot.Page?.LastDrawnFrame = atlas.Frame;
         batches.Add(slot, part, corners, left, right);
     }
 
     AtlasSlot PlainSlot(Vector2 size) =>
         size.X * size.Y > LargePlainArea ? default : batches.CurrentPage?.White ?? default;
-
-    float Density(Sprite sprite, Rect part, in Quad corners)
-    {
-        // The slices of one picture stretch differently, yet must come from one copy to meet without a seam.
-        if (sprite.Border != default) return Viewport.DesignScale;
-        var drawn = new Vector2(
-            Vector2.Distance(corners.BottomLeft, corners.BottomRight),
-            Vector2.Distance(corners.BottomLeft, corners.TopLeft));
-        var density = drawn / Vector2.Abs(part.Size * sprite.Size);
-        return Math.Max(density.X, density.Y);
-    }
-
-    /// <summary>The quad's area, less the share of its bounds that the clip cuts away.</summary>
-    static float Covered(in Quad corners, Rect clip)
-    {
-        var bounds = corners.Bounds;
-        float boundsArea = bounds.Size.X * bounds.Size.Y;
-        if (boundsArea <= 0) return 0;
-        var shown = bounds.Intersect(clip);
-        float twiceArea = Cross(corners.BottomLeft, corners.BottomRight) + Cross(corners.BottomRight, corners.TopRight)
-            + Cross(corners.TopRight, corners.TopLeft) + Cross(corners.TopLeft, corners.BottomLeft);
-        return Math.Abs(twiceArea) / 2 * (shown.Size.X * shown.Size.Y / boundsArea);
-
-        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-    }
-
-    static Vector4 Tint(Colour colour, Blend blend)
-    {
-        var straight = Vector4.Clamp(new Vector4(colour.R, colour.G, colour.B, colour.A), Vector4.Zero, Vector4.One);
-        return new Vector4(straight.AsVector3() * straight.W, blend == Blend.Glow ? 0 : straight.W);
-    }
-
-    static Quad OnWholePixels(in Quad quad)
-    {
-        var shift = Vector2.Round(quad.TopLeft) - quad.TopLeft;
-        return new(quad.BottomLeft + shift, quad.BottomRight + shift, quad.TopRight + shift, quad.TopLeft + shift);
-    }
 }

@@ -11,13 +11,6 @@ static class BenchCommand
     const int HeadlessGames = 20;
     const double Megabyte = 1 << 20;
 
-    static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(30);
-
-    /// <summary>The player's stillness after which the game draws as little as it can.</summary>
-    static readonly TimeSpan FallingAsleep = TimeSpan.FromSeconds(4);
-
-    static readonly TimeSpan IdleLength = TimeSpan.FromSeconds(10);
-
     /// <summary>A phone's half and whole screen, on their side as the game stands.</summary>
     static readonly Vector2[] WindowSizes = [Screen.Size / 2, Screen.Size];
 
@@ -57,7 +50,7 @@ static class BenchCommand
         var windows = WindowSizes.Select(size => InWindowOf(size, data, typesetter)).ToList();
         double peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         return new Figures(
-            windows, Math.Round(FirstPicture(data).TotalMilliseconds), Math.Round(peak), Math.Round(HeadlessSpeed()));
+            windows, Math.Round(StartUp.FirstPicture(data).TotalMilliseconds), Math.Round(peak), Math.Round(HeadlessSpeed()));
     }
 
     static InWindow InWindowOf(Vector2 size, DiskDataFolder data, Typesetter typesetter)
@@ -76,9 +69,9 @@ static class BenchCommand
         DrawFloor(floor);
 
         var idle = new IdleFigures(
-            IdleCpu(window, renderer, Harness.InScene(SceneType.OrvaneMap, options: options)),
-            IdleCpu(window, renderer, BusyLevel.Load(options)),
-            IdleCpu(window, renderer, Paused(BusyLevel.Load(options)), seaMoves: false));
+            IdleCpu.Measure(window, renderer, Harness.InScene(SceneType.OrvaneMap, options: options)),
+            IdleCpu.Measure(window, renderer, BusyLevel.Load(options)),
+            IdleCpu.Measure(window, renderer, IdleCpu.Paused(BusyLevel.Load(options)), seaMoves: false));
         return new InWindow(
             $"{size.X}x{size.Y}", level.Figures(), floor.Figures().P50Ms,
             level.Coverage(renderer), floor.Coverage(renderer), idle);
@@ -119,44 +112,6 @@ static class BenchCommand
         return times;
     }
 
-    static Harness Paused(Harness game)
-    {
-        game.RunUntil(() => !GameManager.instance.gamePaused);
-        GameUI.instance.ClickPaused();
-        game.RunFor(1);
-        return game;
-    }
-
-    /// <summary>
-    /// Runs the game as the program does, with nobody at the window, and measures the share of a core that it takes
-    /// once it has settled.
-    /// </summary>
-    /// <param name="seaMoves">Whether the sea must be seen to move meanwhile.</param>
-    static double IdleCpu(Window window, Renderer renderer, Harness game, bool seaMoves = true)
-    {
-        var stage = game.Stage;
-        var loop = new GameLoop(window, renderer, stage, TimeProvider.System);
-        var process = Process.GetCurrentProcess();
-        var wall = Stopwatch.StartNew();
-        var (usedBefore, seaBefore) = (TimeSpan.Zero, 0.0);
-        bool measuring = false;
-        loop.Run(afterSteps: () =>
-        {
-            if (!measuring && wall.Elapsed >= FallingAsleep)
-            {
-                process.Refresh();
-                (usedBefore, seaBefore, measuring) = (process.TotalProcessorTime, stage.Scenery.Seconds, true);
-                wall.Restart();
-            }
-            else if (measuring && wall.Elapsed >= IdleLength) stage.Quit();
-        });
-
-        process.Refresh();
-        double share = (process.TotalProcessorTime - usedBefore) / wall.Elapsed;
-        if (seaMoves && stage.Scenery.Seconds == seaBefore) throw new HarnessException("The sea stood still.");
-        return Math.Round(100 * share, 1);
-    }
-
     /// <summary>Game seconds to a real second, with the player's thinking counted in.</summary>
     static double HeadlessSpeed()
     {
@@ -169,35 +124,5 @@ static class BenchCommand
         }
 
         return played / clock.Elapsed.TotalSeconds;
-    }
-
-    /// <summary>
-    /// Starts the built program on an empty save, and waits for its log to tell of the first picture.
-    /// </summary>
-    static TimeSpan FirstPicture(DiskDataFolder data)
-    {
-        var home = Directory.CreateTempSubdirectory();
-        string log = Path.Combine(home.FullName, FileLog.FileName);
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(data.Root, "..", "Pelorin.Desktop.dll")])
-        {
-            Environment = { ["PELORIN_HOME"] = home.FullName },
-            RedirectStandardError = true,
-        };
-        var clock = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        bool shown =
-            SpinWait.SpinUntil(() => File.Exists(log) && Read(log).Contains(FileLog.FirstPicture), LongestStart);
-        var taken = clock.Elapsed;
-        game.Kill();
-        game.WaitForExit();
-        home.Delete(recursive: true);
-        return shown ? taken : throw new HarnessException($"The game showed nothing: {game.StandardError.ReadToEnd()}");
-
-        static string Read(string file)
-        {
-            using var reader =
-                new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd();
-        }
     }
 }
