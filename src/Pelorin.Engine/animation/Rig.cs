@@ -10,6 +10,9 @@ public sealed class Rig : Drawable
 
     readonly RigData data;
 
+    /// <summary>The pictures of the skin, by the names in the rig, so that no frame builds their names anew.</summary>
+    Dictionary<string, Sprite>? skinned;
+
     public Rig(string path) : this(Assets.Rig(path) ?? new RigData(path))
     {
     }
@@ -64,11 +67,20 @@ public sealed class Rig : Drawable
         {
             var bone = data.Bones[i];
             var pose = Tracks.PoseOf(bone.Name);
-            var sprite = Assets.Sprite((pose.Picture ?? bone.Picture!).Replace("*", Skin));
+            var sprite = SkinSprite(pose.Picture ?? bone.Picture!);
             var colour = (bone.Tint * Colour).Faded(alphas[i]);
             if (pose.Bend == Vector2.Zero) brush.Placed(placements[i]).Picture(sprite, colour, bone.Blend);
             else DrawBent(brush.Placed(placements[i]), sprite, pose.Bend, colour, bone.Blend);
         }
+    }
+
+    Sprite SkinSprite(string picture)
+    {
+        if (Skin.Length == 0 || !picture.Contains('*')) return Assets.Sprite(picture);
+        skinned ??= [];
+        if (!skinned.TryGetValue(picture, out var sprite))
+            skinned[picture] = sprite = Assets.Sprite(picture.Replace("*", Skin));
+        return sprite;
     }
 
     /// <summary>Draws a picture in strips that follow a parabola through its pivot.</summary>
