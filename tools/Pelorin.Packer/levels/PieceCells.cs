@@ -1,3 +1,5 @@
+using Pelorin.Game;
+
 namespace Pelorin.Packer;
 
 /// <summary>Turns the grid of pieces into the game's cell strings: KEY#PART#NUMBER#EXTRA.</summary>
@@ -29,7 +31,7 @@ public sealed class PieceCells
     {
         "CM" or "NPANZI" or "NBQL" or "NYS" or "NBP" or "NNW" or "NTM" or "NCX" or "NTGH" => (2, 2),
         "NCD1" or "NCD2" or "NCD3" or "NCD4" => (3, 3),
-        [.., var direction] when IsExcavator(key) => direction is '1' or '2' ? (2, 1) : (1, 2),
+        [.., var direction] when Keys.IsExcavator(key) => direction is '1' or '2' ? (2, 1) : (1, 2),
         _ => (1, 1),
     };
 
@@ -73,13 +75,10 @@ public sealed class PieceCells
         ("NYS", []) => $"0#{index}",
         ("NYS", [{ Length: 4 } slots]) when slots.All(Colours.Contains) => $"0#{Colours.IndexOf(slots[index])}",
         (_, []) => "0#@",
-        (_, [var count]) when IsExcavator(key) && IsNumber(count) => $"{count}#@",
-        (_, [var count, var order]) when IsExcavator(key) && details.All(IsNumber) => $"{count}#{order}",
+        (_, [var count]) when Keys.IsExcavator(key) && IsNumber(count) => $"{count}#@",
+        (_, [var count, var order]) when Keys.IsExcavator(key) && details.All(IsNumber) => $"{count}#{order}",
         _ => throw grid.Error(row, $"{key} cannot take '{string.Join(':', details)}'"),
     };
-
-    /// <summary>An excavator: its colour letter, then the way that it faces.</summary>
-    static bool IsExcavator(string key) => key is ['N', 'W', 'J', 'J', >= 'A' and <= 'E', >= '1' and <= '4'];
 
     internal static bool IsNumber(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
 }

@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Pelorin.Game;
 
 public static partial class Keys
@@ -17,30 +15,6 @@ public static partial class Keys
     public const string Nest = "NNG";
     public const string FreeHatchling = "NNG1";
     public const string Sower = "NYC";
-    public const string Eel = "NDJ1";
-    public const string ArmouredEel = "NXDJ1";
-    public const string EelBody = "NDJ0";
-    public const string ArmouredEelBody = "NXDJ0";
-
-    /// <summary>The goal of every block of lamps, whichever colour it starts with.</summary>
-    public const string Lamps = "NCD1";
-
-    /// <summary>A block of lamps, by the colour that it starts with.</summary>
-    public static bool IsLamps(string key) => key is "NCD1" or "NCD2" or "NCD3" or "NCD4" or "NCD5";
-
-    /// <summary>An eel's body, or its head facing one of the four ways.</summary>
-    public static bool IsEel(string key) => key is EelBody or Eel or "NDJ2" or "NDJ3" or "NDJ4";
-
-    /// <inheritdoc cref="IsEel"/>
-    public static bool IsArmouredEel(string key) =>
-        key is ArmouredEelBody or ArmouredEel or "NXDJ2" or "NXDJ3" or "NXDJ4";
-
-    /// <summary>Every excavator: its colour letter, then the way that it faces.</summary>
-    public static IReadOnlySet<string> Excavators { get; } =
-        (from colour in "ABCDE" from way in "1234" select $"{Excavator}{colour}{way}").ToFrozenSet();
-
-    public static bool IsExcavator(string key) => Excavators.Contains(key);
-
     /// <summary>The key of a colour, from its number: 0 is "A".</summary>
     public static string OfColour(int colour) => ((char)('A' + colour)).ToString();
 

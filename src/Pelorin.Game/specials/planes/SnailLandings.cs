@@ -1,12 +1,13 @@
 namespace Pelorin.Game;
 
-public static partial class Ulti
+/// <summary>Where a snail that a jar lets out lands.</summary>
+public static class SnailLandings
 {
     /// <summary>
     /// Chooses and reserves the cell for a snail that a jar lets out: in the top row if it can, else high up. Null when
     /// no cell will do.
     /// </summary>
-    public static Cell? GetListTopObj()
+    public static Cell? Choose()
     {
         const int Choices = 7;
         List<Cell> inTopRow = [], lower = [];
@@ -15,7 +16,7 @@ public static partial class Ulti
         for (var row = Board.Height - 1; row >= 0; row--)
         {
             var list = row == Board.Height - 1 ? inTopRow : lower;
-            foreach (var cell in CellsOfRow(row).Reverse().Where(IsFreeForASnail))
+            foreach (var cell in BlastAreas.CellsOfRow(row).Reverse().Where(IsFreeForASnail))
             {
                 list.Add(cell);
                 if (inTopRow.Count >= Choices || lower.Count >= Choices) break;
@@ -23,7 +24,7 @@ public static partial class Ulti
         }
         if (inTopRow.Count + lower.Count == 0) return null;
 
-        var landing = UpsetArr(inTopRow.Count > 0 ? inTopRow : lower)[0];
+        var landing = Ulti.UpsetArr(inTopRow.Count > 0 ? inTopRow : lower)[0];
         SkillManager.insance.XNArray[landing.Row, landing.Col] = true;
         return landing;
     }

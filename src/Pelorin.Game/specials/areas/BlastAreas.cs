@@ -2,15 +2,17 @@ using System.Collections.Immutable;
 
 namespace Pelorin.Game;
 
-// The cells that each blast reaches, in the order in which it hits them.
-public static partial class Ulti
+/// <summary>The cells that each blast reaches, in the order in which it hits them.</summary>
+public static class BlastAreas
 {
     /// <summary>How many steps the blast of two bombs spreads.</summary>
     const int FloodReach = 4;
 
-    static readonly ImmutableArray<Cell> InnerRing =
+    /// <summary>The eight cells around a cell.</summary>
+    internal static readonly ImmutableArray<Cell> InnerRing =
         [(-1, 1), (-1, 0), (-1, -1), (1, 1), (1, 0), (1, -1), (0, 1), (0, -1)];
 
+    /// <summary>The sixteen cells two steps from a cell.</summary>
     internal static readonly ImmutableArray<Cell> OuterRing =
     [
         (-2, 2), (-1, 2), (0, 2), (1, 2), (2, 2), (-2, 1), (2, 1), (-2, 0),
@@ -18,46 +20,44 @@ public static partial class Ulti
     ];
 
     /// <summary>Whether a blast finds something in the cell that it may hit.</summary>
-    public static bool CheckGroudHVT_Skill(Cell cell) => Board.Pieces[cell] is { } piece
+    public static bool CanHit(Cell cell) => Board.Pieces[cell] is { } piece
         ? piece.data.b_RemoveBySkill || Board.Covers[cell] is { } cover && CoverKind.Of(cover.top.Key).HitBySpecials
         : Board.Ground.Has(cell);
 
     /// <summary>A row rocket's cells: its own, then left and right in turn, leaving out what it may not hit.</summary>
-    public static List<Cell> GetObjLittleH_Skill_Pos(Cell origin) =>
-        [origin, .. RowFrom(origin).Where(CheckGroudHVT_Skill)];
+    public static List<Cell> RowRocketCells(Cell origin) => [origin, .. RowFrom(origin).Where(CanHit)];
 
     /// <summary>A column rocket's cells: its own, then below and above in turn. It spares nothing.</summary>
-    public static List<Cell> GetObjLittleV_Skill_Pos(Cell origin) => [origin, .. ColumnFrom(origin)];
+    public static List<Cell> ColumnRocketCells(Cell origin) => [origin, .. ColumnFrom(origin)];
 
     /// <summary>The other pieces of a piece's row, from it outward.</summary>
-    public static List<Obj> GetObjLittleH_Skill(Obj obj) => getObjforList(RowFrom(obj.data.pos));
+    public static List<Obj> RowNeighbours(Obj obj) => PiecesIn(RowFrom(obj.data.pos));
 
     /// <summary>The other pieces of a piece's column, from it outward.</summary>
-    public static List<Obj> GetObjLittleV_Skill(Obj obj) => getObjforList(ColumnFrom(obj.data.pos));
+    public static List<Obj> ColumnNeighbours(Obj obj) => PiecesIn(ColumnFrom(obj.data.pos));
 
     /// <summary>The row brush's pieces, from left to right.</summary>
-    public static List<Obj> GetObjLittleH_PropsSkill(Cell cell) => getObjforList(CellsOfRow(cell.Row));
+    public static List<Obj> RowBrushPieces(Cell cell) => PiecesIn(CellsOfRow(cell.Row));
 
     /// <summary>The column brush's pieces, from the top down.</summary>
-    public static List<Obj> GetObjLittleV_PropsSkill(Cell cell) => getObjforList(CellsOfColumn(cell.Col).Reverse());
+    public static List<Obj> ColumnBrushPieces(Cell cell) => PiecesIn(CellsOfColumn(cell.Col).Reverse());
 
     /// <summary>A bomb's cells: the 5x5 square without its centre, inner ring first.</summary>
-    public static List<Cell> GetObjGround_L_Skill_Pos(Cell centre) =>
-        [.. SquareAround(centre).Where(CheckGroudHVT_Skill)];
+    public static List<Cell> BombCells(Cell centre) => [.. SquareAround(centre).Where(CanHit)];
 
     /// <summary>The pieces in the 5x5 square around a piece.</summary>
-    public static List<Obj> GetObjGround_L_Skill(Obj obj) => getObjforList(SquareAround(obj.data.pos));
+    public static List<Obj> PiecesAround(Obj obj) => PiecesIn(SquareAround(obj.data.pos));
 
     /// <summary>
     /// The cells of two bombs: a flood of up to 9x9 that, past its first ring, stops at what it may not hit.
     /// </summary>
-    public static List<Cell> GetObjBigGround_Tian9_9(Cell centre)
+    public static List<Cell> DoubleBombCells(Cell centre)
     {
         List<Cell> frontier = [.. InnerRing.Select(offset => centre + offset)];
         List<Cell> known = [centre, .. frontier];
         for (var ring = 2; ring <= FloodReach; ring++)
-            frontier = [.. frontier.SelectMany(cell => FindeGroudT9_9(known, cell))];
-        return known.FindAll(CheckGroudHVT_Skill);
+            frontier = [.. frontier.SelectMany(cell => FloodStep(known, cell))];
+        return known.FindAll(CanHit);
     }
 
     /// <summary>The square rings around a cell, from the inside out, as far as they find something to hit.</summary>
@@ -67,23 +67,23 @@ public static partial class Ulti
         List<List<Cell>> rings = [];
         for (var reach = 1; reach - rings.Count <= EmptyRingsThatEndIt; reach++)
         {
-            List<Cell> ring = [.. RingSides(centre, reach).Distinct().Where(CheckGroudHVT_Skill)];
+            List<Cell> ring = [.. RingSides(centre, reach).Distinct().Where(CanHit)];
             if (ring.Count > 0) rings.Add(ring);
         }
         return rings;
     }
 
     /// <summary>The pieces that stand in these cells.</summary>
-    public static List<Obj> getObjforList(IEnumerable<Cell> cells) =>
+    public static List<Obj> PiecesIn(IEnumerable<Cell> cells) =>
         [.. cells.Select(cell => Board.Pieces[cell]).OfType<Obj>()];
 
     /// <summary>Claims and answers those of the pieces that a run may take.</summary>
-    public static List<Obj> RemoveState(IEnumerable<Obj> objList)
+    public static List<Obj> Claim(IEnumerable<Obj> objList)
     {
         List<Obj> claimed = [];
         foreach (var piece in objList)
         {
-            var free = piece.data.b_RemoveBySkill && !IsMarked(piece);
+            var free = piece.data.b_RemoveBySkill && !IsClaimed(piece);
             if (!free && piece.data.type <= Obj.Data.ColourBombType) continue;
             piece.data.objState = ObjState.WaitRemove;
             claimed.Add(piece);
@@ -91,17 +91,26 @@ public static partial class Ulti
         return claimed;
     }
 
-    static bool IsMarked(Obj piece) => piece.data.objState is ObjState.WaitRemove or ObjState.ReMoveIng;
+    /// <summary>Whether a run has already claimed the piece or is taking it.</summary>
+    internal static bool IsClaimed(Obj piece) => piece.data.objState is ObjState.WaitRemove or ObjState.ReMoveIng;
+
+    /// <summary>The 5x5 square around a cell without its centre, inner ring first.</summary>
+    internal static IEnumerable<Cell> SquareAround(Cell centre) =>
+        InnerRing.Concat(OuterRing).Select(offset => centre + offset);
+
+    internal static IEnumerable<Cell> CellsOfRow(int row) =>
+        Enumerable.Range(0, Board.Width).Select(col => new Cell(row, col));
+
+    internal static IEnumerable<Cell> CellsOfColumn(int col) =>
+        Enumerable.Range(0, Board.Height).Select(row => new Cell(row, col));
 
     /// <summary>One step of the flood: adds the cell's new neighbours to the known ones, and answers them.</summary>
-    static List<Cell> FindeGroudT9_9(List<Cell> known, Cell cell)
+    static List<Cell> FloodStep(List<Cell> known, Cell cell)
     {
-        List<Cell> found = [.. InnerRing.Select(offset => cell + offset).Where(CheckGroudHVT_Skill).Except(known)];
+        List<Cell> found = [.. InnerRing.Select(offset => cell + offset).Where(CanHit).Except(known)];
         known.AddRange(found);
         return found;
     }
-
-    static IEnumerable<Cell> SquareAround(Cell centre) => InnerRing.Concat(OuterRing).Select(offset => centre + offset);
 
     static IEnumerable<Cell> RingSides(Cell centre, int reach)
     {
@@ -110,11 +119,6 @@ public static partial class Ulti
         for (var row = -reach; row <= reach; row++) yield return centre.Offset(row, -reach);
         for (var row = -reach; row <= reach; row++) yield return centre.Offset(row, reach);
     }
-
-    static IEnumerable<Cell> CellsOfRow(int row) => Enumerable.Range(0, Board.Width).Select(col => new Cell(row, col));
-
-    static IEnumerable<Cell> CellsOfColumn(int col) =>
-        Enumerable.Range(0, Board.Height).Select(row => new Cell(row, col));
 
     // The sort is stable, so at each distance the left or the lower cell comes first.
     static IEnumerable<Cell> RowFrom(Cell origin) =>

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The cells that obstacles shoot at or spread ground over.
-public static partial class Ulti
+/// <summary>The cells that obstacles shoot at or spread ground over.</summary>
+public static class ObstacleCells
 {
     /// <summary>The highest colour that shots aim at; the next one is what the magic hat makes.</summary>
     const int LastShotColour = 3;
@@ -14,7 +14,7 @@ public static partial class Ulti
         piece.data is { objState: ObjState.None, IsSpecial: false, type: <= LastShotColour };
 
     /// <summary>Up to <paramref name="c"/> random cells whose plain pieces a shot could change.</summary>
-    public static List<Cell> GetMaoziObj(int c)
+    public static List<Cell> ShotTargets(int c)
     {
         List<Cell> cells = [];
         foreach (var piece in Board.Pieces)
@@ -24,35 +24,35 @@ public static partial class Ulti
                 cells.Add(cell);
         }
 
-        return RObjV(cells)[..Math.Min(c, cells.Count)];
+        return Ulti.RObjV(cells)[..Math.Min(c, cells.Count)];
     }
 
     /// <summary>The cells around a seed pod, its own first, that can take new ground.</summary>
-    public static List<Cell> CreateZHDown(Cell pod) => FreeForGround(pod, AroundCell);
+    public static List<Cell> SeedPodGround(Cell pod) => FreeForGround(pod, AroundCell);
 
     /// <summary>
     /// The cells of a planter and the ring around it, its top-left cell first, that can take new ground.
     /// </summary>
-    public static List<Cell> CreateCXDown(Cell anchor) =>
+    public static List<Cell> PlanterGround(Cell anchor) =>
         FreeForGround(anchor, [.. AroundCell, (1, 2), (0, 2), (-1, 2), (-2, 2), (-2, -1), (-2, 0), (-2, 1)]);
 
     /// <summary>Whether a cell is on the board and has nothing under its piece.</summary>
-    public static bool isDownNull(Cell cell) => cell.IsOnBoard && !Board.Ground.Has(cell);
+    public static bool HasNoGround(Cell cell) => cell.IsOnBoard && !Board.Ground.Has(cell);
 
     /// <summary>Whether a cell of the board has no floor that takes ground.</summary>
-    public static bool isFloorNull(Cell cell) =>
+    public static bool HasNoFloorForGround(Cell cell) =>
         cell.IsOnBoard && Board.Floor[cell]?.floor.Key is null or Keys.BareFloor;
 
     /// <summary>
     /// Whether ground under this cell's piece could ever be reached. Dispensers and chargers never leave, and a hit on
     /// a piece that is not a colour passes over the ground under it, so a magic ball's ground would stay for good.
     /// </summary>
-    public static bool CheckObjIsNoRemove(Cell cell) => Board.Pieces[cell]?.data.key is not
+    public static bool GroundCanBeReached(Cell cell) => Board.Pieces[cell]?.data.key is not
         (Keys.LetterBox or Keys.HatCharger or Keys.Nest or Keys.FreeHatchling or Keys.Whirlpool or Keys.Sower
         or Keys.MagicBall);
 
     /// <summary>Whether a column holds a snail.</summary>
-    public static bool checktopXN(int col)
+    public static bool ColumnHasSnail(int col)
     {
         for (int row = 0; row < Board.Height; row++)
             if (Board.Pieces[row, col]?.data.key == Keys.Snail) return true;
@@ -62,7 +62,7 @@ public static partial class Ulti
     /// <summary>
     /// The cells with a piece from beyond <paramref name="front"/> to the board's edge, nearest first.
     /// </summary>
-    public static List<Cell> getwjj(Cell front, Facing dir)
+    public static List<Cell> PiecesBeyond(Cell front, Facing dir)
     {
         List<Cell> line = [];
         for (var cell = front + dir.Step; cell.IsOnBoard; cell += dir.Step)
@@ -70,11 +70,11 @@ public static partial class Ulti
         return line;
     }
 
-    static Cell[] AroundCell => [(0, 0), .. InnerRing];
+    static Cell[] AroundCell => [(0, 0), .. BlastAreas.InnerRing];
 
     static List<Cell> FreeForGround(Cell centre, Cell[] offsets) =>
     [
         .. offsets.Select(offset => centre + offset)
-            .Where(cell => isDownNull(cell) && !isFloorNull(cell) && CheckObjIsNoRemove(cell)),
+            .Where(cell => HasNoGround(cell) && !HasNoFloorForGround(cell) && GroundCanBeReached(cell)),
     ];
 }

@@ -1,7 +1,9 @@
 namespace Pelorin.Game;
 
-// How a plane chooses its target. Every element has a place in an order of urgency, and the lowest goes first.
-public static partial class Ulti
+/// <summary>
+/// How a plane chooses its target. Every element has a place in an order of urgency, and the lowest goes first.
+/// </summary>
+public static class PlaneTargets
 {
     /// <summary>The place of an element that no table knows. Nothing beyond it is ever chosen.</summary>
     const int LastOrderIndex = 10000;
@@ -15,14 +17,14 @@ public static partial class Ulti
     const int ChainedJarLayers = 4;
 
     /// <summary>Chooses one of the most urgent cells that no other plane is heading for, and reserves it.</summary>
-    public static Cell? GetObjGround_X_Skill()
+    public static Cell? Choose()
     {
         var skills = SkillManager.insance;
-        var wanted = getRenwuKey();
+        var wanted = WantedKeys();
         var offers = Board.Cells.Where(cell => !skills.CheckFindX(cell)).SelectMany(cell => OffersOf(cell, wanted));
-        if (GetMinList(offers) is not { } mostUrgent) return null;
+        if (MostUrgent(offers) is not { } mostUrgent) return null;
 
-        var target = UpsetArr(mostUrgent)[0];
+        var target = Ulti.UpsetArr(mostUrgent)[0];
         skills.AddFindX(target);
         return target;
     }
@@ -30,7 +32,7 @@ public static partial class Ulti
     /// <summary>
     /// The keys that the level still wants: for its goals, hats, locks and excavators, once for each.
     /// </summary>
-    public static List<string> getRenwuKey()
+    public static List<string> WantedKeys()
     {
         const int LockColourIndex = 5;
         var level = LevelManager.instance;
@@ -47,14 +49,15 @@ public static partial class Ulti
     }
 
     /// <summary>Whether the piece is a grouped box that is already breaking.</summary>
-    public static bool isbzSate(Obj? bz) => bz is { _Obj_BZ.removestate: true } or { _Obj_BZ2.removestate: true };
+    public static bool IsBreakingGroupedBox(Obj? bz) =>
+        bz is { _Obj_BZ.removestate: true } or { _Obj_BZ2.removestate: true };
 
     /// <summary>Whether planes are already on their way for every hit that this box of four colours needs.</summary>
-    public static bool CheckFindYS(Obj obj) =>
+    public static bool AllColourBoxHitsOnTheirWay(Obj obj) =>
         obj.data.key == Keys.ColourBox && ColourBoxAt(obj.data.pos)?.CheckFind() == true;
 
     /// <summary>The box that a cell is part of, which the piece in its top-left cell carries.</summary>
-    internal static Obj_YS? ColourBoxAt(Cell cell) => getObjforList([cell, cell.Left, cell.Up.Left, cell.Up])
+    internal static Obj_YS? ColourBoxAt(Cell cell) => BlastAreas.PiecesIn([cell, cell.Left, cell.Up.Left, cell.Up])
         .Select(piece => piece._Obj_YS).FirstOrDefault(box => box is not null);
 
     /// <summary>Cages, jelly and foam are worth hitting; any other cover only gets in the way.</summary>
@@ -62,15 +65,15 @@ public static partial class Ulti
         Board.Covers[cell] is { top.Key: not (Keys.Cage or Keys.DoubleCage or Keys.Jelly or Keys.Foam) };
 
     // Each layer has its own table: "B" is both a net and a starfish.
-    static int getOrderIndex(TopObj cover) => CoverKind.Of(cover.top.Key).PlaneOrder;
+    static int OrderOf(TopObj cover) => CoverKind.Of(cover.top.Key).PlaneOrder;
 
-    static int getOrderIndex(DownObj ground) => GroundKind.Of(ground.down.Key).PlaneOrder;
+    static int OrderOf(DownObj ground) => GroundKind.Of(ground.down.Key).PlaneOrder;
 
-    static int getOrderIndex(Obj piece) =>
+    static int OrderOf(Obj piece) =>
         DataGameObj.Instance.Has(piece.data.key) ? PieceKind.Of(piece.data.key).PlaneOrder : LastOrderIndex;
 
     /// <summary>The cells with the lowest place among those offered.</summary>
-    static List<Cell>? GetMinList(IEnumerable<(Cell Cell, int Order)> offers) => offers
+    static List<Cell>? MostUrgent(IEnumerable<(Cell Cell, int Order)> offers) => offers
         .Where(offer => offer.Order <= LastOrderIndex)
         .GroupBy(offer => offer.Order, offer => offer.Cell)
         .MinBy(group => group.Key)?.ToList();
@@ -79,19 +82,19 @@ public static partial class Ulti
     static IEnumerable<(Cell Cell, int Order)> OffersOf(Cell cell, List<string> wanted)
     {
         var piece = Board.Pieces[cell];
-        if (isbzSate(piece)) yield break;
+        if (IsBreakingGroupedBox(piece)) yield break;
         if (Board.Covers[cell] is { top.Key: var key } cover)
         {
-            if (!Keys.IsLocked(key) || Keys.IsColourLock(key)) yield return (cell, getOrderIndex(cover));
+            if (!Keys.IsLocked(key) || Keys.IsColourLock(key)) yield return (cell, OrderOf(cover));
             yield break;
         }
 
-        if (Board.Ground[cell] is { } ground) yield return (cell, getOrderIndex(ground));
+        if (Board.Ground[cell] is { } ground) yield return (cell, OrderOf(ground));
         if (piece is null || !IsWorthAPlane(piece)) yield break;
 
         if (piece.IsSinkingItem)
         {
-            foreach (var below in CellsThatHoldUp(cell)) yield return (below, getOrderIndex(piece));
+            foreach (var below in CellsThatHoldUp(cell)) yield return (below, OrderOf(piece));
             yield break;
         }
 
@@ -103,7 +106,7 @@ public static partial class Ulti
     static bool IsWorthAPlane(Obj piece)
     {
         var level = LevelManager.instance;
-        if (piece.data.IsSpecial || IsShutClam(piece) || CheckFindYS(piece)) return false;
+        if (piece.data.IsSpecial || IsShutClam(piece) || AllColourBoxHitsOnTheirWay(piece)) return false;
         if (piece is { objscr.openstate: false } or { objNG.openstate: false }) return false;
         return piece.data.key switch
         {
@@ -115,16 +118,18 @@ public static partial class Ulti
 
     static int UrgencyOf(Obj piece, List<string> wanted)
     {
-        var order = getOrderIndex(piece) - wanted.Count(key => key == piece.data.clearkey);
+        var order = OrderOf(piece) - wanted.Count(key => key == piece.data.clearkey);
         return (piece._Obj_NT ?? piece._Obj_NT2) is { } jar ? order + jar.max - ChainedJarLayers : order;
     }
 
     /// <summary>The cells under a snail or a frog whose pieces a plane could knock away, from the top down.</summary>
-    static IEnumerable<Cell> CellsThatHoldUp(Cell cell) => CellsOfColumn(cell.Col).Take(cell.Row).Reverse()
-        .Where(below => Board.Pieces[below] is { data.IsSpecial: false } && !HasBlockingCover(below))
-        .Where(below => !SkillManager.insance.CheckFindX(below));
+    static IEnumerable<Cell> CellsThatHoldUp(Cell cell) =>
+        BlastAreas.CellsOfColumn(cell.Col).Take(cell.Row).Reverse()
+            .Where(below => Board.Pieces[below] is { data.IsSpecial: false } && !HasBlockingCover(below))
+            .Where(below => !SkillManager.insance.CheckFindX(below));
 
-    static bool IsClam(Obj piece) => LevelManager.instance.isHDJ && piece.data.key is Keys.OpenClam or Keys.ShutClam;
+    internal static bool IsClam(Obj piece) =>
+        LevelManager.instance.isHDJ && piece.data.key is Keys.OpenClam or Keys.ShutClam;
 
-    static bool IsShutClam(Obj piece) => IsClam(piece) && piece.objHdj is not { openstate: true };
+    internal static bool IsShutClam(Obj piece) => IsClam(piece) && piece.objHdj is not { openstate: true };
 }

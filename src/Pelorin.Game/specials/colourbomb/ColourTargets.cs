@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The pieces that a colour bomb takes.
-public static partial class Ulti
+/// <summary>The pieces that a colour bomb takes.</summary>
+public static class ColourTargets
 {
     /// <summary>Asks for the colour of the first free piece on the board.</summary>
     public const int FirstColour = -1;
@@ -11,16 +11,17 @@ public static partial class Ulti
 
     /// <summary>The uncovered plain pieces of one colour, row by row from the bottom.</summary>
     /// <param name="c_type">A colour, <see cref="FirstColour"/>, or a higher type for the commonest.</param>
-    public static List<Obj> GetObj_C_Skill(int c_type)
+    public static List<Obj> Of(int c_type)
     {
         var pieces = Board.Pieces.ToList().FindAll(piece => !piece.data.IsSpecial && !Board.Covers.Has(piece.data.pos));
-        if (c_type == FirstColour) pieces = [.. pieces.SkipWhile(piece => IsMarked(piece) || !piece.data.HasColour)];
+        if (c_type == FirstColour)
+            pieces = [.. pieces.SkipWhile(piece => BlastAreas.IsClaimed(piece) || !piece.data.HasColour)];
         if (pieces.Count == 0) return pieces;
 
         if (LevelManager.levelsType == LevelsType._11)
         {
             pieces.RemoveAll(piece => piece.data.key == Keys.BottleRack);
-            return UpsetArr(pieces)[..(pieces.Count / CoinLevelShare)];
+            return Ulti.UpsetArr(pieces)[..(pieces.Count / CoinLevelShare)];
         }
 
         var colour = c_type switch

@@ -2,12 +2,13 @@ using static Pelorin.Game.SkillType;
 
 namespace Pelorin.Game;
 
-// The combination table.
-public static partial class Ulti
+/// <summary>What two special pieces do when they are swapped together.</summary>
+public static class PairCombinations
 {
     /// <summary>What these two pieces do when they are swapped together, whichever of them is dragged.</summary>
-    public static SkillTypeMax PD_IsCSkill(Obj obj1, Obj obj2) => Combine(obj1.data.skillType, obj2.data.skillType);
+    public static SkillTypeMax Of(Obj obj1, Obj obj2) => Combine(obj1.data.skillType, obj2.data.skillType);
 
+    /// <summary>The combination of two kinds, in either order.</summary>
     public static SkillTypeMax Combine(SkillType first, SkillType second) => (first, second) switch
     {
         _ when first > second => Combine(second, first),
