@@ -1,9 +1,3 @@
-using System.Diagnostics;
-using System.Formats.Tar;
-using System.IO.Compression;
-using System.Text.RegularExpressions;
-using Pelorin.Packer;
-
 namespace Pelorin.Desktop.Tests;
 
 // The one line that the program gives when it cannot start.

@@ -1,6 +1,4 @@
-using System.Text;
 using System.Text.Json.Nodes;
-using Pelorin.Packer;
 
 namespace Pelorin.Game.Tests;
 

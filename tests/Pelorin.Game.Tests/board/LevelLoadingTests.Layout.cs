@@ -1,7 +1,3 @@
-using System.Text;
-using System.Text.Json.Nodes;
-using Pelorin.Packer;
-
 namespace Pelorin.Game.Tests;
 
 // Where the board sits, how the camera fits it, and what its edges show.

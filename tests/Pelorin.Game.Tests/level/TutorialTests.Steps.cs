@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Pelorin.Game.Tests;
 
 // What each kind of step allows, shows and waits for.
