@@ -44,6 +44,32 @@ static partial class Keys
         (from colour in "ABCDE" from stage in "21" select (Key: $"NMB{colour}{stage}", Colour: $"{colour}"))
         .ToFrozenDictionary(crate => crate.Key, crate => crate.Colour);
 
+    /// <summary>
+    /// The pieces that cover more than one cell, by their height and width in cells. A level writes the key in the
+    /// top-left cell and "+" in the others, and the top-left piece carries the obstacle.
+    /// </summary>
+    public static IReadOnlyDictionary<string, (int Height, int Width)> LargePieces { get; } =
+        new Dictionary<string, (int Height, int Width)>
+        {
+            ["CM"] = (2, 2),
+            ["NPANZI"] = (2, 2),
+            ["NBQL"] = (2, 2),
+            ["NTM"] = (2, 2),
+            ["NCX"] = (2, 2),
+            ["NNW"] = (2, 2),
+            ["NTGH"] = (2, 2),
+            ["NYS"] = (2, 2),
+            ["NBP"] = (2, 2),
+            ["NCD1"] = (3, 3),
+            ["NCD2"] = (3, 3),
+            ["NCD3"] = (3, 3),
+            ["NCD4"] = (3, 3),
+            ["NCD5"] = (3, 3),
+        }.ToFrozenDictionary();
+
+    /// <summary>How many cells high and wide a piece of the table is; an excavator is not one of them.</summary>
+    public static (int Height, int Width) SizeOf(string key) => LargePieces.GetValueOrDefault(key, (1, 1));
+
     /// <summary>A block of lamps, by the colour that it starts with.</summary>
     public static bool IsLamps(string key) => LampBlocks.Contains(key);
 

@@ -87,7 +87,7 @@ static class ObstacleShots
         foreach (var head in heads) board.Place(Eel(head));
         int[] counts = [1, 5, 48, 120];
         foreach (var (key, index) in TableKeys().Where(Keys.IsExcavator).Select((key, index) => (key, index)))
-            board.Place(Excavator($"{key}:{counts[index % counts.Length]}", PieceCells.SizeOf(key)));
+            board.PlaceLarge($"{key}:{counts[index % counts.Length]}", PieceCells.SizeOf(key));
 
         if (board.Rows > Rows - 1) throw new InvalidOperationException($"the lines fill more than {Rows - 1} rows");
         var goals = heads.Select(head => PieceKind.Of(head).GoalKey).Distinct().Select(goal => $"{goal}:3");
@@ -107,13 +107,6 @@ static class ObstacleShots
         var (top, left) = (cells.Min(cell => cell.Down), cells.Min(cell => cell.Right));
         return [.. cells.Select(cell => (cell.Down - top, cell.Right - left, cell.Token))];
     }
-
-    /// <summary>A large piece: its token at the top left, and its other cells continuing it.</summary>
-    static List<(int Down, int Right, string Token)> Excavator(string token, (int Height, int Width) size) =>
-    [
-        .. Enumerable.Range(0, size.Height * size.Width).Select(i =>
-            (i / size.Width, i % size.Width, i == 0 ? token : TokenGrid.Continued)),
-    ];
 
     static IEnumerable<string> TableKeys() => DataGameObj.Instance.dDataObj.Keys;
 
@@ -160,7 +153,7 @@ static class ObstacleShots
         foreach (var (token, count) in elements)
             for (int hits = 0; hits < count; hits++)
             {
-                var (line, column) = board.PlaceSquare(token, Keys.SpanOf(token.Split(':')[0]));
+                var (line, column) = board.PlaceLarge(token, Keys.SizeOf(token.Split(':')[0]));
                 copies.Add((token.Split(':')[0], new Cell(Rows - 1 - line, column), hits));
             }
 

@@ -18,11 +18,6 @@ public static partial class Keys
     /// <summary>The key of a colour, from its number: 0 is "A".</summary>
     public static string OfColour(int colour) => ((char)('A' + colour)).ToString();
 
-    /// <summary>How many cells wide and high a square obstacle is.</summary>
-    public static int SpanOf(string key) => key switch
-    {
-        GrapePlate or PlateStack or SealedStack or Safe or Planter => 2,
-        SnailJar or HatStand or ColourBox or BottleRack => 2,
-        _ => IsLamps(key) ? 3 : 1,
-    };
+    /// <summary>How many cells a large piece reaches along its longer side; 1 for any other.</summary>
+    public static int SpanOf(string key) => Math.Max(SizeOf(key).Height, SizeOf(key).Width);
 }
