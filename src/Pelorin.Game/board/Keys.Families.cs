@@ -3,8 +3,9 @@ using System.Collections.Frozen;
 namespace Pelorin.Game;
 
 // The families whose members differ in a colour or a way that they face, each an exact list, so that a new key never
-// joins a family by its look. The level packer compiles this file as well, so that its checks and the game agree;
-// the access is left to the other parts, so that the packer's copy stays its own.
+// joins a family by its look, and the sizes of the pieces that cover several cells. The level packer compiles this
+// file as well, so that its checks and the game agree; the access is left to the other parts, so that the packer's
+// copy stays its own.
 static partial class Keys
 {
     public const string Eel = "NDJ1";
