@@ -12,12 +12,14 @@ public sealed partial class SkillManager : Component
 
     public static SkillManager insance = null!;
 
+    readonly JarSnails jarSnails = new();
+
     protected override void Awake() => insance = this;
 
     protected override void Start()
     {
         xArray = new bool[Board.Height, Board.Width];
-        XNArray = new bool[Board.Height, Board.Width];
+        jarSnails.ClearXNArray();
     }
 
     /// <summary>Fires a special piece that the player tapped, or swapped with a plain one.</summary>

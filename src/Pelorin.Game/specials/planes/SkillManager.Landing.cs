@@ -12,9 +12,6 @@ public sealed partial class SkillManager
     /// <summary>The cells that planes are heading for.</summary>
     public bool[,] xArray = new bool[0, 0];
 
-    /// <summary>The cells that snails from a jar are heading for.</summary>
-    public bool[,] XNArray = new bool[0, 0];
-
     /// <summary>Whether a plane is heading for the cell.</summary>
     public bool CheckFindX(Cell cell) => xArray[cell.Row, cell.Col];
 
