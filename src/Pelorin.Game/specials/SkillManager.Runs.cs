@@ -137,4 +137,27 @@ public sealed partial class SkillManager
         if (Board.Pieces[cell] is { } piece) RemoveObj(piece, dealer.Piece, cause, skillid);
         else DownGeneration.instance.DesDownObj(cell);
     }
+
+    /// <summary>A colour bomb has just gone off, or two are going off together: matches and hints hold back.</summary>
+    public bool isCCSillIng { get => colourBombs.isCCSillIng; set => colourBombs.isCCSillIng = value; }
+
+    /// <summary>A colour bomb may yet meet the goals, so the level cannot be lost now.</summary>
+    public bool loseCSkill => colourBombs.loseCSkill;
+
+    /// <summary>Queues a colour bomb, once. With nothing ahead of it, it goes off inside this call.</summary>
+    public void AddC_SkillQueue(SkillQueueData data) => colourBombs.AddC_SkillQueue(data);
+
+    /// <summary>Fires two colour bombs that were swapped together.</summary>
+    public void AddBigC_Skill(Obj obj1, Obj obj2) => wholeBoard.AddBigC_Skill(obj1, obj2);
+
+    /// <summary>Clears the whole board around a cell in one step.</summary>
+    public void skillall(Cell centre) => wholeBoard.skillall(centre);
+
+    /// <summary>The hammer: one hit on one piece. The caller runs the sequence.</summary>
+    public IEnumerator<Wait> Skill_PointRemove(Obj obj) => boosters.Skill_PointRemove(obj);
+
+    /// <summary>A brush on the piece's row or column. The caller runs the sequence.</summary>
+    /// <param name="isL">Whether it is the row brush.</param>
+    public IEnumerator<Wait> Skill_LittleHV_PropsSkillUse(Obj obj1, bool isL) =>
+        boosters.Skill_LittleHV_PropsSkillUse(obj1, isL);
 }

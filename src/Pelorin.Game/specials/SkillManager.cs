@@ -12,7 +12,17 @@ public sealed partial class SkillManager : Component
 
     public static SkillManager insance = null!;
 
+    readonly BoosterBlows boosters;
+    readonly ColourBombQueue colourBombs;
+    readonly WholeBoardBlast wholeBoard;
     readonly JarSnails jarSnails = new();
+
+    public SkillManager()
+    {
+        boosters = new BoosterBlows(this);
+        colourBombs = new ColourBombQueue(this);
+        wholeBoard = new WholeBoardBlast(this, colourBombs);
+    }
 
     protected override void Awake() => insance = this;
 
