@@ -12,23 +12,34 @@ public sealed partial class SkillManager : Component
 
     public static SkillManager insance = null!;
 
+    readonly Blasts blasts;
+    readonly BlastPairs blastPairs;
     readonly BoosterBlows boosters;
     readonly ColourBombQueue colourBombs;
     readonly WholeBoardBlast wholeBoard;
+    readonly Airspace airspace = new();
+    readonly PlaneLanding landing;
+    readonly PlaneTakeOff takeOff;
+    readonly PlanePairs planePairs;
     readonly JarSnails jarSnails = new();
 
     public SkillManager()
     {
+        blasts = new Blasts(this);
+        blastPairs = new BlastPairs(this, blasts);
         boosters = new BoosterBlows(this);
         colourBombs = new ColourBombQueue(this);
         wholeBoard = new WholeBoardBlast(this, colourBombs);
+        landing = new PlaneLanding(this, blasts, airspace);
+        takeOff = new PlaneTakeOff(this, airspace, landing);
+        planePairs = new PlanePairs(this, airspace, takeOff, landing);
     }
 
     protected override void Awake() => insance = this;
 
     protected override void Start()
     {
-        xArray = new bool[Board.Height, Board.Width];
+        landing.ClearTargets();
         jarSnails.ClearXNArray();
     }
 
@@ -115,5 +126,5 @@ public sealed partial class SkillManager : Component
     /// </summary>
     internal static string NewSkillId(string prefix) => $"{prefix}{TimeStamp}-{Ulti.RandomInt(10, 100).Text()}";
 
-    static string TimeStamp => ((long)Ulti.gethaomiao()).ToString(CultureInfo.InvariantCulture);
+    internal static string TimeStamp => ((long)Ulti.gethaomiao()).ToString(CultureInfo.InvariantCulture);
 }
