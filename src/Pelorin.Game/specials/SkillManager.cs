@@ -4,7 +4,8 @@ namespace Pelorin.Game;
 
 /// <summary>
 /// Fires special pieces, alone and in pairs, and deals the boosters' blows. Each firing is a "run": a timed sequence
-/// that hits cells, and may set off further runs beside itself.
+/// that hits cells, and may set off further runs beside itself. The hit rule and the start and end of a run are here;
+/// each kind of run is a class of its own in the folder of its concern, which this manager builds and hands on to.
 /// </summary>
 public sealed partial class SkillManager : Component
 {

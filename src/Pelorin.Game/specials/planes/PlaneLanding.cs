@@ -28,6 +28,7 @@ sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
     /// <summary>Frees a plane's target.</summary>
     void DelFindx(Cell cell) => xArray[cell.Row, cell.Col] = false;
 
+    /// <summary>Flies the plane to the most urgent free cell, or ends its flight when no cell is worth it.</summary>
     public void SeekTarget(Node plane, int flycount)
     {
         if (Ulti.GetObjGround_X_Skill() is { } target) FJFlyx(plane, target, SkillType.X_SKILL, flycount);
