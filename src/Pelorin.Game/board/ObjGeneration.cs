@@ -12,6 +12,15 @@ public sealed partial class ObjGeneration : Component
     /// <summary>The removal waves that have hit each piece during this move; a reused object is a new piece.</summary>
     public readonly WaveRecord<Obj.Data> removeStr_List = new();
 
+    readonly FirstFill fill;
+    readonly Refill refill;
+
+    public ObjGeneration()
+    {
+        refill = new(this);
+        fill = new(this, refill);
+    }
+
     protected override void Awake() => instance = this;
 
     /// <summary>Forgets the removal waves, whose numbers start again with every move.</summary>
@@ -25,11 +34,28 @@ public sealed partial class ObjGeneration : Component
             Log.Info(string.Concat(row.Select(cell => (objArray[cell]?.data.type.Text() ?? "Null") + '\t')));
     }
 
-    Obj MakePiece(Cell cell, string key, SkillType special)
+    /// <summary>Takes a piece from the pool and puts it in the cell, as if it had been built there.</summary>
+    internal Obj MakePiece(Cell cell, string key, SkillType special)
     {
         var piece = objArray[cell] = poolManager.OutObjStack();
         piece.Init(cell, key, special);
         piece.data.buildNotDrop = false;
         return piece;
     }
+
+    /// <summary>Fills the board so that no random piece is part of a match.</summary>
+    /// <exception cref="BrokenLevelException">The level has too few colours for that.</exception>
+    public void Init() => fill.Init();
+
+    /// <summary>Makes a piece for each of these empty cells. Scripted keys are handed out in the order given.</summary>
+    public void BuildObj(IReadOnlyList<Cell> col_Dic) => refill.BuildObj(col_Dic);
+
+    /// <summary>Makes a piece above the board and lets it fall into its cell.</summary>
+    public Obj ObjInstantiate_Top2(Cell cell, string key) => refill.ObjInstantiate_Top2(cell, key);
+
+    /// <summary>One of the level's colours, by their weights.</summary>
+    public static string getRandKey() => ColourDraw.getRandKey();
+
+    /// <summary>One of the level's colours, all equally likely; none when the level has none.</summary>
+    public static string geteasyRandKey() => ColourDraw.geteasyRandKey();
 }
