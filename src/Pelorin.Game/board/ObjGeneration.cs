@@ -14,11 +14,15 @@ public sealed partial class ObjGeneration : Component
 
     readonly FirstFill fill;
     readonly Refill refill;
+    readonly SwapRule swapRule;
+    readonly Reshuffle reshuffle;
 
     public ObjGeneration()
     {
         refill = new(this);
         fill = new(this, refill);
+        swapRule = new(this);
+        reshuffle = new(this);
     }
 
     protected override void Awake() => instance = this;
