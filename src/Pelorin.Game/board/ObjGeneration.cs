@@ -9,13 +9,13 @@ public sealed partial class ObjGeneration : Component
 
     public Layer<Obj> objArray = Layer<Obj>.Unbuilt;
 
-    /// <summary>The removal waves that have hit each piece during this move; a reused object is a new piece.</summary>
-    public readonly WaveRecord<Obj.Data> removeStr_List = new();
-
     readonly FirstFill fill;
     readonly Refill refill;
     readonly SwapRule swapRule;
     readonly Reshuffle reshuffle;
+    readonly HitDispatch hits = new();
+    readonly MagicHats hats;
+    readonly ExcavatorFeed excavators;
 
     public ObjGeneration()
     {
@@ -23,12 +23,11 @@ public sealed partial class ObjGeneration : Component
         fill = new(this, refill);
         swapRule = new(this);
         reshuffle = new(this);
+        hats = new(this);
+        excavators = new(this);
     }
 
     protected override void Awake() => instance = this;
-
-    /// <summary>Forgets the removal waves, whose numbers start again with every move.</summary>
-    public void Clear() => removeStr_List.Clear();
 
     /// <summary>Writes the type of every piece to the log, as the board is seen.</summary>
     public void LogPieceTypes()
