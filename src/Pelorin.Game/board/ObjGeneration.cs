@@ -16,6 +16,8 @@ public sealed partial class ObjGeneration : Component
     readonly HitDispatch hits = new();
     readonly MagicHats hats;
     readonly ExcavatorFeed excavators;
+    readonly SpecialGrants grants;
+    readonly PushAside pushAside;
 
     public ObjGeneration()
     {
@@ -25,6 +27,8 @@ public sealed partial class ObjGeneration : Component
         reshuffle = new(this);
         hats = new(this);
         excavators = new(this);
+        grants = new(this);
+        pushAside = new(this);
     }
 
     protected override void Awake() => instance = this;
