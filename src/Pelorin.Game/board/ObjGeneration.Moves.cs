@@ -36,21 +36,6 @@ public sealed partial class ObjGeneration
     public static bool PD_CanRemoveSkill(Obj moved, Obj other, SkillType skill) =>
         MoveSearch.PD_CanRemoveSkill(moved, other, skill);
 
-    /// <summary>A piece and all that are joined to it side by side through pieces that belong, nearest first.</summary>
-    public static List<Obj> Connected(Obj start, Func<Obj, bool> belongs)
-    {
-        var group = new List<Obj> { start };
-        for (var i = 0; i < group.Count; i++)
-        {
-            foreach (var step in Neighbours.BelowAboveLeftRight)
-            {
-                if (Board.Pieces[group[i].data.pos + step] is { } next && belongs(next) && !group.Contains(next))
-                    group.Add(next);
-            }
-        }
-        return group;
-    }
-
     /// <summary>Reshuffles the board, unless something on it is still playing. Answers whether it does.</summary>
     public bool xipai() => reshuffle.xipai();
 

@@ -50,6 +50,21 @@ public sealed partial class ObjGeneration : Component
         return piece;
     }
 
+    /// <summary>A piece and all that are joined to it side by side through pieces that belong, nearest first.</summary>
+    public static List<Obj> Connected(Obj start, Func<Obj, bool> belongs)
+    {
+        var group = new List<Obj> { start };
+        for (var i = 0; i < group.Count; i++)
+        {
+            foreach (var step in Neighbours.BelowAboveLeftRight)
+            {
+                if (Board.Pieces[group[i].data.pos + step] is { } next && belongs(next) && !group.Contains(next))
+                    group.Add(next);
+            }
+        }
+        return group;
+    }
+
     /// <summary>Fills the board so that no random piece is part of a match.</summary>
     /// <exception cref="BrokenLevelException">The level has too few colours for that.</exception>
     public void Init() => fill.Init();
