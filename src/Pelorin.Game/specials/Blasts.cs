@@ -17,10 +17,11 @@ sealed class Blasts(SkillManager skills)
 
     /// <summary>A rocket's run: its row or column, from its own cell out to both ends.</summary>
     public IEnumerator<Wait> SkillRemoveIE_HV(
-        HeldPiece rocket, string ownId, Vector2 point, Cell origin, AllSkillType line) =>
-        SweepLine(
-            point, origin, line, ownId is "" or RemoveManager.NoSkillId ? SkillManager.NewSkillId("HV") : ownId,
-            rocket, carried: false);
+        HeldPiece rocket, string ownId, Vector2 point, Cell origin, AllSkillType line)
+    {
+        var skillid = ownId is "" or RemoveManager.NoSkillId ? SkillManager.NewSkillId("HV") : ownId;
+        return SweepLine(point, origin, line, skillid, rocket, carried: false);
+    }
 
     /// <summary>
     /// The sweep of a rocket's line. A rocket that a plane carried has no piece to take, leaves the frogs alone,

@@ -26,14 +26,14 @@ public sealed partial class SkillManager : Component
 
     public SkillManager()
     {
-        blasts = new Blasts(this);
-        blastPairs = new BlastPairs(this, blasts);
-        boosters = new BoosterBlows(this);
-        colourBombs = new ColourBombQueue(this);
-        wholeBoard = new WholeBoardBlast(this, colourBombs);
-        landing = new PlaneLanding(this, blasts, airspace);
-        takeOff = new PlaneTakeOff(this, airspace, landing);
-        planePairs = new PlanePairs(this, airspace, takeOff, landing);
+        blasts = new(this);
+        blastPairs = new(this, blasts);
+        boosters = new(this);
+        colourBombs = new(this);
+        wholeBoard = new(this, colourBombs);
+        landing = new(this, blasts, airspace);
+        takeOff = new(this, airspace, landing);
+        planePairs = new(this, airspace, takeOff, landing);
     }
 
     protected override void Awake() => insance = this;
