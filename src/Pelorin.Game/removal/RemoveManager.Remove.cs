@@ -114,13 +114,13 @@ public sealed partial class RemoveManager
         return true;
     }
 
-    static void HitCoversBeside(Obj piece)
+    internal static void HitCoversBeside(Obj piece)
     {
         var covers = TopGeneration.instance;
         covers.DesTopObj(covers.IsTopGround(piece.data.pos), piece.data.removeStr);
     }
 
-    static void HitPiecesBeside(Obj piece)
+    internal static void HitPiecesBeside(Obj piece)
     {
         var data = piece.data;
         if (!data.b_ByGroundRemove && ObjGeneration.IsObjGround(data.pos, data.key) is { } neighbours)

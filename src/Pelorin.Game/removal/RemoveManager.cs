@@ -19,7 +19,25 @@ public sealed partial class RemoveManager : Component
     /// <summary>Removal passes asked for that have not begun their sweep: 0 or 1. Until none is, the board is busy.</summary>
     public int RemoveDesCountPool { get; private set; }
 
+    readonly MatchTest match;
+
+    public RemoveManager() => match = new(this);
+
     protected override void Awake() => instance = this;
+
+    /// <inheritdoc cref="MatchTest.CheckObj"/>
+    public bool CheckObj(Obj piece) => match.CheckObj(piece);
+
+    /// <inheritdoc cref="MatchTest.RefreshRemoveObj"/>
+    public bool RefreshRemoveObj() => match.RefreshRemoveObj();
+
+    /// <inheritdoc cref="MatchTest.Pd_XSkill"/>
+    public static bool Pd_XSkill(Cell cell, int type, Cell? comingFrom = null) =>
+        MatchTest.Pd_XSkill(cell, type, comingFrom);
+
+    /// <inheritdoc cref="MatchTest.Pd_FSkill"/>
+    public static Cell? Pd_FSkill(Cell cell, int type, Cell? comingFrom = null) =>
+        MatchTest.Pd_FSkill(cell, type, comingFrom);
 
     /// <summary>The number of a new removal wave.</summary>
     public static int GetRemoveNumber() => removeNumber++;
