@@ -1,8 +1,9 @@
 namespace Pelorin.Game;
 
 /// <summary>
-/// A piece's way down the board: it falls straight down if it can, and otherwise slides down to the right or to the
-/// left. The piece moves on the board at once; the cells it passed wait here for its picture to follow.
+/// A piece's way down the board: it falls straight down if it can, otherwise slides down to the right or to the left,
+/// and passes the portals it stands on. The piece moves on the board at once; the cells that it passed wait here for
+/// its picture to follow.
 /// </summary>
 public sealed class FallPath(Obj piece)
 {
