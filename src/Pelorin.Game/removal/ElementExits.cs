@@ -26,7 +26,8 @@ public sealed class ElementExits(RemoveManager removal)
     }
 
     /// <summary>An anemone on a level that collects them, which flies to the counter instead of going.</summary>
-    internal static bool IsCollectedAnemone(string key) => Keys.IsAnemone(key) && LevelManager.levelsType == LevelsType._5;
+    internal static bool IsCollectedAnemone(string key) =>
+        Keys.IsAnemone(key) && LevelManager.levelsType == LevelsType._5;
 
     internal void PlayExit(Obj piece, SkillType hit)
     {
