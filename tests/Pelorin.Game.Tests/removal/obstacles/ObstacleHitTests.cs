@@ -194,6 +194,19 @@ public class ObstacleHitTests
         Assert.Equal(layers, before - stack.Layers.Count);
     }
 
+    [Fact]
+    public void An_excavator_opens_a_safe_with_its_locks_still_on()
+    {
+        using var pen = new Pen("NTM + / + +", $"NTM:{Wanted}");
+        var safe = (Obj_TM)Board.Pieces[1, 0]!.Obstacle!;
+        int locks = safe.Layers.Count;
+
+        pen.Deal("W", (0, 0));
+        pen.Game.RunUntilStill();
+
+        Assert.Equal((Wanted - 1, null, locks), (pen.Game.GoalLeft("NTM"), pen.Game.KeyAt(0, 0), safe.Layers.Count));
+    }
+
     [Theory]
     [InlineData("CM + / + +")]
     [InlineData("NPANZI + / + +")]
