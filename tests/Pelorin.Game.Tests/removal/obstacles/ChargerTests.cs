@@ -203,7 +203,7 @@ public class ChargerTests
     }
 
     [Fact]
-    public void Snails_with_nowhere_to_land_do_not_keep_a_won_level_from_ending()
+    public void Snails_with_nowhere_to_land_wait_in_the_air_and_do_not_keep_a_won_level_from_ending()
     {
         using var game = Harness.Level("""
             goals: NNW:1
@@ -218,6 +218,7 @@ public class ChargerTests
 
         for (int hit = 0; hit < 5; hit++) SkillManager.insance.RemoveObj(jar, null, SkillType.X_SKILL, "0");
 
-        game.RunUntil(() => GameUI.instance.isWin && game.Stage.Root.FindAll<Shot>().Count == 0);
+        game.RunUntil(() => game.Shown<zynWinPanel>() is not null);
+        Assert.Equal(3, game.Stage.Root.FindAll<SnailShot>().Count);
     }
 }
