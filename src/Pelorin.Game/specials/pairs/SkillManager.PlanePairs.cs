@@ -61,6 +61,7 @@ public sealed partial class SkillManager
     {
         var isRocket = payload is SkillType.H_SKILL or SkillType.V_SKILL;
         AudioManage.Play3DME(isRocket ? RocketSound : BombSound);
+        PelorinSDK.Instance.dd3();
         FxGeneration.instance.Fx_XDown_Skill(cell.Position);
         Run(isRocket ? SkillRemoveIE_HVFly(cell, (AllSkillType)payload) : FlaySkillRemoveIE_LT(cell));
     }

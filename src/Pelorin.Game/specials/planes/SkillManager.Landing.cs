@@ -110,6 +110,7 @@ public sealed partial class SkillManager
     {
         ObjGeneration.instance.Clear();
         AudioManage.Play3DME("flyhit");
+        PelorinSDK.Instance.dd3();
 
         if (Board.Pieces[cell] is not { } piece) DownGeneration.instance.DesDownObj(cell);
         else
