@@ -59,7 +59,6 @@ public sealed partial class SkillManager
         var bend = FlyGeneration.GetCenterPost(plane.Position, target, loaded ? FlatBend : WideBend, bendsLeft);
         var distance = Vector2.Distance(plane.Position, target);
         var seconds = distance * SecondsPerUnit + (loaded ? LoadedSeconds : LightSeconds);
-        FlyGeneration.instance.flyParent.Spawn(PlaneViews.Target, target).Destroy(afterSeconds: seconds);
         return plane.TweenPath([bend, target], seconds, PathKind.CatmullRom).Eased(Ease.Linear);
     }
 
