@@ -138,20 +138,21 @@ public class ObstacleHitTests
 
     [Theory]
     [InlineData("NCD4", "D", "A")]
-    [InlineData("NCD5", "E", "A")]
-    public void Lamps_of_any_first_colour_go_round_the_first_four_colours(string key, string first, string next)
+    [InlineData("NCD5", null, null)]
+    public void Lamps_go_round_the_four_colours_and_only_those_four_start_a_block(
+        string key, string? first, string? next)
     {
         using var pen = new Pen("NCD1 + + / + + + / + + +");
         var piece = Board.Pieces[2, 0]!;
         piece.data.key = key;
         piece.AttachObstacle();
-        var lamps = piece._obj_deng!;
-        Assert.Equal(first, lamps.mykey);
+        var lamps = piece._obj_deng;
+        Assert.Equal(first, lamps?.mykey);
 
-        lamps.changecolor();
+        lamps?.changecolor();
         pen.Game.RunFor(1);
 
-        Assert.Equal(next, lamps.mykey);
+        Assert.Equal(next, lamps?.mykey);
     }
 
     [Fact]
