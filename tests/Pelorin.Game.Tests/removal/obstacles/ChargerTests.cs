@@ -203,7 +203,25 @@ public class ChargerTests
     }
 
     [Fact]
-    public void Snails_with_nowhere_to_land_wait_in_the_air_and_do_not_keep_a_won_level_from_ending()
+    public void A_shot_with_nowhere_to_land_waits_in_the_air_even_once_the_level_is_won()
+    {
+        using var pen = new Pen("NTGH + / + +");
+        pen.Deal("AAAA", (0, 0));
+        var pieces = Board.Pieces.ToList();
+        foreach (var piece in pieces) piece.data.objState = ObjState.MoveIng;
+        pen.Game.RunFor(2);
+
+        GameUI.instance.isWin = true;
+        pen.Game.RunFor(2);
+        Assert.Equal(4, pen.Game.Stage.Root.FindAll<VolleyShot>().Count);
+
+        foreach (var piece in pieces) piece.data.objState = ObjState.None;
+        pen.Game.RunFor(3);
+        Assert.Equal(4, pen.Game.CountOf("TGH1"));
+    }
+
+    [Fact]
+    public void Snails_with_nowhere_to_land_stay_in_their_jar_and_do_not_keep_a_won_level_from_ending()
     {
         using var game = Harness.Level("""
             goals: NNW:1
@@ -218,7 +236,7 @@ public class ChargerTests
 
         for (int hit = 0; hit < 5; hit++) SkillManager.insance.RemoveObj(jar, null, SkillType.X_SKILL, "0");
 
+        Assert.Empty(game.Stage.Root.FindAll<SnailShot>());
         game.RunUntil(() => game.Shown<zynWinPanel>() is not null);
-        Assert.Equal(3, game.Stage.Root.FindAll<SnailShot>().Count);
     }
 }
