@@ -186,8 +186,10 @@ public class ChargerTests
         Assert.True(ball.skillIng);
     }
 
-    [Fact]
-    public void A_shot_whose_piece_has_changed_flies_on_to_another()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_whose_piece_has_changed_waits_in_the_air_and_flies_on_to_another_also_on_a_won_level(bool won)
     {
         using var pen = new Pen("NTGH + / + +");
         pen.Deal("AAAA", (0, 0));
@@ -195,28 +197,12 @@ public class ChargerTests
 
         foreach (var piece in pieces) piece.data.objState = ObjState.MoveIng;
         pen.Game.RunFor(2);
-        Assert.Equal(0, pen.Game.CountOf("TGH1"));
+        GameUI.instance.isWin = won;
+        pen.Game.RunFor(2);
+        Assert.Equal((0, 4), (pen.Game.CountOf("TGH1"), pen.Game.Stage.Root.FindAll<VolleyShot>().Count));
 
         foreach (var piece in pieces) piece.data.objState = ObjState.None;
         pen.Game.RunUntilStill();
-        Assert.Equal(4, pen.Game.CountOf("TGH1"));
-    }
-
-    [Fact]
-    public void A_shot_with_nowhere_to_land_waits_in_the_air_even_once_the_level_is_won()
-    {
-        using var pen = new Pen("NTGH + / + +");
-        pen.Deal("AAAA", (0, 0));
-        var pieces = Board.Pieces.ToList();
-        foreach (var piece in pieces) piece.data.objState = ObjState.MoveIng;
-        pen.Game.RunFor(2);
-
-        GameUI.instance.isWin = true;
-        pen.Game.RunFor(2);
-        Assert.Equal(4, pen.Game.Stage.Root.FindAll<VolleyShot>().Count);
-
-        foreach (var piece in pieces) piece.data.objState = ObjState.None;
-        pen.Game.RunFor(3);
         Assert.Equal(4, pen.Game.CountOf("TGH1"));
     }
 
