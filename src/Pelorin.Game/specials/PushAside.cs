@@ -1,12 +1,12 @@
 namespace Pelorin.Game;
 
-// A blast's wake: the pictures of the pieces beside it sway away and back.
-public sealed partial class ObjGeneration
+/// <summary>A blast's wake: the pictures of the pieces beside it sway away and back.</summary>
+sealed class PushAside(ObjGeneration board)
 {
     /// <summary>Pushes every piece away from a point.</summary>
     public void ObjDeviationAnim(Vector2 worldPos)
     {
-        foreach (var piece in objArray) piece.ObjDeviationAnim(worldPos);
+        foreach (var piece in board.objArray) piece.ObjDeviationAnim(worldPos);
     }
 
     /// <summary>
@@ -18,10 +18,10 @@ public sealed partial class ObjGeneration
         const int Reach = 2;
         foreach (var side in (ReadOnlySpan<int>)[-Reach, Reach])
             for (var along = -Reach; along <= Reach; along++)
-                objArray[pos.Offset(along, side)]?.ObjDeviationAnim(worldPos);
+                board.objArray[pos.Offset(along, side)]?.ObjDeviationAnim(worldPos);
         foreach (var side in (ReadOnlySpan<int>)[-Reach, Reach])
             for (var along = -Reach; along <= Reach; along++)
-                objArray[pos.Offset(side, along)]?.ObjDeviationAnim(worldPos);
+                board.objArray[pos.Offset(side, along)]?.ObjDeviationAnim(worldPos);
     }
 
     /// <summary>Parts the two lines beside a rocket's row or column, in a wave that runs outward with it.</summary>
@@ -32,7 +32,7 @@ public sealed partial class ObjGeneration
         {
             for (var along = 0; along < length; along++)
             {
-                var piece = isH ? objArray[pos.Row + side, along] : objArray[along, pos.Col + side];
+                var piece = isH ? board.objArray[pos.Row + side, along] : board.objArray[along, pos.Col + side];
                 var delaySteps = along >= start ? along - start : start - along - 1;
                 piece?.ObjDeviationAnim_HV(side * (isH ? Vector2.UnitY : Vector2.UnitX), delaySteps);
             }
