@@ -140,7 +140,8 @@ public sealed class ElementExits(RemoveManager removal)
     }
 
     /// <summary>
-    /// The first cell of new ground swells over the whole patch, and the others appear as it shrinks back.
+    /// The first cell of new ground swells over the whole patch, and the others appear as it shrinks back. Each ends
+    /// at its ground's own size, so that new ground looks like the same ground laid with the level.
     /// </summary>
     public static void createdownani(Node ground, int index)
     {

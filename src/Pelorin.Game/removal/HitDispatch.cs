@@ -96,8 +96,9 @@ sealed class HitDispatch
     /// <summary>Plays the effect with which an element breaks.</summary>
     public static void FxRemoveObjEspecially(string key, Vector2 pos)
     {
-        var effect = MyResources.instance.GetObj_Anim(PieceKind.Of(key).Picture);
-        FxGeneration.instance.Play(effect(), pos, RemovalEffectTime);
+        var kind = PieceKind.Of(key);
+        var effect = FxGeneration.instance.Play(MyResources.instance.GetObj_Anim(kind.Picture)(), pos, RemovalEffectTime);
+        if (kind.EffectVariant is { } variant) effect.Get<fxLayer>()?.ShowIndex(variant);
     }
 
     public static void PlayHitSound(string key)

@@ -9,10 +9,19 @@ sealed class PushAside(ObjGeneration board)
         foreach (var piece in board.objArray) piece.ObjDeviationAnim(worldPos);
     }
 
-    /// <summary>Pushes the pieces on the rim of a bomb's square outward.</summary>
+    /// <summary>
+    /// Pushes the pieces on the rim of a bomb's square outward: its left and right columns, then its bottom and top
+    /// rows, so that a corner is pushed twice.
+    /// </summary>
     public void ObjDeviationAnim_T(Cell pos, Vector2 worldPos)
     {
-        foreach (var offset in Ulti.OuterRing) board.objArray[pos + offset]?.ObjDeviationAnim(worldPos);
+        const int Reach = 2;
+        foreach (var side in (ReadOnlySpan<int>)[-Reach, Reach])
+            for (var along = -Reach; along <= Reach; along++)
+                board.objArray[pos.Offset(along, side)]?.ObjDeviationAnim(worldPos);
+        foreach (var side in (ReadOnlySpan<int>)[-Reach, Reach])
+            for (var along = -Reach; along <= Reach; along++)
+                board.objArray[pos.Offset(side, along)]?.ObjDeviationAnim(worldPos);
     }
 
     /// <summary>Parts the two lines beside a rocket's row or column, in a wave that runs outward with it.</summary>

@@ -25,8 +25,11 @@ public static partial class Keys
     /// <summary>The goal of every block of lamps, whichever colour it starts with.</summary>
     public const string Lamps = "NCD1";
 
-    /// <summary>A block of lamps, by the colour that it starts with.</summary>
-    public static bool IsLamps(string key) => key is "NCD1" or "NCD2" or "NCD3" or "NCD4" or "NCD5";
+    /// <summary>A key that hits hand to a block of lamps, by the colour that it starts with.</summary>
+    public static bool IsLamps(string key) => IsLampBlock(key) || key == "NCD5";
+
+    /// <summary>A key that is set up as a block of lamps: only the four colours that lamps go round.</summary>
+    public static bool IsLampBlock(string key) => key is "NCD1" or "NCD2" or "NCD3" or "NCD4";
 
     /// <summary>An eel's body, or its head facing one of the four ways.</summary>
     public static bool IsEel(string key) => key is EelBody or Eel or "NDJ2" or "NDJ3" or "NDJ4";

@@ -60,7 +60,6 @@ sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
         var bend = FlyGeneration.GetCenterPost(plane.Position, target, loaded ? FlatBend : WideBend, bendsLeft);
         var distance = Vector2.Distance(plane.Position, target);
         var seconds = distance * SecondsPerUnit + (loaded ? LoadedSeconds : LightSeconds);
-        FlyGeneration.instance.flyParent.Spawn(PlaneViews.Target, target).Destroy(afterSeconds: seconds);
         return plane.TweenPath([bend, target], seconds, PathKind.CatmullRom).Eased(Ease.Linear);
     }
 
@@ -111,6 +110,7 @@ sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
     {
         ObjGeneration.instance.Clear();
         AudioManage.Play3DME("flyhit");
+        PelorinSDK.Instance.dd3();
 
         if (Board.Pieces[cell] is not { } piece) DownGeneration.instance.DesDownObj(cell);
         else
@@ -127,6 +127,7 @@ sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
     {
         var isRocket = payload is SkillType.H_SKILL or SkillType.V_SKILL;
         AudioManage.Play3DME(isRocket ? Blasts.RocketSound : Blasts.BombSound);
+        PelorinSDK.Instance.dd3();
         FxGeneration.instance.Fx_XDown_Skill(cell.Position);
         skills.Run(isRocket ? SkillRemoveIE_HVFly(cell, (AllSkillType)payload) : FlaySkillRemoveIE_LT(cell));
     }

@@ -138,20 +138,21 @@ public class ObstacleHitTests
 
     [Theory]
     [InlineData("NCD4", "D", "A")]
-    [InlineData("NCD5", "E", "A")]
-    public void Lamps_of_any_first_colour_go_round_the_first_four_colours(string key, string first, string next)
+    [InlineData("NCD5", null, null)]
+    public void Lamps_go_round_the_four_colours_and_only_those_four_start_a_block(
+        string key, string? first, string? next)
     {
         using var pen = new Pen("NCD1 + + / + + + / + + +");
         var piece = Board.Pieces[2, 0]!;
         piece.data.key = key;
         piece.AttachObstacle();
-        var lamps = piece._obj_deng!;
-        Assert.Equal(first, lamps.mykey);
+        var lamps = piece._obj_deng;
+        Assert.Equal(first, lamps?.mykey);
 
-        lamps.changecolor();
+        lamps?.changecolor();
         pen.Game.RunFor(1);
 
-        Assert.Equal(next, lamps.mykey);
+        Assert.Equal(next, lamps?.mykey);
     }
 
     [Fact]
@@ -192,6 +193,19 @@ public class ObstacleHitTests
         }
 
         Assert.Equal(layers, before - stack.Layers.Count);
+    }
+
+    [Fact]
+    public void An_excavator_opens_a_safe_with_its_locks_still_on()
+    {
+        using var pen = new Pen("NTM + / + +", $"NTM:{Wanted}");
+        var safe = (Obj_TM)Board.Pieces[1, 0]!.Obstacle!;
+        int locks = safe.Layers.Count;
+
+        pen.Deal("W", (0, 0));
+        pen.Game.RunUntilStill();
+
+        Assert.Equal((Wanted - 1, null, locks), (pen.Game.GoalLeft("NTM"), pen.Game.KeyAt(0, 0), safe.Layers.Count));
     }
 
     [Theory]
@@ -259,6 +273,21 @@ public class ObstacleHitTests
         Cell[] sown = [(0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (1, 2), (2, 0)];
         Assert.Equal(sown, Board.Cells.Where(cell => pen.Game.GroundAt(cell.Row, cell.Col) == "NDC2"));
         Assert.Equal(8, pen.Game.GoalLeft("NDC1"));
+    }
+
+    [Fact]
+    public void The_seagrass_of_a_planter_pops_in_and_ends_at_the_size_of_any_other_seagrass()
+    {
+        using var pen = new Pen("NCX + o / + + o", "NDC1:1");
+        pen.Deal("W", (0, 0));
+        var first = Board.Ground[1, 0]!.Node;
+        pen.Game.RunFor(0.5f);
+        Assert.True(first.Scale.X > 3, "The first cell swells over its neighbours first.");
+
+        pen.Game.RunFor(1);
+
+        Assert.All(Board.Cells.Where(cell => Board.Ground[cell] is not null),
+            cell => Assert.Equal(Vector2.One, Board.Ground[cell]!.Node.Scale));
     }
 
     const string JarBesideAMatch = """

@@ -11,11 +11,18 @@ sealed class JarSnails
     /// <summary>Frees every landing, for a board of the level's size.</summary>
     public void ClearXNArray() => XNArray = new bool[Board.Height, Board.Width];
 
-    /// <summary>Sends the snails onto the board, and the jar to its goal, all from one point.</summary>
+    /// <summary>
+    /// Sends the snails onto the board, and the jar to its goal, all from one point. A snail that finds no cell to
+    /// land on stays in its jar.
+    /// </summary>
     public void LetOut(Vector2 start)
     {
         var picture = MyResources.instance.GetObjImg(PieceKind.Of(Keys.Snail).Picture);
-        for (int i = 0; i < SnailsInJar; i++) ShotViews.Launch(new SnailShot(), picture, start).SeekTarget();
+        for (int i = 0; i < SnailsInJar; i++)
+        {
+            if (Ulti.GetListTopObj() is { } cell && Board.Floor.Has(cell))
+                ShotViews.Launch(new SnailShot(), picture, start).moveto(cell);
+        }
         FlyGeneration.instance.SendToGoal(Keys.SnailJar, start);
     }
 }

@@ -53,7 +53,7 @@ public static class ObstacleTemplates
         Keys.Sower => Obj_YC,
         Keys.MagicBall => obj_MQ,
         Keys.HatCharger => objMAOZI,
-        _ when Keys.IsLamps(key) => obj_D,
+        _ when Keys.IsLampBlock(key) => obj_D,
         _ when Keys.IsEel(key) => obj_DJ,
         _ when Keys.IsArmouredEel(key) => obj_XDJ,
         _ when Keys.IsExcavator(key) => obj_WJJ,
