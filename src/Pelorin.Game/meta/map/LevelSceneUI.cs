@@ -36,15 +36,16 @@ public sealed partial class LevelSceneUI : Component
     protected override void Awake()
     {
         instance = this;
+        BuildParts();
         fishtips.Active = Prefs.GetString(ShopVisitedKey) == "";
     }
 
     protected override void Start()
     {
-        shipei();
+        backdrops.shipei();
         ResTaskTip();
         GameManager.gameEndState = GameEndState.No;
-        SetMapObj();
+        backdrops.SetMapObj();
         fishrenwuhongdianCheck();
         resweiyubtn();
         AudioManage.BG_PlayLevel();
