@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-/// <summary>The map scene's controller. Its backdrops, aquarium and features are in their own folders.</summary>
+/// <summary>The map scene's controller. Its aquarium, backdrops and key event are worked from their own folders.</summary>
 public sealed partial class LevelSceneUI : Component
 {
     public static LevelSceneUI? instance;
