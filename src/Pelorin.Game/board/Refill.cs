@@ -1,61 +1,54 @@
 namespace Pelorin.Game;
 
-// A refill plans a key for each empty cell, then drops the new pieces in from above.
-public sealed partial class ObjGeneration
+/// <summary>A refill plans a key for each empty cell, then drops the new pieces in from above.</summary>
+sealed class Refill
 {
     /// <summary>How many cells above the top row, or above the piece before it, a new piece starts.</summary>
     const int EntryHeight = 2;
 
-    /// <summary>The key of a planned cell that is to get no piece.</summary>
-    const string NoPiece = "";
-
-    /// <summary>One cell of a refill's plan.</summary>
-    /// <param name="resting">The piece that is there already, if any.</param>
-    sealed class CObj(string key, Obj? resting = null)
-    {
-        public string key = key;
-
-        /// <summary>A pattern has fixed the cell's colour.</summary>
-        public bool bChange;
-
-        public bool IsObj { get; } = resting != null;
-
-        /// <summary>The resting piece is special.</summary>
-        public bool skill { get; } = resting?.data.IsSpecial ?? false;
-
-        public bool IsOpen => key == Keys.RandomColour;
-    }
-
-    /// <summary>The plan of the refill under way.</summary>
-    CObj?[,] cobjArry = null!;
+    readonly ObjGeneration board;
+    readonly RefillPlan plan = new();
+    readonly SpawnRules spawnRules = new();
+    readonly RefillPatterns patterns;
 
     /// <summary>The newest piece of each column.</summary>
     Obj?[] buildColLastGameDic = [];
 
+    public Refill(ObjGeneration board)
+    {
+        this.board = board;
+        patterns = new(plan);
+    }
+
+    /// <summary>Sizes the refill to the level's board.</summary>
+    public void Reset()
+    {
+        buildColLastGameDic = new Obj?[Board.Width];
+        plan.Reset();
+    }
+
     /// <summary>Makes a piece for each of these empty cells. Scripted keys are handed out in the order given.</summary>
     public void BuildObj(IReadOnlyList<Cell> col_Dic)
     {
-        Array.Clear(cobjArry);
+        plan.Clear();
         DebugCreateObj(col_Dic);
         FullObjInTempObj();
-        CreateSkill();
+        patterns.CreateSkill();
         FullInRand();
         CreateTopDropKey();
     }
-
-    CObj? Planned(Cell cell) => cell.IsOnBoard ? cobjArry[cell.Row, cell.Col] : null;
 
     /// <summary>Plans the empty cells.</summary>
     void DebugCreateObj(IReadOnlyList<Cell> cells)
     {
         Span<bool> hasNewSnail = stackalloc bool[Board.Width];
-        foreach (var (row, col) in cells)
+        foreach (var cell in cells)
         {
-            var key = checkTopConfig(col);
-            if (key == Keys.Snail && hasNewSnail[col]) key = null;
-            if (key is not (null or Keys.Coin)) key = GetDDOverKey(key, col);
-            hasNewSnail[col] |= key == Keys.Snail && LevelManager.instance.isXN;
-            cobjArry[row, col] = new(key ?? Keys.RandomColour);
+            var key = spawnRules.checkTopConfig(cell.Col);
+            if (key == Keys.Snail && hasNewSnail[cell.Col]) key = null;
+            if (key is not (null or Keys.Coin)) key = spawnRules.GetDDOverKey(key, cell.Col);
+            hasNewSnail[cell.Col] |= key == Keys.Snail && LevelManager.instance.isXN;
+            plan.Plan(cell, new(key ?? Keys.RandomColour));
         }
     }
 
@@ -63,29 +56,35 @@ public sealed partial class ObjGeneration
     void FullObjInTempObj()
     {
         foreach (var cell in Board.Cells)
-            if (objArray[cell] is { data: { HasColour: true, objState: ObjState.None } } piece)
-                cobjArry[cell.Row, cell.Col] = new(piece.data.key, piece);
+            if (board.objArray[cell] is { data: { HasColour: true, objState: ObjState.None } } piece)
+                plan.Plan(cell, new(piece.data.key, piece));
     }
 
     /// <summary>Draws the colours that are still open.</summary>
     void FullInRand()
     {
         foreach (var cell in Board.Cells)
-            if (Planned(cell) is { IsOpen: true } plan) plan.key = getcrush3() ? getRandKey() : getKeyNoCrush(cell);
+        {
+            if (plan.Planned(cell) is { IsOpen: true } open)
+                open.key = ColourDraw.getcrush3() ? ColourDraw.getRandKey() : ColourDraw.getKeyNoCrush(cell);
+        }
     }
 
     /// <summary>Makes the planned pieces, the lowest first.</summary>
     void CreateTopDropKey()
     {
         foreach (var cell in Board.Cells)
-            if (Planned(cell) is { IsObj: false, key: not NoPiece } plan) ObjInstantiate_Top2(cell, plan.key);
+        {
+            if (plan.Planned(cell) is { IsObj: false, key: not RefillPlan.NoPiece } made)
+                ObjInstantiate_Top2(cell, made.key);
+        }
     }
 
     /// <summary>Makes a piece above the board and lets it fall into its cell.</summary>
     public Obj ObjInstantiate_Top2(Cell cell, string key)
     {
-        var special = SpecialSpawned(key);
-        var piece = MakePiece(cell, special == SkillType.None ? key : Keys.Red, special);
+        var special = SpawnRules.SpecialSpawned(key);
+        var piece = board.MakePiece(cell, special == SkillType.None ? key : Keys.Red, special);
         var height = DataManager.gridTotalHeight + GetTopBuildPos(cell.Col, piece) + EntryHeight * DataManager.gridGap;
         piece.Node.Position = cell.Position with { Y = height };
         piece.animManager.HideAbove(TopOfShaft(cell));

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The swap rule: which swaps are moves, and what each kind sets off.
-public sealed partial class ObjGeneration
+/// <summary>The swap rule: which swaps are moves, and what each kind sets off.</summary>
+sealed class SwapRule(ObjGeneration board)
 {
     /// <summary>Long enough for two swapped pieces to arrive.</summary>
     const float SwapSettleTime = 0.15f;
@@ -14,10 +14,10 @@ public sealed partial class ObjGeneration
         var inReach = !GuideUI.isGuideIng
             || GuideUI.instance?.MarkAt(cell) == StepKinds.SwapMark
             || IsTutorialBoosterTarget(cell);
-        return inReach ? objArray[cell] : null;
+        return inReach ? board.objArray[cell] : null;
     }
 
-    internal static bool IsTutorialBoosterTarget(Cell cell) =>
+    static bool IsTutorialBoosterTarget(Cell cell) =>
         GuideUI.isGuideIng && GuideUI.instance is { GuideType: StepKinds.BoosterTarget } guide
         && guide.MarkAt(cell) == StepKinds.TargetMark;
 
@@ -47,20 +47,20 @@ public sealed partial class ObjGeneration
             ShowTrail(dragged, partner);
             SlidePast(dragged, partner);
             if (special is not null) dragged.data.objState = ObjState.WaitRemove;
-            if (combination != SkillTypeMax.None) SkillTypePD(combination, dragged, partner);
-            else Run(CandyProcess(dragged, partner, testDragged, testPartner));
+            if (combination != SkillTypeMax.None) SwappedPairs.SkillTypePD(combination, dragged, partner);
+            else board.Run(CandyProcess(dragged, partner, testDragged, testPartner));
         }
         else if (SwapMakesSquare(dragged, partner))
         {
             SlidePast(dragged, partner);
-            Run(CandyProcess(dragged, partner, testDragged, testPartner));
+            board.Run(CandyProcess(dragged, partner, testDragged, testPartner));
             ShowTrail(dragged, partner);
         }
         else
         {
             ShowTrail(dragged, partner);
             SlidePast(dragged, partner);
-            Run(IEClickMoveSkill(dragged.data.IsSpecial ? dragged : partner));
+            board.Run(IEClickMoveSkill(dragged.data.IsSpecial ? dragged : partner));
         }
         dragged.CollectIfAtBottomSoon();
         partner.CollectIfAtBottomSoon();
@@ -74,31 +74,25 @@ public sealed partial class ObjGeneration
     public static bool IsLegalSwap(Obj dragged, Obj partner) => dragged.data.IsSpecial || partner.data.IsSpecial
         || LinesUp(dragged, partner) || LinesUp(partner, dragged) || SwapMakesSquare(dragged, partner);
 
-    /// <summary>Exchanges the cells of two pieces. Their pictures do not move.</summary>
-    public void SwapCandyPosition(Obj first, Obj second)
-    {
-        (first.data.pos, second.data.pos) = (second.data.pos, first.data.pos);
-        objArray[first.data.pos] = first;
-        objArray[second.data.pos] = second;
-    }
-
     /// <summary>The direction from one cell to its neighbour, in degrees anticlockwise from the right.</summary>
     static float GetDirRotationZ(Cell from, Cell to) => to.Col < from.Col ? 180 : 90 * Math.Sign(to.Row - from.Row);
 
-    static bool MeetsItsColour(Obj piece, Obj other) => PD_CanRemove(piece, other.data.pos, count: 1);
+    static bool MeetsItsColour(Obj piece, Obj other) => MoveSearch.PD_CanRemove(piece, other.data.pos, count: 1);
 
-    static bool LinesUp(Obj piece, Obj other) => PD_CanRemove(piece, other.data.pos, count: 2);
+    static bool LinesUp(Obj piece, Obj other) => MoveSearch.PD_CanRemove(piece, other.data.pos, count: 2);
 
-    static bool SwapMakesSquare(Obj first, Obj second) =>
+    /// <summary>Whether either piece, moved into the other's cell, would complete a square there.</summary>
+    public static bool SwapMakesSquare(Obj first, Obj second) =>
         RemoveManager.Pd_XSkill(first.data.pos, second.data.type, comingFrom: second.data.pos)
         || RemoveManager.Pd_XSkill(second.data.pos, first.data.type, comingFrom: first.data.pos);
 
+    /// <summary>Sends each piece to the other's cell.</summary>
     void SlidePast(Obj dragged, Obj partner)
     {
         AudioManage.PlayME("switch_sound_1");
         dragged.MoveTo(partner.data.pos.Position);
         partner.MoveTo(dragged.data.pos.Position);
-        SwapCandyPosition(dragged, partner);
+        board.SwapCandyPosition(dragged, partner);
     }
 
     static void Bounce(Obj dragged, Obj partner)
@@ -126,8 +120,8 @@ public sealed partial class ObjGeneration
         // The swap claimed the dragged piece. A plain one that no match took has nothing more to wait for.
         if (draggedData is { objState: ObjState.WaitRemove, IsSpecial: false, changeSkillMove: false })
             draggedData.Release();
-        if (draggedData.IsSpecial && dragged.IsStill(draggedData)) Run(IEClickMoveSkill(dragged));
-        if (partnerData.IsSpecial && partner.IsStill(partnerData)) Run(IEClickMoveSkill(partner));
+        if (draggedData.IsSpecial && dragged.IsStill(draggedData)) board.Run(IEClickMoveSkill(dragged));
+        if (partnerData.IsSpecial && partner.IsStill(partnerData)) board.Run(IEClickMoveSkill(partner));
 
         static void Test(Obj piece, bool metItsColour)
         {

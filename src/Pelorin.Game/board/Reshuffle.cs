@@ -1,7 +1,9 @@
 namespace Pelorin.Game;
 
-// The reshuffle: every movable piece gets a new cell, four of them so that one swap is sure to match.
-public sealed partial class ObjGeneration
+/// <summary>
+/// The reshuffle: every movable piece gets a new cell, four of them so that one swap is sure to match.
+/// </summary>
+sealed class Reshuffle(ObjGeneration board)
 {
     const float ShuffleTime = 0.6f;
 
@@ -10,7 +12,7 @@ public sealed partial class ObjGeneration
     {
         if (!FxGeneration.instance.checkFxingisNull() || GameManager.ChainIsBreaking) return false;
         if (SkillManager.insance.isCCSillIng || GameManager.instance.shufflePlayIng) return false;
-        Run(ShuffleIE());
+        board.Run(ShuffleIE());
         return !GameUI.instance.IsLost;
     }
 
@@ -28,7 +30,7 @@ public sealed partial class ObjGeneration
     IEnumerator<Wait> ShuffleIE()
     {
         GameManager.instance.shufflePlayIng = true;
-        if (!Deal(objArray.ToList().FindAll(IsMovable), out var mainType))
+        if (!Deal(board.objArray.ToList().FindAll(IsMovable), out var mainType))
         {
             Lose();
             Log.Info("!!!Lose  " + mainType.Text());
@@ -75,14 +77,14 @@ public sealed partial class ObjGeneration
 
     static Obj TakePieceFor(Cell cell, List<Obj> pieces)
     {
-        var chosen = pieces.Find(piece => !PD_CanRemove(piece, cell, count: 2)) ?? pieces[^1];
+        var chosen = pieces.Find(piece => !MoveSearch.PD_CanRemove(piece, cell, count: 2)) ?? pieces[^1];
         pieces.Remove(chosen);
         return chosen;
     }
 
     void SendTo(Obj piece, Cell cell)
     {
-        objArray[cell] = piece;
+        board.objArray[cell] = piece;
         piece.data.pos = cell;
         piece.dropPath.Clear();
 

@@ -1,18 +1,18 @@
 namespace Pelorin.Game;
 
-// A blast's wake: the pictures of the pieces beside it sway away and back.
-public sealed partial class ObjGeneration
+/// <summary>A blast's wake: the pictures of the pieces beside it sway away and back.</summary>
+sealed class PushAside(ObjGeneration board)
 {
     /// <summary>Pushes every piece away from a point.</summary>
     public void ObjDeviationAnim(Vector2 worldPos)
     {
-        foreach (var piece in objArray) piece.ObjDeviationAnim(worldPos);
+        foreach (var piece in board.objArray) piece.ObjDeviationAnim(worldPos);
     }
 
     /// <summary>Pushes the pieces on the rim of a bomb's square outward.</summary>
     public void ObjDeviationAnim_T(Cell pos, Vector2 worldPos)
     {
-        foreach (var offset in Ulti.OuterRing) objArray[pos + offset]?.ObjDeviationAnim(worldPos);
+        foreach (var offset in Ulti.OuterRing) board.objArray[pos + offset]?.ObjDeviationAnim(worldPos);
     }
 
     /// <summary>Parts the two lines beside a rocket's row or column, in a wave that runs outward with it.</summary>
@@ -23,7 +23,7 @@ public sealed partial class ObjGeneration
         {
             for (var along = 0; along < length; along++)
             {
-                var piece = isH ? objArray[pos.Row + side, along] : objArray[along, pos.Col + side];
+                var piece = isH ? board.objArray[pos.Row + side, along] : board.objArray[along, pos.Col + side];
                 var delaySteps = along >= start ? along - start : start - along - 1;
                 piece?.ObjDeviationAnim_HV(side * (isH ? Vector2.UnitY : Vector2.UnitX), delaySteps);
             }

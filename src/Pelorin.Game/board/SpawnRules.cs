@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// What enters a column in place of a random colour. Null stands for "nothing in particular".
-public sealed partial class ObjGeneration
+/// <summary>What enters a column in place of a random colour. Null stands for "nothing in particular".</summary>
+sealed class SpawnRules
 {
     /// <summary>How many more goal items than the goal needs may be spawned.</summary>
     const int SpareGoalItems = 5;
@@ -15,7 +15,7 @@ public sealed partial class ObjGeneration
     readonly HashSet<string> rwoklist = [];
 
     /// <summary>The key that the drop script or the level's top spawns ask for next in a column.</summary>
-    static string? checkTopConfig(int col)
+    public string? checkTopConfig(int col)
     {
         var level = LevelManager.instance;
         if (getDropKey(col) is { } scripted) return scripted;
@@ -29,7 +29,7 @@ public sealed partial class ObjGeneration
         LevelManager.instance.dropData is [_, ..] script && script[col].TryDequeue(out var key) ? key : null;
 
     /// <summary>The key, unless enough of it has been spawned or its goal is complete.</summary>
-    string? GetDDOverKey(string key, int col)
+    public string? GetDDOverKey(string key, int col)
     {
         var level = LevelManager.instance;
         if (key == Keys.Snail && level.isXN) return !Ulti.checktopXN(col) && Spend(ref level.iAddXn) ? key : null;
@@ -65,7 +65,7 @@ public sealed partial class ObjGeneration
     }
 
     /// <summary>The special piece that a spawn key stands for, if it is such a key.</summary>
-    static SkillType SpecialSpawned(string key) => key switch
+    public static SkillType SpecialSpawned(string key) => key switch
     {
         AnyRocketOrBomb when RollOfNine() <= 2 => SkillType.C_SKILL,
         AnyRocketOrBomb => LevelManager.GetCreateSkillTypeForID(Ulti.RandomInt(1, 4)),

@@ -1,6 +1,7 @@
 namespace Pelorin.Game;
 
-public sealed partial class ObjGeneration
+/// <summary>The level's magic hats, and the hats that a broken hat stand throws.</summary>
+sealed class MagicHats(ObjGeneration board)
 {
     const int HatsOnStand = 4;
 
@@ -11,7 +12,7 @@ public sealed partial class ObjGeneration
     public void tghfly(Vector2 start)
     {
         var picture = MyResources.instance.GetObjImg(PieceKind.Of(Keys.Hat).Picture);
-        Run(VolleyShot.MaoziSKill(HatsOnStand, start, picture, static piece => piece.changeNTGH()));
+        board.Run(VolleyShot.MaoziSKill(HatsOnStand, start, picture, static piece => piece.changeNTGH()));
     }
 
     /// <summary>Closes every magic hat, when the level has all the pink pieces that it wants.</summary>

@@ -1,6 +1,7 @@
 namespace Pelorin.Game;
 
-public sealed partial class ObjGeneration
+/// <summary>Hands the pieces that a removal takes to the excavators that still want them.</summary>
+sealed class ExcavatorFeed(ObjGeneration board)
 {
     const int LastExcavatorOrder = 5;
 
@@ -10,7 +11,7 @@ public sealed partial class ObjGeneration
         if (clearWJJ(key) is not { } excavator) return false;
 
         // The flight leaves even if the piece is gone, or an excavator could be left waiting for its last landing.
-        FlyGeneration.instance.wjjfly(objArray[cell]?.GetImgPostion() ?? cell.Position, key, excavator);
+        FlyGeneration.instance.wjjfly(board.objArray[cell]?.GetImgPostion() ?? cell.Position, key, excavator);
         return true;
     }
 

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// What moving one piece into a neighbour's cell would make.
-public sealed partial class ObjGeneration
+/// <summary>What moving one piece into a neighbour's cell would make.</summary>
+static class MoveSearch
 {
     /// <summary>Whether the piece, put in the cell, would have so many of its colour in one line with it.</summary>
     public static bool PD_CanRemove(Obj piece, Cell cell, int count) =>
@@ -38,24 +38,9 @@ public sealed partial class ObjGeneration
             SkillType.C_SKILL => lines.Longest >= 4,
             SkillType.T_SKILL => lines is { InRow: >= 2, InColumn: >= 2 },
             SkillType.H_SKILL => lines.Longest >= 3,
-            SkillType.X_SKILL => lines.Longest < 2 && SwapMakesSquare(moved, other),
+            SkillType.X_SKILL => lines.Longest < 2 && SwapRule.SwapMakesSquare(moved, other),
             _ => false,
         };
         return makesIt && moved.CanBeSwapped && other.CanBeSwapped;
-    }
-
-    /// <summary>A piece and all that are joined to it side by side through pieces that belong, nearest first.</summary>
-    public static List<Obj> Connected(Obj start, Func<Obj, bool> belongs)
-    {
-        var group = new List<Obj> { start };
-        for (var i = 0; i < group.Count; i++)
-        {
-            foreach (var step in Neighbours.BelowAboveLeftRight)
-            {
-                if (Board.Pieces[group[i].data.pos + step] is { } next && belongs(next) && !group.Contains(next))
-                    group.Add(next);
-            }
-        }
-        return group;
     }
 }

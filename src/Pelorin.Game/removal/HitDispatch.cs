@@ -1,12 +1,17 @@
 namespace Pelorin.Game;
 
-// Every hit on a piece ends here, whether it comes from a match, from beside one, or from a special piece.
-public sealed partial class ObjGeneration
+/// <summary>
+/// Every hit on a piece ends here, whether it comes from a match, from beside one, or from a special piece.
+/// </summary>
+sealed class HitDispatch
 {
     const float RemovalEffectTime = 0.8f;
 
     /// <summary>How long a turtle egg is safe from the match that took its cover.</summary>
     const double UncoveredEggGraceMilliseconds = 100;
+
+    /// <summary>The removal waves that have hit each piece during this move; a reused object is a new piece.</summary>
+    public readonly WaveRecord<Obj.Data> removeStr_List = new();
 
     /// <summary>One hit on a piece. True when it has no layer left, and the caller is to remove it.</summary>
     /// <param name="mainKey">The key of the piece that caused the hit.</param>
@@ -27,6 +32,9 @@ public sealed partial class ObjGeneration
         if (kind.HasHitEffect) FxRemoveObjEspecially(key, obj.data.pos.Position);
         return true;
     }
+
+    /// <summary>Forgets the removal waves, whose numbers start again with every move.</summary>
+    public void Clear() => removeStr_List.Clear();
 
     /// <summary>A match hits the pieces beside it: each once in a wave, however many of its cells it touches.</summary>
     public void DesGroundObjObj(string mainKey, List<Obj> neighbours, string removeStr)
@@ -82,7 +90,7 @@ public sealed partial class ObjGeneration
     public static List<Obj> GetGroundObjs_SJ(Obj coral)
     {
         Func<string, bool> sameKind = Keys.IsCoral(coral.data.key) ? Keys.IsCoral : Keys.IsOtherCoral;
-        return Connected(coral, piece => sameKind(piece.data.key));
+        return ObjGeneration.Connected(coral, piece => sameKind(piece.data.key));
     }
 
     /// <summary>Plays the effect with which an element breaks.</summary>
@@ -92,7 +100,7 @@ public sealed partial class ObjGeneration
         FxGeneration.instance.Play(effect(), pos, RemovalEffectTime);
     }
 
-    internal static void PlayHitSound(string key)
+    public static void PlayHitSound(string key)
     {
         if (PieceKind.Of(key).Sound is { Length: > 0 } sound) AudioManage.Play3DME(sound);
     }

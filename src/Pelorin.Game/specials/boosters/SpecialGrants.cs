@@ -1,6 +1,7 @@
 namespace Pelorin.Game;
 
-public sealed partial class ObjGeneration
+/// <summary>The special pieces that boosters and rewards make out of plain pieces on the board.</summary>
+sealed class SpecialGrants(ObjGeneration board)
 {
     /// <summary>Makes a random uncovered plain piece at rest special, and answers it; null if there is none.</summary>
     /// <param name="spared">Cells whose pieces stay as they are.</param>
@@ -17,6 +18,6 @@ public sealed partial class ObjGeneration
     }
 
     /// <summary>The uncovered pieces that can be made special, row by row.</summary>
-    public List<Obj> PlainPiecesAtRest() => objArray.ToList().FindAll(piece =>
+    public List<Obj> PlainPiecesAtRest() => board.objArray.ToList().FindAll(piece =>
         piece is { IsAtRest: true, data: { IsSpecial: false, HasColour: true } } && !Board.Covers.Has(piece.data.pos));
 }

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The pieces that a level starts with.
-public sealed partial class ObjGeneration
+/// <summary>The pieces that a level starts with: no random one is part of a match.</summary>
+sealed class FirstFill(ObjGeneration board, Refill refill)
 {
     /// <summary>How often a cell's colour is drawn, and the whole board tried, before giving up.</summary>
     const int FillTries = 1001;
@@ -10,7 +10,7 @@ public sealed partial class ObjGeneration
     const string StartsEmpty = "G";
 
     /// <summary>The keys chosen so far; null where there is none.</summary>
-    string?[,] _ObjArray = null!;
+    string?[,] _ObjArray = new string?[0, 0];
 
     /// <summary>Fills the board so that no random piece is part of a match.</summary>
     /// <exception cref="BrokenLevelException">The level has too few colours for that.</exception>
@@ -20,14 +20,13 @@ public sealed partial class ObjGeneration
             if (attempt == FillTries)
                 throw new BrokenLevelException(LevelManager.instance.iLev, "its board cannot be filled");
 
-        objArray = new();
-        buildColLastGameDic = new Obj?[Board.Width];
-        cobjArry = new CObj?[Board.Height, Board.Width];
+        board.objArray = new();
+        refill.Reset();
         foreach (var cell in Board.Cells)
-            if (_ObjArray[cell.Row, cell.Col] is { } key) MakePiece(cell, key, SpecialAskedFor(cell));
+            if (_ObjArray[cell.Row, cell.Col] is { } key) board.MakePiece(cell, key, SpecialAskedFor(cell));
 
         // An eel can find its body only once all of it is there.
-        foreach (var piece in objArray)
+        foreach (var piece in board.objArray)
         {
             piece._Obj_DJ?.InitSetKey();
             piece._Obj_XDJ?.InitSetKey();
@@ -66,7 +65,7 @@ public sealed partial class ObjGeneration
     {
         for (var draw = 0; draw < FillTries; draw++)
         {
-            var colour = getRandKey();
+            var colour = ColourDraw.getRandKey();
             if (!Shapes.AnyIsAll(Shapes.FillMatches, cell, colour, GetMapKey)) return colour;
         }
 

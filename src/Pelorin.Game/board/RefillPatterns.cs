@@ -1,7 +1,9 @@
 namespace Pelorin.Game;
 
-// A refill spends the charge that moves earn on colouring new pieces so that they land as a special piece's match.
-public sealed partial class ObjGeneration
+/// <summary>
+/// Spends the charge that moves earn on colouring a refill's new pieces so that they land as a special piece's match.
+/// </summary>
+sealed class RefillPatterns(RefillPlan plan)
 {
     /// <summary>The rows at the top that hold no anchor of a charged pattern.</summary>
     const int RowsWithoutAnchors = 2;
@@ -13,7 +15,8 @@ public sealed partial class ObjGeneration
 
     static bool IsCharged => LevelManager.DropCreateSkill > 1;
 
-    void CreateSkill()
+    /// <summary>Colours the open cells of the plan into as many patterns as the charge pays for.</summary>
+    public void CreateSkill()
     {
         if (!IsCharged) return;
 
@@ -27,7 +30,7 @@ public sealed partial class ObjGeneration
     /// <summary>Draws the tag of a kind of pattern.</summary>
     static string GetRSKill()
     {
-        var tag = DrawByWeight(LevelManager.instance.gemSpawnChanceSkill) ?? "X";
+        var tag = ColourDraw.DrawByWeight(LevelManager.instance.gemSpawnChanceSkill) ?? "X";
         GameUI.instance.LastCreateSkill?.Text = tag;
         return tag;
     }
@@ -58,7 +61,7 @@ public sealed partial class ObjGeneration
             for (var step = 0; step < Board.Width; step++)
             {
                 var cell = new Cell(row, Board.Width / 2 + (step % 2 == 0 ? step : -step - 1) / 2);
-                if (Planned(cell) is { IsOpen: true }) yield return cell;
+                if (plan.Planned(cell) is { IsOpen: true }) yield return cell;
             }
     }
 
@@ -69,9 +72,9 @@ public sealed partial class ObjGeneration
         {
             if (CheckSKillE(shape, anchor) is not { } colour) continue;
 
-            Planned(anchor)!.key = colour;
+            plan.Planned(anchor)!.key = colour;
             foreach (var offset in shape)
-                if (Planned(anchor + offset) is { IsOpen: true } plan) (plan.key, plan.bChange) = (colour, true);
+                if (plan.Planned(anchor + offset) is { IsOpen: true } open) (open.key, open.bChange) = (colour, true);
             return true;
         }
 
@@ -85,12 +88,12 @@ public sealed partial class ObjGeneration
         foreach (var offset in shape)
         {
             var cell = anchor + offset;
-            if (IsShutOff(cell) || Planned(cell) is not { bChange: false, skill: false } plan) return null;
-            if (plan.IsOpen) continue;
-            if (!Keys.IsColour(plan.key) || plan.key != (colour ??= plan.key)) return null;
+            if (IsShutOff(cell) || plan.Planned(cell) is not { bChange: false, skill: false } planned) return null;
+            if (planned.IsOpen) continue;
+            if (!Keys.IsColour(planned.key) || planned.key != (colour ??= planned.key)) return null;
         }
 
-        return colour ?? geteasyRandKey();
+        return colour ?? ColourDraw.geteasyRandKey();
     }
 
     /// <summary>
@@ -101,8 +104,8 @@ public sealed partial class ObjGeneration
         foreach (var cell in (ReadOnlySpan<Cell>)[anchor.Left, anchor.Right, anchor.Down])
         {
             if (IsShutOff(cell)) continue;
-            if (Planned(cell) is not { } plan) return false;
-            if (plan.skill) return true;
+            if (plan.Planned(cell) is not { } planned) return false;
+            if (planned.skill) return true;
         }
 
         return false;

@@ -1,10 +1,11 @@
 namespace Pelorin.Game;
 
-public sealed partial class ObjGeneration
+/// <summary>What a swap of two special pieces sets off at once, with no match test.</summary>
+static class SwappedPairs
 {
     /// <summary>Starts the run of a pair that has just been swapped.</summary>
     /// <param name="obj1">The dragged piece. Its new cell is the centre of the blast.</param>
-    public void SkillTypePD(SkillTypeMax cType, Obj obj1, Obj obj2)
+    public static void SkillTypePD(SkillTypeMax cType, Obj obj1, Obj obj2)
     {
         var skills = SkillManager.insance;
         if (cType is SkillTypeMax.C2Max or SkillTypeMax.C3Skill) LevelManager.instance.clearSkillPower();

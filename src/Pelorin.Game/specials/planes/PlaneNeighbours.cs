@@ -1,17 +1,17 @@
 namespace Pelorin.Game;
 
-// What a plane takes with it as it takes off.
-public sealed partial class ObjGeneration
+/// <summary>What a plane takes with it as it takes off.</summary>
+static class PlaneNeighbours
 {
     const double TooNewToBeHit = 1000;
     const double TooNewToJoinAChain = 500;
 
     /// <summary>The pieces that a plane hits around its cell.</summary>
-    public List<Obj> IsObjGroundAllforX(Cell cell) =>
+    public static List<Obj> IsObjGroundAllforX(Cell cell) =>
         PiecesBeside(cell).FindAll(piece => !piece.BecameSpecialWithin(TooNewToBeHit));
 
     /// <summary>Marks the planes that touch this cell, and those that touch them, and adds them to the chain.</summary>
-    public void IsObjGroundXAll(List<Obj> chain, Cell cell)
+    public static void IsObjGroundXAll(List<Obj> chain, Cell cell)
     {
         foreach (var piece in PiecesBeside(cell))
             if (piece.data.skillType == SkillType.X_SKILL) AddXAll(chain, piece);
@@ -22,7 +22,7 @@ public sealed partial class ObjGeneration
     /// A covered plane stays out: its cover would take the chain's blow and leave the plane on the board, ready to fly
     /// again, while a flight went up for it all the same.
     /// </remarks>
-    void AddXAll(List<Obj> chain, Obj plane)
+    static void AddXAll(List<Obj> chain, Obj plane)
     {
         if (!SkillManager.CanFire(plane) || plane.BecameSpecialWithin(TooNewToJoinAChain)) return;
         plane.data.objState = ObjState.ReMoveIng;
