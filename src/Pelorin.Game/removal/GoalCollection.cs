@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// How a removed piece reaches its goal counter.
-public sealed partial class RemoveManager
+/// <summary>How a removed piece, or an item that has reached the bottom, gets to its goal counter.</summary>
+public sealed class GoalCollection
 {
     /// <summary>Counts a removed or merged piece for the goal list, or pays its coin during the win bonus.</summary>
     public void RenwuNewFly(Obj piece, int crushindex)
@@ -13,7 +13,7 @@ public sealed partial class RemoveManager
                 LevelManager.levelsType, piece.GetImgPostion(), baseObj: piece, crushindex: crushindex);
             return;
         }
-        if (crushindex == AlreadyCounted || !LevelManager.checkNew()) return;
+        if (crushindex == RemoveManager.AlreadyCounted || !LevelManager.checkNew()) return;
 
         var (key, cell) = (piece.data.clearkey, piece.data.pos);
         if (!LevelManager.instance.isWJJ || !ObjGeneration.instance.WJJfly(key, cell))
@@ -72,7 +72,7 @@ public sealed partial class RemoveManager
     }
 
     /// <summary>Sends the item of a single-goal level to its counter.</summary>
-    static void Collect(Obj item, LevelsType goalKind, string? sound = null)
+    internal static void Collect(Obj item, LevelsType goalKind, string? sound = null)
     {
         if (sound is not null) AudioManage.Play3DME(sound);
         FlyGeneration.instance.NewFlyObj(goalKind, item.GetImgPostion());
@@ -81,7 +81,7 @@ public sealed partial class RemoveManager
 
     static void Discard(Obj piece)
     {
-        Vacate(piece);
+        RemoveManager.Vacate(piece);
         piece.Node.Destroy();
     }
 }

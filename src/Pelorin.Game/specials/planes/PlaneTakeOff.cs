@@ -1,39 +1,31 @@
 namespace Pelorin.Game;
 
-// A plane's run, up to the moment when it has chosen its target.
-public sealed partial class SkillManager
+/// <summary>A plane's run, up to the moment when it has chosen its target.</summary>
+sealed class PlaneTakeOff(SkillManager skills, Airspace airspace, PlaneLanding landing)
 {
-    const string FlapSound = "flyfly";
+    internal const string FlapSound = "flyfly";
     const float TakeOffInterval = 0.025f;
     const float PlanePollInterval = 0.1f;
 
     /// <summary>A longer chain of planes than this is a flock, which hovers until all of it is in the air.</summary>
     const int LongestPlainChain = 5;
 
-    const int FlockMilliseconds = 300;
+    internal const int FlockMilliseconds = 300;
 
     /// <summary>When the last plane took off, in steady milliseconds.</summary>
-    static double lastFeijiOne;
-
-    /// <summary>A plane is in the air, and no piece may fall from under it.</summary>
-    public bool skillXFlying;
+    double lastFeijiOne;
 
     /// <summary>When the last plane's run began, in steady milliseconds.</summary>
     double flytime;
 
-    int planesInTheAir;
-
-    /// <summary>Unlike <see cref="skillXFlying"/>, this holds until the last of several planes has landed.</summary>
-    public bool AnyPlaneFlies => planesInTheAir > 0;
-
     /// <summary>A plane's run: it takes off, and so does every plane that is joined to it.</summary>
-    IEnumerator<Wait> SkillRemoveIE_X(Obj obj)
+    public IEnumerator<Wait> SkillRemoveIE_X(Obj obj)
     {
         const float AfterLastTakeOff = 0.01f;
         const double SecondSettleMilliseconds = 600;
 
         var chain = ClaimChain(obj);
-        if (chain.Count > 0) (skillXFlying, flytime) = (true, Ulti.gethaomiao());
+        if (chain.Count > 0) (airspace.skillXFlying, flytime) = (true, Ulti.gethaomiao());
         foreach (var plane in chain)
         {
             AudioManage.PlayME(FlapSound);
@@ -42,7 +34,7 @@ public sealed partial class SkillManager
         }
 
         yield return Wait.Seconds(AfterLastTakeOff);
-        TriggerSkillEnd();
+        skills.TriggerSkillEnd();
         while (Ulti.gethaomiao() - flytime < SecondSettleMilliseconds) yield return Wait.Seconds(PlanePollInterval);
         DropManager.instance.StartDetectDrop();
     }
@@ -65,17 +57,17 @@ public sealed partial class SkillManager
     {
         if (plane.HitsNeighbours) SkillXplayNoFlay(plane.Point, plane.Cell);
         AudioManage.PlayME("flyup");
-        Take(plane.Held.Piece, SkillType.X_SKILL);
+        SkillManager.Take(plane.Held.Piece, SkillType.X_SKILL);
         movetoRemoveX(plane.Point, index: 0, time);
     }
 
     /// <summary>The splash of a take-off, which hits the four neighbours of a cell.</summary>
-    void SkillXplayNoFlay(Vector2 point, Cell cell)
+    public void SkillXplayNoFlay(Vector2 point, Cell cell)
     {
-        BuildSkillFx(point, cell, AllSkillType.X_SKILL);
+        skills.BuildSkillFx(point, cell, AllSkillType.X_SKILL);
         var neighbours = ObjGeneration.instance.IsObjGroundAllforX(cell);
-        StopFrogsOver(neighbours.Select(piece => piece.data.pos));
-        if (neighbours.Count > 0) Run(IERemoveX4(HeldPiece.All(neighbours)));
+        Blasts.StopFrogsOver(neighbours.Select(piece => piece.data.pos));
+        if (neighbours.Count > 0) skills.Run(IERemoveX4(HeldPiece.All(neighbours)));
     }
 
     /// <summary>Deals the splash's hits, a moment after the take-off.</summary>
@@ -86,14 +78,14 @@ public sealed partial class SkillManager
         foreach (var neighbour in neighbours)
         {
             if (neighbour.Piece is { data.key: not (Keys.Snail or Keys.Frog) } piece)
-                RemoveObj(piece, null, SkillType.X_SKILL, TimeStamp);
+                skills.RemoveObj(piece, null, SkillType.X_SKILL, SkillManager.TimeStamp);
         }
     }
 
     /// <summary>Puts a plane in the air.</summary>
     /// <param name="index">Its place in a formation of three.</param>
     /// <param name="time">How many milliseconds after the last take-off it chooses its target.</param>
-    void movetoRemoveX(Vector2 startPos, int index, int time)
+    public void movetoRemoveX(Vector2 startPos, int index, int time)
     {
         const float Wingspan = 0.3f;
         var offset = index switch
@@ -103,27 +95,20 @@ public sealed partial class SkillManager
             _ => Vector2.Zero,
         };
         var plane = PlaneViews.Plane();
-        PutInTheAir(plane, startPos + offset);
+        airspace.PutInTheAir(plane, startPos + offset);
         plane.Scale = Vector2.UnitX;
-        plane.TweenScale(1, Unfold);
+        plane.TweenScale(1, PlaneLanding.Unfold);
 
         lastFeijiOne = Ulti.gethaomiao();
         AudioManage.PlayME(FlapSound);
-        Run(feijioneIE(plane, time));
-    }
-
-    void PutInTheAir(Node plane, Vector2 point)
-    {
-        planesInTheAir++;
-        plane.Position = point;
-        FlyGeneration.instance.flyParent.Adopt(plane);
+        skills.Run(feijioneIE(plane, time));
     }
 
     /// <summary>Hovers until the rest of the flock is in the air, and then chooses a target.</summary>
     IEnumerator<Wait> feijioneIE(Node plane, int time)
     {
         while (Ulti.gethaomiao() - lastFeijiOne < time) yield return Wait.Seconds(PlanePollInterval);
-        SeekTarget(plane, flycount: 0);
+        landing.SeekTarget(plane, flycount: 0);
     }
 
     /// <param name="HitsNeighbours">Planes that a colour bomb made leave quietly.</param>

@@ -1,19 +1,19 @@
 namespace Pelorin.Game;
 
-// A plane's flight to its target, and what it does there.
-public sealed partial class SkillManager
+/// <summary>A plane's target, its flight there, and what it does there.</summary>
+sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
 {
     /// <summary>How long a plane takes to spread its wings.</summary>
-    const float Unfold = 0.1f;
+    internal const float Unfold = 0.1f;
 
     /// <summary>How often a plane may find its target pointless and choose another.</summary>
     const int MostRetargets = 5;
 
     /// <summary>The cells that planes are heading for.</summary>
-    public bool[,] xArray = new bool[0, 0];
+    public bool[,] xArray { get; private set; } = new bool[0, 0];
 
-    /// <summary>The cells that snails from a jar are heading for.</summary>
-    public bool[,] XNArray = new bool[0, 0];
+    /// <summary>Frees every target, for a board of the level's size.</summary>
+    public void ClearTargets() => xArray = new bool[Board.Height, Board.Width];
 
     /// <summary>Whether a plane is heading for the cell.</summary>
     public bool CheckFindX(Cell cell) => xArray[cell.Row, cell.Col];
@@ -28,16 +28,17 @@ public sealed partial class SkillManager
     /// <summary>Frees a plane's target.</summary>
     void DelFindx(Cell cell) => xArray[cell.Row, cell.Col] = false;
 
-    void SeekTarget(Node plane, int flycount)
+    /// <summary>Flies the plane to the most urgent free cell, or ends its flight when no cell is worth it.</summary>
+    public void SeekTarget(Node plane, int flycount)
     {
         if (Ulti.GetObjGround_X_Skill() is { } target) FJFlyx(plane, target, SkillType.X_SKILL, flycount);
-        else EndFlight(plane);
+        else airspace.EndFlight(plane);
     }
 
     /// <summary>Flies a plane to a cell.</summary>
     /// <param name="payload">The kind that it carries, or its own.</param>
     /// <param name="flycount">How often it has chosen anew.</param>
-    void FJFlyx(Node plane, Cell topos, SkillType payload, int flycount)
+    public void FJFlyx(Node plane, Cell topos, SkillType payload, int flycount)
     {
         const float Bump = 1.1f, BumpTime = 0.01f;
         if (payload != SkillType.X_SKILL) AudioManage.PlayME("fly2flay");
@@ -68,7 +69,7 @@ public sealed partial class SkillManager
         if (payload != SkillType.X_SKILL)
         {
             DropPayload(cell, payload);
-            EndFlight(plane);
+            airspace.EndFlight(plane);
             return;
         }
 
@@ -80,7 +81,7 @@ public sealed partial class SkillManager
         }
 
         Strike(cell);
-        EndFlight(plane);
+        airspace.EndFlight(plane);
     }
 
     static bool ShouldChooseAgain(Cell cell)
@@ -115,17 +116,27 @@ public sealed partial class SkillManager
         else
         {
             FxGeneration.instance.Fx_XDown_Skill(piece.Node.WorldPosition);
-            if (piece.data.skillType == SkillType.X_SKILL && CanFire(piece)) TriggerSkill(piece);
-            else Take(piece, SkillType.X_SKILL);
+            if (piece.data.skillType == SkillType.X_SKILL && SkillManager.CanFire(piece)) skills.TriggerSkill(piece);
+            else SkillManager.Take(piece, SkillType.X_SKILL);
         }
         DropManager.instance.StartDetectDrop();
     }
 
-    void EndFlight(Node plane)
+    /// <summary>What a carrying plane drops where it lands.</summary>
+    void DropPayload(Cell cell, SkillType payload)
     {
-        plane.Destroy();
-        planesInTheAir--;
-        skillXFlying = false;
-        DropManager.instance.StartDetectDrop();
+        var isRocket = payload is SkillType.H_SKILL or SkillType.V_SKILL;
+        AudioManage.Play3DME(isRocket ? Blasts.RocketSound : Blasts.BombSound);
+        FxGeneration.instance.Fx_XDown_Skill(cell.Position);
+        skills.Run(isRocket ? SkillRemoveIE_HVFly(cell, (AllSkillType)payload) : FlaySkillRemoveIE_LT(cell));
     }
+
+    /// <summary>A dropped bomb: the 5x5 square, and last the cell that it landed on.</summary>
+    IEnumerator<Wait> FlaySkillRemoveIE_LT(Cell centre) => blasts.Explode(
+        centre.Position, centre, [.. Ulti.GetObjGround_L_Skill_Pos(centre), centre], AllSkillType.T_SKILL,
+        SkillManager.NewSkillId("LT"), bomb: default, inkSources: []);
+
+    /// <summary>A dropped rocket: the row or column that it landed on.</summary>
+    IEnumerator<Wait> SkillRemoveIE_HVFly(Cell origin, AllSkillType line) =>
+        blasts.SweepLine(origin.Position, origin, line, SkillManager.NewSkillId("FHV"), rocket: default, carried: true);
 }

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The template of each family of obstacles.
-public sealed partial class MyResources
+/// <summary>The template of each family of obstacles, by the element keys that carry it.</summary>
+public static class ObstacleTemplates
 {
     static Template obj_Strawberry => StackViews.GrapePlate;
     static Template obj_Panzi => StackViews.PlateStack;
@@ -30,7 +30,7 @@ public sealed partial class MyResources
     static Template objMAOZI => ChargerViews.MagicHat;
 
     /// <summary>The template of an element key's obstacle; null for a key that has a plain picture.</summary>
-    public static Template? ObstacleTemplate(string key) => key switch
+    public static Template? Of(string key) => key switch
     {
         Keys.GrapePlate => obj_Strawberry,
         Keys.PlateStack => obj_Panzi,

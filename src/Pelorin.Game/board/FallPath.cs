@@ -1,20 +1,27 @@
 namespace Pelorin.Game;
 
-// The path search: a piece falls straight down if it can, and otherwise slides down to the right or to the left.
-public sealed partial class Obj
+/// <summary>
+/// A piece's way down the board: it falls straight down if it can, otherwise slides down to the right or to the left,
+/// and passes the portals it stands on. The piece moves on the board at once; the cells that it passed wait here for
+/// its picture to follow.
+/// </summary>
+public sealed class FallPath(Obj piece)
 {
     const int ToTheRight = 1;
     const int ToTheLeft = -1;
 
     static GridGeneration Grid => GridGeneration.instance;
 
+    /// <summary>The cells that the piece has fallen through on the board, but not yet been seen to.</summary>
+    public List<Cell> Pending { get; } = [];
+
     /// <summary>Moves the piece on the board as far as it can go, noting its path. True when it has to fall.</summary>
-    public bool FindAllDropPath()
+    public bool FindAll()
     {
         var moved = false;
         while (IsFreeToFall() && !IsPortal() && NextStop() is { } cell)
         {
-            dropPath.Add(cell);
+            Pending.Add(cell);
             RefreshPos(cell);
             moved = true;
         }
@@ -23,18 +30,19 @@ public sealed partial class Obj
 
     bool IsFreeToFall()
     {
+        var data = piece.data;
         if (SkillManager.insance.skillXFlying || data.portalDropIng) return false;
         if (Board.Covers[data.pos] is { } cover && !Keys.LetsPiecesFall(cover.top.Key)) data.drop = false;
         return data.drop && !GameUI.instance.isSkip && data.objState is not (ObjState.ReMoveIng or ObjState.WaitRemove);
     }
 
-    Cell? NextStop() => FindDrop() ?? (data.drop2 ? FindSlide(ToTheRight) ?? FindSlide(ToTheLeft) : null);
+    Cell? NextStop() => FindDrop() ?? (piece.data.drop2 ? FindSlide(ToTheRight) ?? FindSlide(ToTheLeft) : null);
 
     void RefreshPos(Cell cell)
     {
-        Board.Pieces[data.pos] = null;
-        Board.Pieces[cell] = this;
-        data.pos = cell;
+        Board.Pieces[piece.data.pos] = null;
+        Board.Pieces[cell] = piece;
+        piece.data.pos = cell;
     }
 
     /// <summary>The lowest empty cell that the piece can fall straight into.</summary>
@@ -42,7 +50,7 @@ public sealed partial class Obj
     {
         if (GameManager.instance.skillPlayIng || GameManager.instance.shufflePlayIng) return null;
         Cell? target = null;
-        for (var cell = data.pos.Down; !Board.Pieces.Has(cell) && !Grid.PD_portal_B(cell); cell = cell.Down)
+        for (var cell = piece.data.pos.Down; !Board.Pieces.Has(cell) && !Grid.PD_portal_B(cell); cell = cell.Down)
         {
             if (Board.Floor.Has(cell)) target = cell;
             else if (!GridGeneration.CheckFloorIs_MoveDown(cell)) break;
@@ -54,7 +62,7 @@ public sealed partial class Obj
     Cell? FindSlide(int side)
     {
         Cell? target = null;
-        for (var cell = data.pos.Offset(-1, side); IsOpenToSlide(cell); cell = cell.Offset(-1, side))
+        for (var cell = piece.data.pos.Offset(-1, side); IsOpenToSlide(cell); cell = cell.Offset(-1, side))
         {
             if (IsAwaitedFromAbove(cell)) return null;
             target = cell;
@@ -68,11 +76,11 @@ public sealed partial class Obj
     /// </summary>
     bool LeavesSlideToPieceAbove(int side)
     {
-        var above = data.pos.Up;
+        var above = piece.data.pos.Up;
         var fed = Board.Pieces[above] is { } next
             ? next.data.drop
             : !above.Up.IsOnBoard || Board.Pieces[above.Up]?.data.objState == ObjState.Drop;
-        return fed && Board.Floor.Has(above) && GridGeneration.IsVacant(data.pos.Offset(0, side));
+        return fed && Board.Floor.Has(above) && GridGeneration.IsVacant(piece.data.pos.Offset(0, side));
     }
 
     /// <summary>Whether a cell is empty, and neither a portal nor the top of the board is going to fill it.</summary>
@@ -105,14 +113,14 @@ public sealed partial class Obj
     /// </summary>
     bool IsPortal()
     {
-        if (data.objState == ObjState.Drop || Grid.PD_IsPortal(data.pos) is not { } exit) return false;
-        if (data.portalEnds.Contains(exit)) return false;
-        var entry = data.pos;
+        if (piece.data.objState == ObjState.Drop || Grid.PD_IsPortal(piece.data.pos) is not { } exit) return false;
+        if (piece.data.portalEnds.Contains(exit)) return false;
+        var entry = piece.data.pos;
         FxGeneration.instance.Fx_ChuangsongUp(entry.Position, exit.Position);
-        data.portalDropIng = true;
-        data.portalEnds.Add(exit);
+        piece.data.portalDropIng = true;
+        piece.data.portalEnds.Add(exit);
         RefreshPos(exit);
-        animManager.DropPortal(entry);
+        piece.animManager.DropPortal(entry);
         return true;
     }
 }

@@ -1,18 +1,18 @@
 namespace Pelorin.Game;
 
-// What particular elements do as they leave: coral beds, ink pots, gift boxes and seed pods.
-public sealed partial class RemoveManager
+/// <summary>What particular elements do as they leave: coral beds, ink pots, gift boxes and seed pods.</summary>
+public sealed class ElementExits(RemoveManager removal)
 {
     const float CoralInterval = 0.02f;
     const float InkInterval = 0.05f;
 
     /// <summary>Starts the exits that replace the usual count and removal.</summary>
-    bool TakesOwnWayOut(Obj piece)
+    internal bool TakesOwnWayOut(Obj piece)
     {
         // Every way off the board ends here, so an anemone counts at any stage and whatever took it.
         if (IsCollectedAnemone(piece.data.key))
         {
-            Collect(piece, LevelsType._5);
+            GoalCollection.Collect(piece, LevelsType._5);
             return true;
         }
         if (piece.data.key is not (Keys.LastCoral or Keys.LastOtherCoral)) return false;
@@ -21,14 +21,15 @@ public sealed partial class RemoveManager
         // which is why it has not counted yet.
         var bed = ObjGeneration.GetGroundObjs_SJ(piece);
         foreach (var member in bed) member.data.key = "";
-        Run(SjRemoveIE(bed));
+        removal.Run(SjRemoveIE(bed));
         return true;
     }
 
     /// <summary>An anemone on a level that collects them, which flies to the counter instead of going.</summary>
-    static bool IsCollectedAnemone(string key) => Keys.IsAnemone(key) && LevelManager.levelsType == LevelsType._5;
+    internal static bool IsCollectedAnemone(string key) =>
+        Keys.IsAnemone(key) && LevelManager.levelsType == LevelsType._5;
 
-    void PlayExit(Obj piece, SkillType hit)
+    internal void PlayExit(Obj piece, SkillType hit)
     {
         switch (piece.data.key)
         {
@@ -36,7 +37,7 @@ public sealed partial class RemoveManager
                 FlyGeneration.instance.NewFlyObj(LevelsType._8, piece.GetImgPostion());
                 break;
             case Keys.LastBubbleFish when LevelManager.levelsType == LevelsType._7:
-                Collect(piece, LevelsType._7, "obj_fish_out");
+                GoalCollection.Collect(piece, LevelsType._7, "obj_fish_out");
                 break;
             case Keys.MagicBall:
                 piece.RemoveMQ();
@@ -57,7 +58,7 @@ public sealed partial class RemoveManager
         {
             yield return Wait.Seconds(CoralInterval);
             FxGeneration.instance.PottingFx(member.data.pos.Position);
-            DesObjGame(member);
+            removal.DesObjGame(member);
         }
         DropManager.instance.StartDetectDrop();
     }
@@ -68,12 +69,12 @@ public sealed partial class RemoveManager
         var column = Ulti.GetObjLittleV_Skill_Pos(pot.data.pos);
 
         // The pot goes first, or the pieces removed beside it would hit it again.
-        ShrinkAway(pot);
+        RemoveManager.ShrinkAway(pot);
         var struck = Ulti.RemoveState(Ulti.getObjforList(row.Concat(column)));
-        SetDownAffect(struck);
-        Run(RemoveMFGIE(HeldPiece.All(struck)));
-        Run(AffectIE(row));
-        Run(AffectIE(column));
+        removal.SetDownAffect(struck);
+        removal.Run(RemoveMFGIE(HeldPiece.All(struck)));
+        removal.Run(AffectIE(row));
+        removal.Run(AffectIE(column));
     }
 
     /// <summary>Removes the pieces in an ink pot's row and column, one after another.</summary>
@@ -83,7 +84,7 @@ public sealed partial class RemoveManager
         {
             if (held.Piece is not { } piece) continue;
             piece.data.objState = ObjState.ReMoveIng;
-            Remove(piece);
+            removal.Remove(piece);
             yield return Wait.Seconds(InkInterval);
         }
         DropManager.instance.StartDetectDrop();
@@ -100,7 +101,7 @@ public sealed partial class RemoveManager
     }
 
     /// <summary>A gift box stays in its cell as the special piece that it held.</summary>
-    static void Unwrap(Obj box)
+    internal static void Unwrap(Obj box)
     {
         var kind = GiftIn(box);
         box.data.key = Keys.Red;
@@ -129,7 +130,7 @@ public sealed partial class RemoveManager
     };
 
     /// <summary>Sows sea flowers around a cell, and adds them to their goal.</summary>
-    static void createcx(Cell centre)
+    internal static void createcx(Cell centre)
     {
         AudioManage.Play3DME("caocreate1");
         var cells = Ulti.CreateZHDown(centre);

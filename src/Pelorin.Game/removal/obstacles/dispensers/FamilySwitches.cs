@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// What happens to all the obstacles of a family at once.
-public sealed partial class SkillManager
+/// <summary>What happens to all the obstacles of a family at once: dispensers close, clams and jellies turn.</summary>
+static class FamilySwitches
 {
     /// <summary>A lantern jelly that opened longer ago than this shuts after the move.</summary>
     const double JellyOpenMilliseconds = 5000;
@@ -26,13 +26,13 @@ public sealed partial class SkillManager
     }
 
     /// <summary>After a move, open clams shut and shut ones open.</summary>
-    public void ChangeHDJ()
+    public static void ChangeHDJ()
     {
         foreach (var piece in Board.Pieces) piece.objHdj?.MoveChange();
     }
 
     /// <summary>After a move, the lantern jellies shut that were open before it.</summary>
-    public void ChangeDL()
+    public static void ChangeDL()
     {
         foreach (var piece in Board.Pieces)
         {

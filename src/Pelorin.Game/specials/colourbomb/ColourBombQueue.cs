@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// Colour bombs can set each other off, so they go off in turn, from a queue.
-public sealed partial class SkillManager
+/// <summary>Colour bombs can set each other off, so they go off in turn, from a queue.</summary>
+sealed class ColourBombQueue(SkillManager skills)
 {
     const float ColourBombInterval = 0.5f;
     const float ColourBombWindUp = 0.1f;
@@ -32,36 +32,36 @@ public sealed partial class SkillManager
         bomb.data.objState = ObjState.WaitRemove;
         bomb.data.isAddQueueC = true;
         c_Skill_Queue.Enqueue(data);
-        cSkillCor ??= Run(C_SkillLoopIE());
+        cSkillCor ??= skills.Run(C_SkillLoopIE());
     }
 
     /// <summary>Sets off the queued bombs, one after another.</summary>
-    IEnumerator<Wait> C_SkillLoopIE()
+    public IEnumerator<Wait> C_SkillLoopIE()
     {
         while (c_Skill_Queue.TryDequeue(out var entry))
         {
             isCCSillIng = loseCSkill = true;
-            Run(C_SkillIE(entry));
+            skills.Run(C_SkillIE(entry));
             yield return Wait.Seconds(ColourBombInterval);
         }
 
         cSkillCor = null;
         yield return Wait.EndOfFrame;
-        TriggerSkillEnd();
+        skills.TriggerSkillEnd();
         isCCSillIng = false;
         yield return Wait.Seconds(ColourBombAfterTime);
         loseCSkill = false;
     }
 
     /// <summary>Claims one bomb's targets and hands them to the effect that takes them.</summary>
-    IEnumerator<Wait> C_SkillIE(SkillQueueData data)
+    public IEnumerator<Wait> C_SkillIE(SkillQueueData data)
     {
         List<HeldPiece> targets = [];
         if (data.obj.Piece is { } bomb)
         {
             if (data.targetObj.Piece is { } partner) CarryInk(from: partner.data.pos, to: bomb.data.pos);
             bomb.data.objState = ObjState.WaitRemove;
-            targets = HeldPiece.All(FindSkillRemoveTarget(SkillType.C_SKILL, bomb, data.type));
+            targets = HeldPiece.All(skills.FindSkillRemoveTarget(SkillType.C_SKILL, bomb, data.type));
         }
         yield return Wait.Seconds(ColourBombWindUp);
 

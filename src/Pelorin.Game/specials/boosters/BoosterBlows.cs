@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The hammer and the two brushes. The caller runs their sequences.
-public sealed partial class SkillManager
+/// <summary>The blows of the hammer and the two brushes. The caller runs their sequences.</summary>
+sealed class BoosterBlows(SkillManager skills)
 {
     const float HammerSwing = 0.8f;
     const float BrushWindUp = 0.1f;
@@ -17,7 +17,7 @@ public sealed partial class SkillManager
         FxGeneration.instance.Fx_PropsPointRemove_Skill(obj.Node.WorldPosition);
         yield return Wait.Seconds(HammerSwing);
 
-        RemoveObj(target.Piece, null, SkillType.X_SKILL, NoSkillId);
+        skills.RemoveObj(target.Piece, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
         yield return Wait.EndOfFrame;
         DropManager.instance.StartDetectDrop();
     }
@@ -33,19 +33,19 @@ public sealed partial class SkillManager
 
         var line = isL ? Ulti.GetObjLittleH_PropsSkill(cell) : Ulti.GetObjLittleV_PropsSkill(cell);
         List<HeldPiece> targets = [.. HeldPiece.All(Ulti.RemoveState(line)), tapped];
-        SetDownAffect(HeldPiece.Remaining(targets), [cell]);
+        skills.SetDownAffect(HeldPiece.Remaining(targets), [cell]);
         ShowBrush(cell, isL);
         if (isL) yield return Wait.Seconds(RowBrushRunUp);
 
         foreach (var target in targets)
         {
             yield return Wait.Seconds(BrushInterval);
-            RemoveObj(target.Piece, null, SkillType.X_SKILL, NoSkillId);
+            skills.RemoveObj(target.Piece, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
         }
 
         AudioManage.Play3DME(BrushSound);
         yield return Wait.EndOfFrame;
-        TriggerSkillEnd();
+        skills.TriggerSkillEnd();
     }
 
     static void ShowBrush(Cell cell, bool isRow)

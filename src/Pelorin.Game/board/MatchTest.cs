@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The match check: what a piece that has come to rest matches, and which special piece that makes.
-public sealed partial class RemoveManager
+/// <summary>The match check: what a piece that has come to rest matches, and which special piece that makes.</summary>
+public sealed class MatchTest(RemoveManager removal)
 {
     const int ShortestLine = 3;
 
@@ -14,7 +14,7 @@ public sealed partial class RemoveManager
         if (piece.data.objState == ObjState.ReMoveIng) return false;
         if (SkillManager.insance.isCCSillIng)
         {
-            Run(CheckAfterColourBomb(new HeldPiece(piece)));
+            removal.Run(CheckAfterColourBomb(new HeldPiece(piece)));
             return false;
         }
 
@@ -22,7 +22,7 @@ public sealed partial class RemoveManager
         var falling = piece.data.objState == ObjState.Drop;
         if (!falling) piece.data.objState = ObjState.None;
         var matched = !falling && NewCheckObj(piece);
-        AddRemobeDes();
+        removal.AddRemobeDes();
         return matched;
     }
 
@@ -89,7 +89,7 @@ public sealed partial class RemoveManager
         if (kind == SkillType.X_SKILL && corner is { } cell) match.Add(Board.Pieces[cell]!);
         var group = match.Distinct().Where(member => !member.data.IsSpecial).ToList();
         var stampsItself = match.Count > 0 && data.skillType is not (SkillType.None or SkillType.C_SKILL);
-        SetDownAffect(stampsItself ? [.. group, piece] : group);
+        removal.SetDownAffect(stampsItself ? [.. group, piece] : group);
 
         if (host is not null) MergeInto(host, kind, group);
         else foreach (var member in group) member.data.objState = ObjState.ReMoveIng;
@@ -157,8 +157,8 @@ public sealed partial class RemoveManager
             DownGeneration.instance.DesDownObj(cell);
         }
         if (LevelManager._iceDown && GroundAt(cell) is { Breaks: true }) DownGeneration.instance.DesDownObj(cell);
-        HitCoversBeside(host);
-        HitPiecesBeside(host);
+        RemoveManager.HitCoversBeside(host);
+        RemoveManager.HitPiecesBeside(host);
     }
 
     static GroundKind? GroundAt(Cell cell) => Board.Ground[cell] is { } ground ? GroundKind.Of(ground.down.Key) : null;
