@@ -1,9 +1,12 @@
 namespace Pelorin.Game;
 
-public sealed partial class GameManager
+/// <summary>The armed booster's blow on the piece that the player presses.</summary>
+public sealed class BoosterUse(GameManager manager)
 {
+    static GameUI Hud => GameUI.instance;
+
     /// <summary>Applies the armed booster, if any, to a pressed piece. True when that used up the press.</summary>
-    bool finerskill(Obj piece)
+    public bool finerskill(Obj piece)
     {
         if (!Hud.propsSkillReadyIng) return false;
         if (!piece.data.b_RemoveBySkill) return true;
@@ -11,7 +14,7 @@ public sealed partial class GameManager
         // On a tutorial's target the move booked below takes the tutorial on, once.
         var booster = Hud.GetCurrentPropsSkillType();
         if (BlowOf(booster, piece) is not { } blow) return false;
-        Run(blow);
+        manager.Run(blow);
 
         var beingTaught = UserData.DB_SelectLevel == UserData.GetPropsOpenLevel(booster);
         if (!beingTaught) UserData.DB_PropsSkill(booster, isAddSave: true, value: -1);
@@ -29,9 +32,10 @@ public sealed partial class GameManager
         _ => null,
     };
 
+    /// <summary>A booster's blow books a move, as a swap does, but costs none.</summary>
     void BookFreeMove()
     {
         DataManager.moveStep++;
-        ObjWait();
+        manager.ObjWait();
     }
 }

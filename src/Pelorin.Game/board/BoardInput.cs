@@ -1,7 +1,9 @@
 namespace Pelorin.Game;
 
-// The pointer: a press picks a piece, a drag picks its neighbour, and a tap fires a special piece.
-public sealed partial class GameManager
+/// <summary>
+/// The pointer on the board: a press picks a piece, a drag picks its neighbour, and a tap fires a special piece.
+/// </summary>
+public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse boosters)
 {
     /// <summary>How far the pointer must travel, in screen pixels, before a press becomes a drag.</summary>
     public const float DragDistance = 40;
@@ -18,23 +20,26 @@ public sealed partial class GameManager
     /// <summary>When the pointer was last released, in steady milliseconds.</summary>
     double uptime;
 
+    static GameUI Hud => GameUI.instance;
+
     /// <summary>Whether a press on the board would be read now.</summary>
     public bool TakesInput => !CheckQuic() && !IsBusy;
 
-    bool IsBusy => wait || gamePaused || shufflePlayIng || skillPlayIng
+    bool IsBusy => manager.wait || manager.gamePaused || manager.shufflePlayIng || manager.skillPlayIng
         || Hud.isWin || Hud.isPaused || Hud.bsendskilling;
 
-    protected override void Update()
+    /// <summary>One frame of the pointer.</summary>
+    public void Update()
     {
         var pointer = Input.FreePointer;
 
         // Ahead of the gates: a press whose release came while the board was busy must not live on in the next.
         if (pointer.Pressed) ForgetPress();
         // The window draws a still player's screen less often, but never what the board and the goals are doing.
-        if (wait || Hud.isWin || Hud.IsLost || !BoardIsStill || FlyGeneration.instance.IsBusy)
+        if (manager.wait || Hud.isWin || Hud.IsLost || !manager.BoardIsStill || FlyGeneration.instance.IsBusy)
             Stage.Current.MarkEventful();
         if (CheckQuic()) return;
-        updatedebug();
+        cheats.updatedebug();
         if (IsBusy) return;
         if (pointer.Held) Hold();
         else if (pointer.Released) Release();
@@ -52,7 +57,7 @@ public sealed partial class GameManager
         if (DataManager.moveStep <= 0)
         {
             if (!FxGeneration.instance.checkFxingisNull()) return;
-            if (Hud.bwins) OfferExtraMoves();
+            if (Hud.bwins) GameManager.OfferExtraMoves();
         }
         if (!jiaohuanstate) Finer();
     }
@@ -67,7 +72,7 @@ public sealed partial class GameManager
             && tapped is { data.IsSpecial: true, IsNewSpecial: false })
         {
             SkillManager.insance.Skill_ClickPoint(tapped);
-            ObjWait();
+            manager.ObjWait();
         }
         ForgetPress();
     }
@@ -81,7 +86,8 @@ public sealed partial class GameManager
     /// <summary>Shrinks the picked piece back to its size.</summary>
     public void CloseGameManagerSelectObj() => selectObj.OrNull()?.ClearSize();
 
-    void DropSelection() => selectObj = nextObj = null;
+    /// <summary>Forgets the picked piece and its partner.</summary>
+    public void DropSelection() => selectObj = nextObj = null;
 
     /// <summary>One frame of a held pointer.</summary>
     void Finer()
@@ -89,8 +95,9 @@ public sealed partial class GameManager
         if (selectObj is { IsOnBoard: false }) DropSelection();
         selectObj ??= Pick();
         if (selectObj is not { } picked || nextObj is not null || !picked.CanBeSwapped) return;
-        if (ApplyDebugSwitch(picked))
+        if (cheats.ApplyDebugSwitch(picked))
         {
+            jiaohuanstate = true;
             DropSelection();
             return;
         }
@@ -105,7 +112,7 @@ public sealed partial class GameManager
     Obj? Pick()
     {
         if (ObjGeneration.instance.GetTouchObj(Input.Pointer.Position) is not { } piece) return null;
-        if (finerskill(piece) || !piece.CanBeSwapped || !piece.IsAtRest) return null;
+        if (boosters.finerskill(piece) || !piece.CanBeSwapped || !piece.IsAtRest) return null;
         startFingerPos = Input.Pointer.Position;
         return piece;
     }
@@ -146,6 +153,6 @@ public sealed partial class GameManager
         }
         if (!legal) return;
         jiaohuanstate = true;
-        ObjWait();
+        manager.ObjWait();
     }
 }

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The developer's keys, and the switches that change what a press on the board does.
-public sealed partial class GameManager
+/// <summary>The developer's keys, and the switches that change what a press on the board does.</summary>
+public sealed class CheatKeys
 {
     static readonly (Key Key, SkillType Kind)[] KindKeys =
     [
@@ -24,7 +24,7 @@ public sealed partial class GameManager
         (debugMove, debugDes, debugKind) = (move, destroy, kind);
 
     /// <summary>Reads the developer's keys.</summary>
-    void updatedebug()
+    public void updatedebug()
     {
         if (!Input.AnyKeyPressed || !GameDebug.IsAllowed) return;
         if (Input.KeyPressed(Key.Y) || Input.KeyPressed(Key.Back)) DeBugClearBool();
@@ -38,13 +38,12 @@ public sealed partial class GameManager
             if (Input.KeyPressed(key)) SetDebugSwitch(kind: kind);
     }
 
-    /// <summary>Destroys or converts a pressed piece if a developer's switch says so.</summary>
-    bool ApplyDebugSwitch(Obj piece)
+    /// <summary>Destroys or converts a pressed piece if a developer's switch says so; true if it did.</summary>
+    public bool ApplyDebugSwitch(Obj piece)
     {
         if (debugDes) RemoveManager.instance.KillObj(piece);
         else if (debugKind != SkillType.None) piece.ChangeToSkill(debugKind);
         else return false;
-        jiaohuanstate = true;
         return true;
     }
 }

@@ -1,7 +1,8 @@
 namespace Pelorin.Game;
 
-// The obstacles that take a turn of their own after each move.
-public sealed partial class GameManager
+/// <summary>The obstacles that take a turn of their own after each move: frogs, lamps, clams and jellyfish.</summary>
+/// <param name="lamps">The level's lamps.</param>
+public sealed class ObstacleTurn(Component owner, List<obj_deng> lamps)
 {
     /// <summary>The frogs are waiting to climb.</summary>
     bool tiao;
@@ -11,17 +12,18 @@ public sealed partial class GameManager
     /// <summary>Whether obstacles have yet to answer the last move.</summary>
     public bool ObstaclesHaveTurn => obstacleTurnsDue > 0 || tiao;
 
-    IEnumerator<Wait> IEmoveStepChangeState()
+    /// <summary>Waits for the move's effects to end, then gives each kind of obstacle on the level its turn.</summary>
+    public IEnumerator<Wait> IEmoveStepChangeState()
     {
         obstacleTurnsDue++;
         while (!FxGeneration.instance.checkFxingisNull()) yield return Wait.Seconds(0.1f);
         obstacleTurnsDue--;
 
         var level = LevelManager.instance;
-        if (level.isNQW && !tiao) Run(IETiao());
+        if (level.isNQW && !tiao) owner.Run(IETiao());
         if (level.isdeng)
         {
-            foreach (var lamp in alldeng) lamp.OrNull()?.changecolor();
+            foreach (var lamp in lamps) lamp.OrNull()?.changecolor();
         }
         if (level.isHDJ) SkillManager.insance.ChangeHDJ();
         if (level.isDL) SkillManager.insance.ChangeDL();
@@ -31,8 +33,8 @@ public sealed partial class GameManager
     IEnumerator<Wait> IETiao()
     {
         tiao = true;
-        yield return Wait.For(WhileSpecialsFly());
-        while (!AllPiecesRest()) yield return Wait.Seconds(0.3f);
+        yield return Wait.For(GameManager.WhileSpecialsFly());
+        while (!GameManager.AllPiecesRest()) yield return Wait.Seconds(0.3f);
         yield return Wait.Seconds(0.1f);
         TestQW();
         foreach (var piece in Board.Pieces) piece.data.qwTiao = piece.data.qw;

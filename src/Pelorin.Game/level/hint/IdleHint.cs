@@ -1,7 +1,9 @@
 namespace Pelorin.Game;
 
-// Watches an idle board: frames a good move, or has a board without one reshuffled.
-public sealed partial class GameManager
+/// <summary>Watches an idle board: frames a good move, or has a board without one reshuffled.</summary>
+/// <param name="pieceFrame">The frame around the piece to move.</param>
+/// <param name="partnerFrame">The frame around the neighbour to swap it with.</param>
+public sealed class IdleHint(GameManager manager, Node pieceFrame, Node partnerFrame)
 {
     const float DeadBoardDelay = 1;
 
@@ -20,11 +22,7 @@ public sealed partial class GameManager
     /// <summary>The running hint sequence.</summary>
     Sequence? warnCor;
 
-    /// <summary>The hint's frame around the piece to move.</summary>
-    public required Node warnKuang1 { get; init; }
-
-    /// <summary>The hint's frame around the neighbour to swap it with.</summary>
-    public required Node warnKuang2 { get; init; }
+    static GameUI Hud => GameUI.instance;
 
     /// <summary>The board has changed: the hint starts its wait again.</summary>
     public void GuideWarn()
@@ -43,13 +41,13 @@ public sealed partial class GameManager
     {
         closeTip();
         warnCor?.Stop();
-        warnCor = SkillManager.insance.isCCSillIng ? null : Run(tiptishiie());
+        warnCor = SkillManager.insance.isCCSillIng ? null : manager.Run(tiptishiie());
     }
 
     /// <summary>Hides the frames and calms the pieces, unless it is a colour bomb that makes them tremble.</summary>
     void closeTip()
     {
-        warnKuang1.Active = warnKuang2.Active = false;
+        pieceFrame.Active = partnerFrame.Active = false;
         if (SkillManager.insance.isCCSillIng) return;
         foreach (var piece in Board.Pieces) piece.Close_Shake();
     }
@@ -60,7 +58,7 @@ public sealed partial class GameManager
     /// </summary>
     IEnumerator<Wait> tiptishiie()
     {
-        while (ChainIsBreaking) yield return Wait.Seconds(0.2f);
+        while (GameManager.ChainIsBreaking) yield return Wait.Seconds(0.2f);
         if (GuideUI.isGuideIng && GuideUI.instance!.game1 is not null) yield break;
         yield return Wait.Seconds(PayManager.tiptimes);
         if (GuideUI.isGuideIng) yield break;
@@ -73,15 +71,15 @@ public sealed partial class GameManager
             yield return Wait.Seconds(DeadBoardDelay);
 
             // Nothing else would look at a dead board again, so a reshuffle that is held back is asked for anew.
-            var reshuffled = BoardIsStill && ObjGeneration.instance.xipai();
+            var reshuffled = manager.BoardIsStill && ObjGeneration.instance.xipai();
             if (!reshuffled && !Hud.IsLost) ClearWarn();
         }
     }
 
     void ShowHint(Cell from, Cell to)
     {
-        warnKuang1.Active = warnKuang2.Active = true;
-        (warnKuang1.Position, warnKuang2.Position) = (from.Position, to.Position);
+        pieceFrame.Active = partnerFrame.Active = true;
+        (pieceFrame.Position, partnerFrame.Position) = (from.Position, to.Position);
         Board.Pieces[from]!.animManager.Nudge(towards: to);
         Board.Pieces[to]!.animManager.Nudge(towards: from);
     }

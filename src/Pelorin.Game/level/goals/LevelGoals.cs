@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The level's goals: setting them up, counting their items, and telling when they are met.
-public sealed partial class GameUI
+/// <summary>The level's goals: setting them up, counting their items, and telling when they are met.</summary>
+public sealed class LevelGoals(Node iconHolder, GoalBanner banner, Action allMet)
 {
     /// <summary>Makes the goals count as met; for the developer's instant win.</summary>
     public bool winstates;
@@ -12,15 +12,10 @@ public sealed partial class GameUI
     /// <summary>The icons of a goal-list level, in the level's order.</summary>
     public TargetItem[] newtargetObjList { get; private set; } = [];
 
-    /// <summary>Holds the icons, whether a list or a single one.</summary>
-    public required Node NewTargetListObj { get; init; }
-
-    public required GoalBanner Banner { get; init; }
-
     /// <summary>Announces the goal of a single-goal level.</summary>
     public void ShowGoalBanner()
     {
-        if (currentTarget is not null) Banner.Show(LevelManager.levelsType, currentTarget.value);
+        if (currentTarget is not null) banner.Show(LevelManager.levelsType, currentTarget.value);
     }
 
     /// <summary>
@@ -31,7 +26,7 @@ public sealed partial class GameUI
         if (currentTarget is null) TargetCut(key);
         else if (key == "") currentTarget.targetItem!.RefreshCount(--currentTarget.value);
 
-        if (checkwinstate()) TargetEnd();
+        if (checkwinstate()) allMet();
     }
 
     /// <summary>Raises a listed goal, as when seagrass spreads.</summary>
@@ -46,7 +41,7 @@ public sealed partial class GameUI
         Array.Find(newtargetObjList, icon => icon.key == key && icon.numberint > 0);
 
     /// <summary>Where the items of a single goal fly to.</summary>
-    public Vector2 GetTargetPos() => (currentTarget?.targetItem?.Node ?? NewTargetListObj).WorldPosition;
+    public Vector2 GetTargetPos() => (currentTarget?.targetItem?.Node ?? iconHolder).WorldPosition;
 
     /// <summary>Whether all goals are met. A coin level's goal is to use up its moves.</summary>
     public bool checkwinstate() => winstates || LevelManager.levelsType switch
@@ -56,6 +51,13 @@ public sealed partial class GameUI
         _ => Array.TrueForAll(newtargetObjList, static icon => icon.numberint <= 0),
     };
 
+    /// <summary>Sets up the level's goals: a list of them, or a single one.</summary>
+    public void Init()
+    {
+        if (LevelManager.checkNew()) InitGoalList();
+        else InitSingleGoal();
+    }
+
     void TargetCut(string key) => TargetAdd(key, CountsUp(key) ? 1 : -1);
 
     static bool CountsUp(string key) => LevelManager.levelsType == LevelsType._11 && key == Keys.Coin;
@@ -63,14 +65,14 @@ public sealed partial class GameUI
     void InitSingleGoal()
     {
         currentTarget = LevelManager.instance.ObjTarget_Queue!;
-        currentTarget.targetItem = GoalViews.Icons(NewTargetListObj, count: 1)[0];
+        currentTarget.targetItem = GoalViews.Icons(iconHolder, count: 1)[0];
         currentTarget.targetItem.Init(LevelManager.levelsType, currentTarget.value);
     }
 
     void InitGoalList()
     {
         var level = LevelManager.instance;
-        newtargetObjList = GoalViews.Icons(NewTargetListObj, level.NewTarget.Count);
+        newtargetObjList = GoalViews.Icons(iconHolder, level.NewTarget.Count);
         foreach (var (goal, icon) in level.NewTarget.Zip(newtargetObjList))
         {
             icon.Init(goal.key, CountsUp(goal.key) ? 0 : goal.value);

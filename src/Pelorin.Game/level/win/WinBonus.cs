@@ -1,7 +1,13 @@
 namespace Pelorin.Game;
 
-// The win bonus: each spare move becomes a special piece, they all fire, and every piece that goes pays a coin.
-public sealed partial class GameUI
+/// <summary>
+/// The win bonus: each spare move becomes a special piece, they all fire, and every piece that goes pays a coin.
+/// </summary>
+/// <param name="coinCounter">The coin counter, which takes the place of the goals.</param>
+/// <param name="coin">The coin on that counter.</param>
+/// <param name="skipButton">The button that ends the bonus early.</param>
+public sealed class WinBonus(GameUI hud, LevelGoals goals, Node coinCounter, Node coin, Label coinText,
+    Node skipButton)
 {
     const float BannerSeconds = 2.3f, ConversionPace = 0.3f, FiringPace = 0.05f, PhasePause = 1, FlightPoll = 0.1f;
     const int QuietMilliseconds = 1000;
@@ -37,19 +43,8 @@ public sealed partial class GameUI
     public int NewTargetWinNumber
     {
         get;
-        private set => NewTargetWinText.Text = (field = value).Text();
+        private set => coinText.Text = (field = value).Text();
     }
-
-    /// <summary>The coin counter, which takes the place of the goals.</summary>
-    public required Node NewTargetWin { get; init; }
-
-    /// <summary>The coin on that counter.</summary>
-    public required Node NewTargetWinGB { get; init; }
-
-    public required Label NewTargetWinText { get; init; }
-
-    /// <summary>The skip button.</summary>
-    public required Node skipAnim { get; init; }
 
     static bool IsCoinLevel => LevelManager.levelsType == LevelsType._11;
 
@@ -61,9 +56,9 @@ public sealed partial class GameUI
     {
         if (isSkip) return;
         NewTargetWinNumber++;
-        NewTargetWinGB.StopTweens();
-        NewTargetWinGB.SetScale(1.25f);
-        NewTargetWinGB.TweenScale(1, 0.2f);
+        coin.StopTweens();
+        coin.SetScale(1.25f);
+        coin.TweenScale(1, 0.2f);
     }
 
     /// <summary>Ends the bonus early, and pays a flat rate for what it leaves unused.</summary>
@@ -77,11 +72,21 @@ public sealed partial class GameUI
         EndBonus();
     }
 
+    /// <summary>Begins the bonus, as the win's banner goes up.</summary>
+    public void Begin() => winCor = hud.Run(WinSkillingIE());
+
+    /// <summary>Scores the moves that the bonus left, and takes the skip button away.</summary>
+    public void Finish()
+    {
+        ScoreSpareMoves();
+        skipButton.Active = false;
+    }
+
     void EndBonus()
     {
         GameManager.gameEndData.coin = NewTargetWinNumber;
         isSkip = true;
-        WinNextOpenPlay();
+        hud.WinNextOpenPlay();
     }
 
     IEnumerator<Wait> WinSkillingIE()
@@ -110,11 +115,11 @@ public sealed partial class GameUI
     /// <summary>Switches the screen from the goals to the coin counter.</summary>
     void winGold()
     {
-        NewTargetWinNumber = IsCoinLevel ? newtargetObjList[0].numberint : StartingCoins;
-        NewTargetWin.Active = true;
-        NewTargetListObj.Active = false;
-        skipAnim.Active = true;
-        skipAnim.WorldPosition = skipAnim.WorldPosition with { Y = new Cell(0, 0).Position.Y - SkipButtonDrop };
+        NewTargetWinNumber = IsCoinLevel ? goals.newtargetObjList[0].numberint : StartingCoins;
+        coinCounter.Active = true;
+        hud.NewTargetListObj.Active = false;
+        skipButton.Active = true;
+        skipButton.WorldPosition = skipButton.WorldPosition with { Y = new Cell(0, 0).Position.Y - SkipButtonDrop };
     }
 
     IEnumerator<Wait> SpendSpareMoves()
@@ -124,10 +129,10 @@ public sealed partial class GameUI
         foreach (var (spent, piece) in candidates.Take(winLeftStep).Index())
         {
             DataManager.moveStep--;
-            RefreshMoveStep();
-            AddScore(PointsPerMove * (spent + 1));
+            hud.RefreshMoveStep();
+            hud.AddScore(PointsPerMove * (spent + 1));
             AudioManage.Play3DME("madness_collect_fly");
-            FlyGeneration.instance.sendSkillWin(stepText.Node, piece);
+            FlyGeneration.instance.sendSkillWin(hud.stepText.Node, piece);
             yield return Wait.Seconds(ConversionPace);
         }
     }
@@ -150,8 +155,8 @@ public sealed partial class GameUI
     {
         var spare = DataManager.moveStep;
         var spent = Math.Max(0, winLeftStep - spare);
-        if (spare > 0) AddScore(PointsPerMove * Enumerable.Range(spent + 1, spare).Sum());
+        if (spare > 0) hud.AddScore(PointsPerMove * Enumerable.Range(spent + 1, spare).Sum());
         DataManager.moveStep = 0;
-        RefreshMoveStep();
+        hud.RefreshMoveStep();
     }
 }

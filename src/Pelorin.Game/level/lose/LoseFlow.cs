@@ -1,14 +1,9 @@
 namespace Pelorin.Game;
 
-// The ways in which a level ends without a win.
-public sealed partial class GameUI
+/// <summary>The ways in which a level ends without a win.</summary>
+/// <param name="clearScreen">Closes what would stand in the way of the lose screen.</param>
+public sealed class LoseFlow(Action clearScreen)
 {
-    /// <summary>The videos for extra moves that were asked for in this level.</summary>
-    public static int lookads;
-
-    /// <summary>How often the level was lost on a dead board, and how often for want of moves or time.</summary>
-    public static readonly Dictionary<int, int> level_LoseCount = [], level_Lose5Count = [];
-
     /// <summary>A timed offer is shown ahead of the lose screen, and leads on to it.</summary>
     public bool loseshowbuy;
 
@@ -38,7 +33,7 @@ public sealed partial class GameUI
         if (loseScreenWasShown) return;
         loseScreenWasShown = true;
         LoseData();
-        CloseWhatIsInTheWay();
+        clearScreen();
         MyUiManager.action.OpenUI<LosePanel>();
     }
 

@@ -1,7 +1,8 @@
 namespace Pelorin.Game;
 
-// Arming the boosters, and the offer of a free colour bomb.
-public sealed partial class GameUI
+/// <summary>The booster bar: arming the boosters, and the offer of a free colour bomb.</summary>
+public sealed class BoosterBar(PropsSkill[] buttons, PropsSkillBG banner, FreeColourBombOffer freeColourBomb,
+    LevelGoals goals)
 {
     const int MovesLeftAtFreeColourBomb = 10;
 
@@ -11,13 +12,7 @@ public sealed partial class GameUI
     /// <summary>The armed booster's button.</summary>
     PropsSkill? lastPropsSkill;
 
-    /// <summary>The booster buttons: hammer, column brush, row brush, shuffle.</summary>
-    public required PropsSkill[] propsSkills { get; init; }
-
-    public required PropsSkillBG propsSkillBG { get; init; }
-    public required FreeColourBombOffer AdFreeC_SkillObj { get; init; }
-
-    public PropsSkillType GetCurrentPropsSkillType() => propsSkillBG.currentPropsSkillType;
+    public PropsSkillType GetCurrentPropsSkillType() => banner.currentPropsSkillType;
 
     /// <summary>Arms a button's booster, or disarms it if it was armed. Answers whether it is armed now.</summary>
     public bool ShowProPsSkillUseBG(PropsSkill button)
@@ -26,15 +21,15 @@ public sealed partial class GameUI
         if (last is not null && last != button) last.ClosePropsClick();
 
         // The row brush works on the piece that is picked, so only it keeps the piece enlarged while armed.
-        if (propsSkillBG.PD(button.propsSkillType))
+        if (banner.PD(button.propsSkillType))
         {
-            propsSkillReadyIng = propsSkillBG.Node.Active = false;
+            propsSkillReadyIng = banner.Node.Active = false;
             if (last?.propsSkillType == PropsSkillType.PropsSkill_2) GameManager.instance.CloseGameManagerSelectObj();
             lastPropsSkill = null;
             return false;
         }
         (propsSkillReadyIng, lastPropsSkill) = (true, button);
-        propsSkillBG.Show(button.propsSkillType);
+        banner.Show(button.propsSkillType);
         if (button.propsSkillType != PropsSkillType.PropsSkill_2) GameManager.instance.CloseGameManagerSelectObj();
         return true;
     }
@@ -45,7 +40,7 @@ public sealed partial class GameUI
     /// <summary>Disarms the armed booster.</summary>
     public void CloseLastPropsSkill()
     {
-        propsSkillReadyIng = propsSkillBG.Node.Active = false;
+        propsSkillReadyIng = banner.Node.Active = false;
         lastPropsSkill?.ClosePropsClick();
         lastPropsSkill = null;
         GameManager.instance.CloseGameManagerSelectObj();
@@ -54,7 +49,20 @@ public sealed partial class GameUI
     /// <summary>Shows the boosters' stocks.</summary>
     public void RefreshPropsSkill()
     {
-        foreach (var button in propsSkills) button.RefreshCount();
+        foreach (var button in buttons) button.RefreshCount();
+    }
+
+    /// <summary>Raises a booster's button above the tutorial's dimming, and answers where it is in the world.</summary>
+    public Vector2 SetPropsHightLayer(int index)
+    {
+        buttons[index].SetHightLayer();
+        return buttons[index].Node.WorldPosition;
+    }
+
+    /// <summary>Lets the buttons sink back under the tutorial's dimming.</summary>
+    public void ClearHightLayer()
+    {
+        foreach (var button in buttons) button.ClearHightLayer();
     }
 
     /// <summary>Offers a colour bomb for a video when ten moves are left, unless the level is all but won.</summary>
@@ -62,10 +70,11 @@ public sealed partial class GameUI
     public void PD_AdFreeCSkillIsShow(Vector2 pointer)
     {
         if (DataManager.moveStep != MovesLeftAtFreeColourBomb) return;
-        if (LevelManager.checkNew() || currentTarget is { value: > 1 }) AdFreeC_SkillObj.Show(Screen.ToWorld(pointer));
+        if (LevelManager.checkNew() || goals.currentTarget is { value: > 1 })
+            freeColourBomb.Show(Screen.ToWorld(pointer));
     }
 
-    public void ClickAdFreeC_Skill()
+    public static void ClickAdFreeC_Skill()
     {
         AudioManage.Bt();
         PayManager.instance.ShowVideoAd(Placements.ColourBomb);
@@ -74,12 +83,16 @@ public sealed partial class GameUI
     /// <summary>The video was watched.</summary>
     public void AdFreeC_SkillReward()
     {
-        if (!AdFreeC_SkillObj.IsOpen) return;
+        if (!freeColourBomb.IsOpen) return;
         ObjGeneration.instance.RangeChangeSkill(SkillType.C_SKILL);
-        AdFreeC_SkillObj.Hide();
+        freeColourBomb.Hide();
     }
 
-    void PutBoostersAway()
+    /// <summary>Takes the free colour bomb's offer back.</summary>
+    public void HideFreeColourBomb() => freeColourBomb.Hide();
+
+    /// <summary>Disarms the booster and closes the boosters' panels, for a screen that ends the level.</summary>
+    public void PutBoostersAway()
     {
         CloseLastPropsSkill();
         BuySkillPanel.instance.OrNull()?.Close();

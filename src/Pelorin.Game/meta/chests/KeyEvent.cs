@@ -1,11 +1,12 @@
 namespace Pelorin.Game;
 
-// The key event: three days in which every win brings a key for the key chest.
-public sealed partial class LevelSceneUI
+/// <summary>The key event: three days in which every win brings a key for the key chest.</summary>
+public static class KeyEvent
 {
     const int WinsBeforeKeyEvent = 20;
 
-    static void StartKeyEventIfDue()
+    /// <summary>Starts the event once enough levels are won, unless one runs or its chest waits to be opened.</summary>
+    public static void StartIfDue()
     {
         bool isDue = UserData.DB_PassLevel > UserData.LastLevelWithoutKeys
             && UserData.DB_ZynKeyWinCount >= WinsBeforeKeyEvent;

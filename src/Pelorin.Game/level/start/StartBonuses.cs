@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
-// The special pieces that the player brings into a level.
-public sealed partial class GameUI
+/// <summary>The special pieces that the player brings into a level.</summary>
+public sealed class StartBonuses(Component owner, CrownCourier courier)
 {
     const float CourierArrival = 0.8f, GiftInterval = 0.2f, LastGiftLanding = 0.5f;
 
@@ -14,15 +14,13 @@ public sealed partial class GameUI
     /// <summary>The win streak's gifts are flying in.</summary>
     public bool bsendskilling;
 
-    public required CrownCourier SendSkillObjX { get; init; }
-
     /// <summary>Brings the win streak's gifts, if any are due.</summary>
     public void SendSkill()
     {
         if (GetSendSkill() is not { Length: > 0 } gifts) return;
         var pieces = ObjGeneration.instance.PlainPiecesAtRest();
         Ulti.UpsetArr(pieces);
-        if (pieces.Count > 0) Run(HandOut([.. gifts.Take(pieces.Count)], pieces));
+        if (pieces.Count > 0) owner.Run(HandOut([.. gifts.Take(pieces.Count)], pieces));
     }
 
     /// <summary>Takes the gifts that are due.</summary>
@@ -39,14 +37,14 @@ public sealed partial class GameUI
     IEnumerator<Wait> HandOut(SkillType[] gifts, List<Obj> pieces)
     {
         bsendskilling = true;
-        SendSkillObjX.Bring(gifts);
+        courier.Bring(gifts);
         AudioManage.Play3DME("obj_fish_out");
         yield return Wait.Seconds(CourierArrival);
         foreach (var (i, gift) in gifts.Index())
         {
             yield return Wait.Seconds(GiftInterval);
             AudioManage.Play3DME("obj_portal");
-            var icon = SendSkillObjX.SendSkillObj[i].Node;
+            var icon = courier.SendSkillObj[i].Node;
             icon.Active = false;
             FlyGeneration.instance.sendSkill(icon, pieces[i], gift);
         }
@@ -57,7 +55,7 @@ public sealed partial class GameUI
     }
 
     /// <summary>Places the video's colour bomb, the timed boosters and the chosen ones.</summary>
-    static void sendSelectInskill()
+    public static void sendSelectInskill()
     {
         var lesson = GuideUI.CellsOfLesson();
         if (DataManager.adPlay) ObjGeneration.instance.RangeChangeSkill(SkillType.C_SKILL, spared: lesson);

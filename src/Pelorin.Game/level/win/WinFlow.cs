@@ -1,7 +1,11 @@
 namespace Pelorin.Game;
 
-// From the last goal item to the win screen.
-public sealed partial class GameUI
+/// <summary>From the last goal item to the win screen.</summary>
+/// <param name="banner">The banner that announces the bonus.</param>
+/// <param name="screenClip">Clears the screen for the win.</param>
+/// <param name="boardRoot">The root of all that is seen of the board.</param>
+public sealed class WinFlow(GameUI hud, LevelGoals goals, WinBonus bonus, LoseFlow lose, BoosterBar boosters,
+    Node banner, ClipPlayer screenClip, Node boardRoot, zynWinPanel winScreen)
 {
     const float WinCheckInterval = 1.5f;
     const float WinDelay = 1;
@@ -24,29 +28,20 @@ public sealed partial class GameUI
     /// <summary><see cref="WinNextOpenPlay"/> has run.</summary>
     public bool winUi { get; private set; }
 
-    /// <summary>The banner that announces the bonus.</summary>
-    public required Node winAnim { get; init; }
-
-    /// <summary>Clears the screen for the win.</summary>
-    public required ClipPlayer gameuiAnim { get; init; }
-
-    /// <summary>The root of all that is seen of the board.</summary>
-    public required Node game_______ { get; init; }
-
-    public required zynWinPanel zynWinPanel { get; init; }
+    int Level => hud.nowplaylevel;
 
     /// <summary>Starts the win. It may be called again and again.</summary>
     public void TargetEnd()
     {
         // An item that lands behind the lose screen comes too late.
-        if (IsLost) return;
+        if (lose.IsLost) return;
 
         // Booked in the frame in which the goals are met, so that a game killed before the bonus keeps the win.
         if (!winBooked) SetUserData();
         winBooked = isWin = true;
         AudioManage.PlayME("rw1");
-        CloseWhatIsInTheWay();
-        After(WinDelay, Win);
+        hud.CloseWhatIsInTheWay();
+        hud.After(WinDelay, Win);
     }
 
     /// <summary>Closes the bonus, books the result and brings on the win screen.</summary>
@@ -54,8 +49,7 @@ public sealed partial class GameUI
     {
         if (winUi) return;
         winUi = true;
-        ScoreSpareMoves();
-        skipAnim.Active = false;
+        bonus.Finish();
 
         // The win saved the stars of the score before the bonus; the bonus's points may have earned more.
         SaveStars();
@@ -63,28 +57,19 @@ public sealed partial class GameUI
         CatTaskManager.instance.GetStar(DataManager.star);
         CatTaskManager.instance.WinLevel();
         if (UserData.DB_PassLevel >= UserData.JingZhuOpenLevel()) UserData.DB_JingZhuCoinCount += PiggyCoinsPerWin;
-        Run(WaitOpenWinIE());
+        hud.Run(WaitOpenWinIE());
     }
 
     /// <summary>Finds the wins that no landing item reports, such as that of a coin level.</summary>
-    IEnumerator<Wait> checkwin()
+    public IEnumerator<Wait> checkwin()
     {
         do yield return Wait.Seconds(WinCheckInterval);
-        while (!checkwinstate());
+        while (!goals.checkwinstate());
 
-        if (IsLost) yield break;
-        LevelManager.level = nowplaylevel + 1;
+        if (lose.IsLost) yield break;
+        LevelManager.level = Level + 1;
         TargetEnd();
         bwins = false;
-    }
-
-    void CloseWhatIsInTheWay()
-    {
-        MyUiManager.action.CloseUI<LoseBuyStepPanel>();
-        MyUiManager.action.CloseUI<ExitPanel>();
-        PutBoostersAway();
-        SetPaused(false);
-        GuideUI.instance.OrNull()?.Dismiss();
     }
 
     void Win()
@@ -92,12 +77,12 @@ public sealed partial class GameUI
         if (winSkill) return;
         winSkill = true;
         GameManager.winclearLose();
-        PayManager.instance.GameWin(nowplaylevel);
-        winAnim.Active = true;
+        PayManager.instance.GameWin(Level);
+        banner.Active = true;
         AudioManage.StopAllMg();
         AudioManage.PlayME("ui_win");
-        winCor = Run(WinSkillingIE());
-        AdFreeC_SkillObj.Hide();
+        bonus.Begin();
+        boosters.HideFreeColourBomb();
     }
 
     /// <summary>Saves the win at once, so that leaving or a crash during the bonus loses nothing but the bonus.</summary>
@@ -108,7 +93,7 @@ public sealed partial class GameUI
         SaveStars();
         if (UserData.ZynIsInCrownActiveIng()) UserData.DB_ZynCrownNumber++;
         if (UserData.ZynIsInKeyBoxActiveIng()) GameManager.gameEndData.key = 1;
-        if (nowplaylevel == UserData.DB_PassLevel) UserData.DB_PassLevel++;
+        if (Level == UserData.DB_PassLevel) UserData.DB_PassLevel++;
         UserData.DB_SelectLevel = UserData.DB_PassLevel;
         UserData.StartTodaysOffer();
         UserData.AddLoveCount(1);
@@ -118,18 +103,18 @@ public sealed partial class GameUI
     void SaveStars()
     {
         GameManager.gameEndData.star = DataManager.star;
-        if (UserData.DB_LevelStar(nowplaylevel) < DataManager.star)
-            UserData.DB_LevelStar(nowplaylevel, isSave: true, DataManager.star);
+        if (UserData.DB_LevelStar(Level) < DataManager.star)
+            UserData.DB_LevelStar(Level, isSave: true, DataManager.star);
     }
 
     IEnumerator<Wait> WaitOpenWinIE()
     {
-        gameuiAnim.Play("leave");
+        screenClip.Play("leave");
         CameraMotion.Win();
-        game_______.TweenOpacity(0, BoardFadeSeconds).OnComplete(() => game_______.Active = false);
+        boardRoot.TweenOpacity(0, BoardFadeSeconds).OnComplete(() => boardRoot.Active = false);
         yield return Wait.Seconds(WinScreenDelay);
 
         foreach (var piece in Board.Pieces) piece.Node.Destroy();
-        zynWinPanel.Show([DataManager.star]);
+        winScreen.Show([DataManager.star]);
     }
 }
