@@ -23,9 +23,11 @@ static partial class Keys
     /// <inheritdoc cref="EelHeads"/>
     public static IReadOnlyList<string> ArmouredEelHeads { get; } = [ArmouredEel, "NXDJ2", "NXDJ3", "NXDJ4"];
 
-    /// <summary>Every block of lamps, by the colour that it starts with.</summary>
-    public static IReadOnlySet<string> LampBlocks { get; } =
-        new[] { Lamps, "NCD2", "NCD3", "NCD4", "NCD5" }.ToFrozenSet();
+    /// <summary>The keys that are set up as a block of lamps: only the four colours that lamps go round.</summary>
+    public static IReadOnlySet<string> LampBlocks { get; } = new[] { Lamps, "NCD2", "NCD3", "NCD4" }.ToFrozenSet();
+
+    /// <summary>The lamps' fifth colour, which a block passes on its way but never starts with.</summary>
+    public const string PinkLamps = "NCD5";
 
     /// <summary>Every excavator: its colour letter, then the way that it faces.</summary>
     public static IReadOnlySet<string> Excavators { get; } =
@@ -65,14 +67,17 @@ static partial class Keys
             ["NCD2"] = (3, 3),
             ["NCD3"] = (3, 3),
             ["NCD4"] = (3, 3),
-            ["NCD5"] = (3, 3),
+            [PinkLamps] = (3, 3),
         }.ToFrozenDictionary();
 
     /// <summary>How many cells high and wide a piece of the table is; an excavator is not one of them.</summary>
     public static (int Height, int Width) SizeOf(string key) => LargePieces.GetValueOrDefault(key, (1, 1));
 
-    /// <summary>A block of lamps, by the colour that it starts with.</summary>
-    public static bool IsLamps(string key) => LampBlocks.Contains(key);
+    /// <summary>A key that hits hand to a block of lamps, by the colour that it starts with.</summary>
+    public static bool IsLamps(string key) => IsLampBlock(key) || key == PinkLamps;
+
+    /// <summary>A key that is set up as a block of lamps.</summary>
+    public static bool IsLampBlock(string key) => LampBlocks.Contains(key);
 
     /// <summary>An eel's body, or its head facing one of the four ways.</summary>
     public static bool IsEel(string key) => key == EelBody || EelHeads.Contains(key);

@@ -16,8 +16,15 @@ public sealed partial class Obj : Component
 
     public required ObjAnimManager animManager;
 
-    /// <summary>The cells that the piece has fallen through on the board, but not yet been seen to.</summary>
-    public readonly List<Cell> dropPath = [];
+    readonly FallPath path;
+
+    public Obj() => (carried, path) = (new(this), new(this));
+
+    /// <inheritdoc cref="FallPath.Pending"/>
+    public List<Cell> dropPath => path.Pending;
+
+    /// <inheritdoc cref="FallPath.FindAll"/>
+    public bool FindAllDropPath() => path.FindAll();
 
     public Data data = new();
 

@@ -84,6 +84,21 @@ public partial class BoosterBarTests
     }
 
     [Fact]
+    public void A_shuffle_pressed_while_the_hammer_is_armed_leaves_no_glow_on_the_hammer()
+    {
+        using var game = Lagoon.At(22, prepare: OneOfEach);
+        var glow = Hud.propsSkills.Single(button => button.propsSkillType == Hammer).fx_Obj;
+
+        game.Press(Hammer.ToString());
+        game.Press(Shuffle.ToString());
+        game.Await<Skill4Panel>();
+        game.Press("Use");
+        game.RunFor(0.5f);
+
+        Assert.Equal((null, false), (Armed, glow.Active));
+    }
+
+    [Fact]
     public void A_booster_is_locked_until_it_is_owned_and_free_on_the_level_that_introduces_it()
     {
         using var game = Lagoon.At(8);

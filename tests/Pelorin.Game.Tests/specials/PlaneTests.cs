@@ -75,7 +75,8 @@ public partial class PlaneTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_plane_splashes_down_on_a_piece_but_not_on_bare_ground(bool pieceGoes, bool splashes)
+    public void A_plane_marks_no_cell_on_its_way_and_splashes_down_on_a_piece_but_not_on_bare_ground(
+        bool pieceGoes, bool splashes)
     {
         using var game = Quarry.Level("""
             goals: NDC1:99
@@ -91,11 +92,14 @@ public partial class PlaneTests
         Assert.True(SkillManager.insance.CheckFindX((0, 3)));
         if (pieceGoes) RemoveManager.instance.KillObj(Board.Pieces[0, 3]!);
 
-        var splashed = false;
+        var (splashed, marked) = (false, false);
         for (var frame = 0; frame < Clock.FramesIn(3); frame++, game.Step())
+        {
             splashed |= FxGeneration.instance.fxParent.Children.Any(effect => effect.Name == "dive");
+            marked |= FlyGeneration.instance.flyParent.Children.Any(effect => effect.Name == "target");
+        }
 
-        Assert.Equal(splashes, splashed);
+        Assert.Equal((splashes, false), (splashed, marked));
         if (pieceGoes) Assert.Null(game.GroundAt(0, 3));
     }
 

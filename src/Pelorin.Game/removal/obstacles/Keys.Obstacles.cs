@@ -15,6 +15,7 @@ public static partial class Keys
     public const string Nest = "NNG";
     public const string FreeHatchling = "NNG1";
     public const string Sower = "NYC";
+
     /// <summary>The key of a colour, from its number: 0 is "A".</summary>
     public static string OfColour(int colour) => ((char)('A' + colour)).ToString();
 

@@ -124,8 +124,10 @@ public partial class ChargerTests
         Assert.True(ball.skillIng);
     }
 
-    [Fact]
-    public void A_shot_whose_piece_has_changed_flies_on_to_another()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_whose_piece_has_changed_waits_in_the_air_and_flies_on_to_another_also_on_a_won_level(bool won)
     {
         using var pen = new Pen("NTGH + / + +");
         pen.Deal("AAAA", (0, 0));
@@ -133,7 +135,9 @@ public partial class ChargerTests
 
         foreach (var piece in pieces) piece.data.objState = ObjState.MoveIng;
         pen.Game.RunFor(2);
-        Assert.Equal(0, pen.Game.CountOf("TGH1"));
+        GameUI.instance.isWin = won;
+        pen.Game.RunFor(2);
+        Assert.Equal((0, 4), (pen.Game.CountOf("TGH1"), pen.Game.Stage.Root.FindAll<VolleyShot>().Count));
 
         foreach (var piece in pieces) piece.data.objState = ObjState.None;
         pen.Game.RunUntilStill();
@@ -141,7 +145,7 @@ public partial class ChargerTests
     }
 
     [Fact]
-    public void Snails_with_nowhere_to_land_do_not_keep_a_won_level_from_ending()
+    public void Snails_with_nowhere_to_land_stay_in_their_jar_and_do_not_keep_a_won_level_from_ending()
     {
         using var game = Harness.Level("""
             goals: NNW:1
@@ -156,6 +160,7 @@ public partial class ChargerTests
 
         for (int hit = 0; hit < 5; hit++) SkillManager.insance.RemoveObj(jar, null, SkillType.X_SKILL, "0");
 
-        game.RunUntil(() => GameUI.instance.isWin && game.Stage.Root.FindAll<Shot>().Count == 0);
+        Assert.Empty(game.Stage.Root.FindAll<SnailShot>());
+        game.RunUntil(() => game.Shown<zynWinPanel>() is not null);
     }
 }

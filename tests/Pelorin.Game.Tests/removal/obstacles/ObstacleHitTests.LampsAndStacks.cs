@@ -5,20 +5,21 @@ partial class ObstacleHitTests
 {
     [Theory]
     [InlineData("NCD4", "D", "A")]
-    [InlineData("NCD5", "E", "A")]
-    public void Lamps_of_any_first_colour_go_round_the_first_four_colours(string key, string first, string next)
+    [InlineData("NCD5", null, null)]
+    public void Lamps_go_round_the_four_colours_and_only_those_four_start_a_block(
+        string key, string? first, string? next)
     {
         using var pen = new Pen("NCD1 + + / + + + / + + +");
         var piece = Board.Pieces[2, 0]!;
         piece.data.key = key;
         piece.AttachObstacle();
-        var lamps = piece._obj_deng!;
-        Assert.Equal(first, lamps.mykey);
+        var lamps = piece._obj_deng;
+        Assert.Equal(first, lamps?.mykey);
 
-        lamps.changecolor();
+        lamps?.changecolor();
         pen.Game.RunFor(1);
 
-        Assert.Equal(next, lamps.mykey);
+        Assert.Equal(next, lamps?.mykey);
     }
 
     [Fact]
@@ -59,6 +60,19 @@ partial class ObstacleHitTests
         }
 
         Assert.Equal(layers, before - stack.Layers.Count);
+    }
+
+    [Fact]
+    public void An_excavator_opens_a_safe_with_its_locks_still_on()
+    {
+        using var pen = new Pen("NTM + / + +", $"NTM:{Wanted}");
+        var safe = (Obj_TM)Board.Pieces[1, 0]!.Obstacle!;
+        int locks = safe.Layers.Count;
+
+        pen.Deal("W", (0, 0));
+        pen.Game.RunUntilStill();
+
+        Assert.Equal((Wanted - 1, null, locks), (pen.Game.GoalLeft("NTM"), pen.Game.KeyAt(0, 0), safe.Layers.Count));
     }
 
     [Theory]

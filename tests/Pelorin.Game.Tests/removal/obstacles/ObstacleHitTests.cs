@@ -182,4 +182,19 @@ public partial class ObstacleHitTests
         Assert.Equal(sown, Board.Cells.Where(cell => pen.Game.GroundAt(cell.Row, cell.Col) == "NDC2"));
         Assert.Equal(8, pen.Game.GoalLeft("NDC1"));
     }
+
+    [Fact]
+    public void The_seagrass_of_a_planter_pops_in_and_ends_at_the_size_of_any_other_seagrass()
+    {
+        using var pen = new Pen("NCX + o / + + o", "NDC1:1");
+        pen.Deal("W", (0, 0));
+        var first = Board.Ground[1, 0]!.Node;
+        pen.Game.RunFor(0.5f);
+        Assert.True(first.Scale.X > 3, "The first cell swells over its neighbours first.");
+
+        pen.Game.RunFor(1);
+
+        Assert.All(Board.Cells.Where(cell => Board.Ground[cell] is not null),
+            cell => Assert.Equal(Vector2.One, Board.Ground[cell]!.Node.Scale));
+    }
 }
