@@ -16,6 +16,12 @@ public static partial class Keys
     public const string FreeHatchling = "NNG1";
     public const string Sower = "NYC";
 
+    /// <summary>The goal of every crate, plain or painted, whatever its stage.</summary>
+    public const string CrateGoal = "NMB1";
+
+    /// <summary>The goal of every block of rubble, whatever its stage.</summary>
+    public const string RubbleGoal = "NST1";
+
     /// <summary>The key of a colour, from its number: 0 is "A".</summary>
     public static string OfColour(int colour) => ((char)('A' + colour)).ToString();
 
