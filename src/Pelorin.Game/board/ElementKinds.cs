@@ -31,7 +31,16 @@ public sealed class PieceKind(string key)
     public string NextStage { get; } = Text(key, DataGameObjType.s_NextLevelKey);
     public string Sound { get; } = Text(key, DataGameObjType.s_SoundName);
 
+    /// <summary>Which variant of a removal effect with variants the key shows; null for the effect as it is.</summary>
+    public int? EffectVariant { get; } = Variant(key);
+
     public static PieceKind Of(string key) => KindCache.Pieces.GetOrRead(key, static key => new(key));
+
+    static int? Variant(string key)
+    {
+        var index = DataGameObj.Instance.GetKeyAndType_Int(key, DataGameObjType.fxindex);
+        return index > 0 && Text(key, DataGameObjType.aniname) is "mb" or "mbc" or "st" ? index - 1 : null;
+    }
 
     static string Text(string key, DataGameObjType column) => DataGameObj.Instance.GetKeyAndType(key, column);
 

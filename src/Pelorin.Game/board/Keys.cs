@@ -42,7 +42,6 @@ public static partial class Keys
     public const string Hatchling = "NNG2";
     public const string Hat = "TGH1";
     public const string PlateStack = "NPANZI";
-    public const string Excavator = "NWJJ";
 
     // Covers
     public const string Net = "B";
@@ -80,22 +79,6 @@ public static partial class Keys
 
     /// <summary>A curtain's head, or a cell below it.</summary>
     public static bool IsCurtain(string key) => key is CurtainHead or Curtain;
-
-    /// <summary>Any cell of a lock's region, the lock itself included.</summary>
-    public static bool IsLocked(string key) => IsColourLock(key) || key is "NSUOA" or "NSUOB" or "NSUOC" or "NSUOD";
-
-    /// <summary>The key of the other cells of a lock's region, from its badge's key.</summary>
-    public static string RegionOf(string badge) => badge switch
-    {
-        "NSUOXA" => "NSUOA",
-        "NSUOXB" => "NSUOB",
-        "NSUOXC" => "NSUOC",
-        "NSUOXD" => "NSUOD",
-        _ => throw new ArgumentException($"{badge} is no lock", nameof(badge)),
-    };
-
-    /// <summary>A lock's badge, which names the colour that opens it.</summary>
-    public static bool IsColourLock(string key) => key is "NSUOXA" or "NSUOXB" or "NSUOXC" or "NSUOXD";
 
     /// <summary>Whether pieces fall through this cover.</summary>
     public static bool LetsPiecesFall(string coverKey) => coverKey is Jelly or Foam;

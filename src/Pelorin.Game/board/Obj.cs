@@ -16,8 +16,15 @@ public sealed partial class Obj : Component
 
     public required ObjAnimManager animManager;
 
-    /// <summary>The cells that the piece has fallen through on the board, but not yet been seen to.</summary>
-    public readonly List<Cell> dropPath = [];
+    readonly FallPath path;
+
+    public Obj() => (carried, path) = (new(this), new(this));
+
+    /// <inheritdoc cref="FallPath.Pending"/>
+    public List<Cell> dropPath => path.Pending;
+
+    /// <inheritdoc cref="FallPath.FindAll"/>
+    public bool FindAllDropPath() => path.FindAll();
 
     public Data data = new();
 
@@ -96,12 +103,12 @@ public sealed partial class Obj : Component
     }
 
     /// <summary>Blocks are a little larger than pieces, so that they close up into walls.</summary>
-    static Vector2 ScaleOf(string key) => key switch
+    static Vector2 ScaleOf(string key) => (key, PieceKind.Of(key).GoalKey) switch
     {
-        _ when key.Contains("NMB") => new(1.02f, 1.02f),
-        _ when key.Contains("NST") => new(1.09f, 1.02f),
-        Keys.PlateStack => new(1, 1.04f),
-        Keys.Oyster => new(1.07f, 1.1f),
+        (_, Keys.CrateGoal) => new(1.02f, 1.02f),
+        (_, Keys.RubbleGoal) => new(1.09f, 1.02f),
+        (Keys.PlateStack, _) => new(1, 1.04f),
+        (Keys.Oyster, _) => new(1.07f, 1.1f),
         _ => new(LevelManager.candysize),
     };
 }

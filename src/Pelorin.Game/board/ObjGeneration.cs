@@ -9,13 +9,29 @@ public sealed partial class ObjGeneration : Component
 
     public Layer<Obj> objArray = Layer<Obj>.Unbuilt;
 
-    /// <summary>The removal waves that have hit each piece during this move; a reused object is a new piece.</summary>
-    public readonly WaveRecord<Obj.Data> removeStr_List = new();
+    readonly FirstFill fill;
+    readonly Refill refill;
+    readonly SwapRule swapRule;
+    readonly Reshuffle reshuffle;
+    readonly HitDispatch hits = new();
+    readonly MagicHats hats;
+    readonly ExcavatorFeed excavators;
+    readonly SpecialGrants grants;
+    readonly PushAside pushAside;
+
+    public ObjGeneration()
+    {
+        refill = new(this);
+        fill = new(this, refill);
+        swapRule = new(this);
+        reshuffle = new(this);
+        hats = new(this);
+        excavators = new(this);
+        grants = new(this);
+        pushAside = new(this);
+    }
 
     protected override void Awake() => instance = this;
-
-    /// <summary>Forgets the removal waves, whose numbers start again with every move.</summary>
-    public void Clear() => removeStr_List.Clear();
 
     /// <summary>Writes the type of every piece to the log, as the board is seen.</summary>
     public void LogPieceTypes()
@@ -25,11 +41,43 @@ public sealed partial class ObjGeneration : Component
             Log.Info(string.Concat(row.Select(cell => (objArray[cell]?.data.type.Text() ?? "Null") + '\t')));
     }
 
-    Obj MakePiece(Cell cell, string key, SkillType special)
+    /// <summary>Takes a piece from the pool and puts it in the cell, as if it had been built there.</summary>
+    internal Obj MakePiece(Cell cell, string key, SkillType special)
     {
         var piece = objArray[cell] = poolManager.OutObjStack();
         piece.Init(cell, key, special);
         piece.data.buildNotDrop = false;
         return piece;
     }
+
+    /// <summary>A piece and all that are joined to it side by side through pieces that belong, nearest first.</summary>
+    public static List<Obj> Connected(Obj start, Func<Obj, bool> belongs)
+    {
+        var group = new List<Obj> { start };
+        for (var i = 0; i < group.Count; i++)
+        {
+            foreach (var step in Neighbours.BelowAboveLeftRight)
+            {
+                if (Board.Pieces[group[i].data.pos + step] is { } next && belongs(next) && !group.Contains(next))
+                    group.Add(next);
+            }
+        }
+        return group;
+    }
+
+    /// <summary>Fills the board so that no random piece is part of a match.</summary>
+    /// <exception cref="BrokenLevelException">The level has too few colours for that.</exception>
+    public void Init() => fill.Init();
+
+    /// <summary>Makes a piece for each of these empty cells. Scripted keys are handed out in the order given.</summary>
+    public void BuildObj(IReadOnlyList<Cell> col_Dic) => refill.BuildObj(col_Dic);
+
+    /// <summary>Makes a piece above the board and lets it fall into its cell.</summary>
+    public Obj ObjInstantiate_Top2(Cell cell, string key) => refill.ObjInstantiate_Top2(cell, key);
+
+    /// <summary>One of the level's colours, by their weights.</summary>
+    public static string getRandKey() => ColourDraw.getRandKey();
+
+    /// <summary>One of the level's colours, all equally likely; none when the level has none.</summary>
+    public static string geteasyRandKey() => ColourDraw.geteasyRandKey();
 }

@@ -80,6 +80,7 @@ public sealed partial class GameManager
             do yield return Wait.Seconds(1);
             while (GuideUI.isGuideIng);
         }
+        // A level lost for want of moves was reported then, and its lose screen may still wait behind an offer.
         if (Hud.isWin || Hud.IsLost) yield break;
         var level = UserData.DB_SelectLevel;
         PelorinSDK.Instance.clog("败2", level.Text());

@@ -109,5 +109,5 @@ public sealed partial class GameManager
         if (Hud.bwins && !Hud.isWin && !Hud.IsLost) OfferExtraMoves();
     }
 
-    static void OfferExtraMoves() => MyUiManager.action.OpenUI<LoseBuyStepPanel>();
+    internal static void OfferExtraMoves() => MyUiManager.action.OpenUI<LoseBuyStepPanel>();
 }

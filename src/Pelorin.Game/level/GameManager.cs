@@ -69,10 +69,17 @@ public sealed partial class GameManager : Component
 
     public void ShakeCamera() => CameraMotion.Shake();
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        cheats = new CheatKeys();
+        input = new BoardInput(this, cheats, new BoosterUse(this));
+        hint = new IdleHint(this, warnKuang1, warnKuang2);
+        obstacleTurn = new ObstacleTurn(this, alldeng);
+    }
 
     /// <summary>Waits for the planes to land and the colour bombs to end, and, if asked, for their after-time.</summary>
-    static IEnumerator<Wait> WhileSpecialsFly(bool afterTime = false)
+    internal static IEnumerator<Wait> WhileSpecialsFly(bool afterTime = false)
     {
         var specials = SkillManager.insance;
         while (specials.AnyPlaneFlies) yield return Wait.Seconds(0.1f);
@@ -80,7 +87,7 @@ public sealed partial class GameManager : Component
         while (afterTime && specials.loseCSkill) yield return Wait.Seconds(0.3f);
     }
 
-    static bool AllPiecesRest(bool plainOnly = false)
+    internal static bool AllPiecesRest(bool plainOnly = false)
     {
         foreach (var piece in Board.Pieces)
             if (!piece.IsAtRest && (!plainOnly || IsPlain(piece))) return false;

@@ -52,14 +52,14 @@ public sealed partial class RemoveManager
         var data = obj.data;
         if (data.objState == ObjState.RemoveOK || !obj.IsOnBoard) return;
         ClearQW(data.pos);
-        if (TakesOwnWayOut(obj)) return;
+        if (exits.TakesOwnWayOut(obj)) return;
         if (data.key == Keys.OpenSeedPod || (data.key == Keys.SeedPod && skilltype == SkillType.WJJ_SKILL))
-            createcx(data.pos);
+            ElementExits.createcx(data.pos);
         RenwuNewFly(obj, crushindex);
-        PlayExit(obj, skilltype);
+        exits.PlayExit(obj, skilltype);
 
         if (!data.can_Des) data.objState = ObjState.None;
-        else if (data.key == Keys.OpenGiftBox) Unwrap(obj);
+        else if (data.key == Keys.OpenGiftBox) ElementExits.Unwrap(obj);
         else if (data.IsSpecial) KillObj(obj);
         else if (obj.IsOnBoard) ShrinkAway(obj);
     }
@@ -97,7 +97,7 @@ public sealed partial class RemoveManager
             return;
         }
         // A piece that goes sounds once more as it goes; an anemone that is collected only flies to its counter.
-        if (!IsCollectedAnemone(data.key)) ObjGeneration.PlayHitSound(data.key);
+        if (!ElementExits.IsCollectedAnemone(data.key)) ObjGeneration.PlayHitSound(data.key);
         DesObjGame(piece, crushindex, hit);
     }
 
@@ -114,27 +114,27 @@ public sealed partial class RemoveManager
         return true;
     }
 
-    static void HitCoversBeside(Obj piece)
+    internal static void HitCoversBeside(Obj piece)
     {
         var covers = TopGeneration.instance;
         covers.DesTopObj(covers.IsTopGround(piece.data.pos), piece.data.removeStr);
     }
 
-    static void HitPiecesBeside(Obj piece)
+    internal static void HitPiecesBeside(Obj piece)
     {
         var data = piece.data;
         if (!data.b_ByGroundRemove && ObjGeneration.IsObjGround(data.pos, data.key) is { } neighbours)
             ObjGeneration.instance.DesGroundObjObj(data.key, neighbours, data.removeStr);
     }
 
-    static void ShrinkAway(Obj piece)
+    internal static void ShrinkAway(Obj piece)
     {
         Vacate(piece);
         piece.Node.TweenScale(0, ShrinkTime);
         piece.Node.Destroy(ShrinkTime);
     }
 
-    static void Vacate(Obj piece)
+    internal static void Vacate(Obj piece)
     {
         piece.data.objState = ObjState.RemoveOK;
         if (piece.IsOnBoard) Board.Pieces[piece.data.pos] = null;

@@ -19,6 +19,12 @@ public sealed partial class RemoveManager : Component
     /// <summary>Removal passes asked for that have not begun their sweep: 0 or 1. Until none is, the board is busy.</summary>
     public int RemoveDesCountPool { get; private set; }
 
+    readonly MatchTest match;
+    readonly GoalCollection goals = new();
+    readonly ElementExits exits;
+
+    public RemoveManager() => (match, exits) = (new(this), new(this));
+
     protected override void Awake() => instance = this;
 
     /// <summary>The number of a new removal wave.</summary>
@@ -89,4 +95,38 @@ public sealed partial class RemoveManager : Component
         if (RemoveDesCountPool > 0) StartPass();
         else removeDesCor = false;
     }
+
+    // Entries whose work the match test, the goal collection and the exits do.
+
+    /// <inheritdoc cref="MatchTest.CheckObj"/>
+    public bool CheckObj(Obj piece) => match.CheckObj(piece);
+
+    /// <inheritdoc cref="MatchTest.RefreshRemoveObj"/>
+    public bool RefreshRemoveObj() => match.RefreshRemoveObj();
+
+    /// <inheritdoc cref="MatchTest.Pd_XSkill"/>
+    public static bool Pd_XSkill(Cell cell, int type, Cell? comingFrom = null) =>
+        MatchTest.Pd_XSkill(cell, type, comingFrom);
+
+    /// <inheritdoc cref="MatchTest.Pd_FSkill"/>
+    public static Cell? Pd_FSkill(Cell cell, int type, Cell? comingFrom = null) =>
+        MatchTest.Pd_FSkill(cell, type, comingFrom);
+
+    /// <inheritdoc cref="GoalCollection.RenwuNewFly"/>
+    public void RenwuNewFly(Obj piece, int crushindex) => goals.RenwuNewFly(piece, crushindex);
+
+    /// <inheritdoc cref="GoalCollection.DesCollectObj"/>
+    public void DesCollectObj(Cell cell) => goals.DesCollectObj(cell);
+
+    /// <inheritdoc cref="GoalCollection.DesJObj"/>
+    public void DesJObj(Cell cell) => goals.DesJObj(cell);
+
+    /// <inheritdoc cref="GoalCollection.DesHObj"/>
+    public void DesHObj(Cell cell) => goals.DesHObj(cell);
+
+    /// <inheritdoc cref="GoalCollection.DesXNObj"/>
+    public void DesXNObj(Cell cell, string key) => goals.DesXNObj(cell, key);
+
+    /// <inheritdoc cref="ElementExits.createdownani"/>
+    public static void createdownani(Node ground, int index) => ElementExits.createdownani(ground, index);
 }

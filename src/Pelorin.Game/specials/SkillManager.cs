@@ -4,7 +4,8 @@ namespace Pelorin.Game;
 
 /// <summary>
 /// Fires special pieces, alone and in pairs, and deals the boosters' blows. Each firing is a "run": a timed sequence
-/// that hits cells, and may set off further runs beside itself.
+/// that hits cells, and may set off further runs beside itself. The hit rule and the start and end of a run are here;
+/// each kind of run is a class of its own in the folder of its concern, which this manager builds and hands on to.
 /// </summary>
 public sealed partial class SkillManager : Component
 {
@@ -12,12 +13,35 @@ public sealed partial class SkillManager : Component
 
     public static SkillManager insance = null!;
 
+    readonly Blasts blasts;
+    readonly BlastPairs blastPairs;
+    readonly BoosterBlows boosters;
+    readonly ColourBombQueue colourBombs;
+    readonly WholeBoardBlast wholeBoard;
+    readonly Airspace airspace = new();
+    readonly PlaneLanding landing;
+    readonly PlaneTakeOff takeOff;
+    readonly PlanePairs planePairs;
+    readonly JarSnails jarSnails = new();
+
+    public SkillManager()
+    {
+        blasts = new(this);
+        blastPairs = new(this, blasts);
+        boosters = new(this);
+        colourBombs = new(this);
+        wholeBoard = new(this, colourBombs);
+        landing = new(this, blasts, airspace);
+        takeOff = new(this, airspace, landing);
+        planePairs = new(this, airspace, takeOff, landing);
+    }
+
     protected override void Awake() => insance = this;
 
     protected override void Start()
     {
-        xArray = new bool[Board.Height, Board.Width];
-        XNArray = new bool[Board.Height, Board.Width];
+        landing.ClearTargets();
+        jarSnails.ClearXNArray();
     }
 
     /// <summary>Fires a special piece that the player tapped, or swapped with a plain one.</summary>
@@ -103,5 +127,5 @@ public sealed partial class SkillManager : Component
     /// </summary>
     internal static string NewSkillId(string prefix) => $"{prefix}{TimeStamp}-{Ulti.RandomInt(10, 100).Text()}";
 
-    static string TimeStamp => ((long)Ulti.gethaomiao()).ToString(CultureInfo.InvariantCulture);
+    internal static string TimeStamp => ((long)Ulti.gethaomiao()).ToString(CultureInfo.InvariantCulture);
 }

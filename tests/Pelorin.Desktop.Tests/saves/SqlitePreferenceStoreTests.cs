@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Pelorin.Desktop.Tests;
 
-public sealed class SqlitePreferenceStoreTests : IDisposable
+public sealed partial class SqlitePreferenceStoreTests : IDisposable
 {
     // The odd name shows a path that is not escaped on its way to SQLite. Only Windows forbids a backslash in it.
     readonly string home =
@@ -99,86 +99,6 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Null(store.Read("Coin"));
         Assert.Equal([told], Notices(store));
         Assert.Equal(hasBackup ? 2 : 1, Directory.GetFiles(home, "*.damaged-1.db").Length);
-    }
-
-    [Fact]
-    public void A_folder_that_cannot_be_made_is_reported_once_and_tried_again()
-    {
-        string obstacle = Path.Combine(home, "obstacle"), folder = Path.Combine(obstacle, "saves");
-        File.WriteAllText(obstacle, "");
-        using (var store = new SqlitePreferenceStore(folder))
-        {
-            store.Write("Coin", 7L);
-            WaitForRetry(store);
-            Assert.Equal([SaveNotice.CannotWrite], Notices(store));
-            Assert.Equal(WriteTrouble.NotAFolder, store.TroubleKind);
-
-            File.Delete(obstacle);
-            WaitForRetry(store);
-            WaitForRetry(store);
-            Assert.Equal([SaveNotice.WritingAgain], Notices(store));
-        }
-
-        using var reopened = new SqlitePreferenceStore(folder);
-        Assert.Equal(7L, reopened.Read("Coin"));
-    }
-
-    [Fact]
-    public void A_frame_that_fails_halfway_leaves_nothing_behind_and_is_saved_later()
-    {
-        using var store = new SqlitePreferenceStore(home);
-        Query(FailGoods);
-        store.Write("Spent", 900L);
-        store.Write("Goods", 1L);
-        store.Commit();
-        Assert.Equal(0L, Query("SELECT count(*) FROM prefs"));
-
-        Query("DROP TRIGGER fail");
-        WaitForRetry(store);
-        Assert.Equal(2L, Query("SELECT count(*) FROM prefs"));
-        WaitForRetry(store);
-        Assert.Equal([SaveNotice.CannotWrite, SaveNotice.WritingAgain], Notices(store));
-    }
-
-    [Fact]
-    public void A_disk_that_fails_again_after_each_retry_is_told_of_once_and_its_recovery_once()
-    {
-        using var store = new SqlitePreferenceStore(home);
-        for (long goods = 1; goods <= 3; goods++)
-        {
-            Query(FailGoods);
-            store.Write("Goods", goods);
-            store.Commit();
-            Query("DROP TRIGGER fail");
-            WaitForRetry(store);
-        }
-
-        Assert.Equal([SaveNotice.CannotWrite], Notices(store));
-        WaitForRetry(store);
-        Assert.Equal([SaveNotice.WritingAgain], Notices(store));
-        Assert.Equal(3L, Query("SELECT value FROM prefs WHERE key = 'Goods'"));
-    }
-
-    [Theory]
-    [InlineData("SQLite full", WriteTrouble.DiskFull)]
-    [InlineData("no space", WriteTrouble.DiskFull)]
-    [InlineData("SQLite read-only", WriteTrouble.ReadOnly)]
-    [InlineData("SQLite cannot open", WriteTrouble.ReadOnly)]
-    [InlineData("denied", WriteTrouble.ReadOnly)]
-    [InlineData("other", WriteTrouble.Unknown)]
-    public void The_trouble_is_named_as_the_player_could_mend_it(string fault, WriteTrouble named)
-    {
-        Exception trouble = fault switch
-        {
-            "SQLite full" => new SqliteException("full", 13),
-            "no space" => new IOException("No space left on device", 28),
-            "SQLite read-only" => new SqliteException("read-only", 8),
-            "SQLite cannot open" => new SqliteException("unable to open database file", 14),
-            "denied" => new UnauthorizedAccessException(),
-            _ => new IOException("Input/output error", 5),
-        };
-
-        Assert.Equal(named, WriteTroubles.Of(trouble, home));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Pelorin.Game.Tests;
 
-public class BoosterBarTests
+public partial class BoosterBarTests
 {
     const PropsSkillType Hammer = PropsSkillType.PropsSkill_0, Anchor = PropsSkillType.PropsSkill_1,
         Shuffle = PropsSkillType.PropsSkill_3;
@@ -84,6 +84,21 @@ public class BoosterBarTests
     }
 
     [Fact]
+    public void A_shuffle_pressed_while_the_hammer_is_armed_leaves_no_glow_on_the_hammer()
+    {
+        using var game = Lagoon.At(22, prepare: OneOfEach);
+        var glow = Hud.propsSkills.Single(button => button.propsSkillType == Hammer).fx_Obj;
+
+        game.Press(Hammer.ToString());
+        game.Press(Shuffle.ToString());
+        game.Await<Skill4Panel>();
+        game.Press("Use");
+        game.RunFor(0.5f);
+
+        Assert.Equal((null, false), (Armed, glow.Active));
+    }
+
+    [Fact]
     public void A_booster_is_locked_until_it_is_owned_and_free_on_the_level_that_introduces_it()
     {
         using var game = Lagoon.At(8);
@@ -101,50 +116,6 @@ public class BoosterBarTests
         game.RunFor(3);
         game.Press(Anchor.ToString());
         Assert.Equal(Anchor, Armed);
-    }
-
-    [Fact]
-    public void A_shuffle_that_is_refused_is_not_spent()
-    {
-        using var game = Lagoon.At(22, prepare: OneOfEach);
-        game.Press(Shuffle.ToString());
-        game.Await<Skill4Panel>();
-
-        ObjGeneration.instance.xipai();
-        game.Press("Use");
-
-        Assert.Equal(1, UserData.DB_PropsSkill(Shuffle));
-    }
-
-    [Fact]
-    public void The_hint_goes_when_the_shuffled_pieces_are_tested_and_then_looks_at_the_new_board()
-    {
-        using var game = Lagoon.At(22, prepare: OneOfEach);
-        var frame = GameManager.instance.warnKuang1;
-        game.RunUntil(() => frame.Active);
-        game.Press(Shuffle.ToString());
-        game.Await<Skill4Panel>();
-
-        game.Press("Use");
-        game.RunFor(0.5f);
-        Assert.True(frame.Active);
-
-        game.RunFor(0.2f);
-        Assert.False(frame.Active);
-        game.RunUntil(() => frame.Active);
-    }
-
-    [Fact]
-    public void A_shuffle_does_not_wait_for_an_excavator_to_finish()
-    {
-        using var game = Lagoon.At(22, prepare: OneOfEach);
-        game.Press(Shuffle.ToString());
-        game.Await<Skill4Panel>();
-
-        Hud.wjjing = true;
-        game.Press("Use");
-
-        Assert.Equal((true, 0), (GameManager.instance.shufflePlayIng, UserData.DB_PropsSkill(Shuffle)));
     }
 
     [Fact]

@@ -13,10 +13,12 @@ static class Lagoon
         """;
 
     /// <summary>Runs until the level has settled in.</summary>
-    public static Harness At(int level, int moves = 20, Action? prepare = null, int seed = 1, bool debug = false)
+    /// <param name="settings">Lines of the level file that come before its moves.</param>
+    public static Harness At(
+        int level, int moves = 20, Action? prepare = null, int seed = 1, bool debug = false, string settings = "")
     {
         var options = new HarnessOptions { Host = () => new RecordingHost { IsDebug = debug } };
-        var game = Harness.Level($"moves: {moves.Text()}" + Pieces, seed, level, options: options, prepare: () =>
+        var game = Harness.Level(settings + $"moves: {moves.Text()}" + Pieces, seed, level, options: options, prepare: () =>
         {
             UserData.DB_PassLevel = level;
             prepare?.Invoke();

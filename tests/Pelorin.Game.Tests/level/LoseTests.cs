@@ -2,9 +2,9 @@ namespace Pelorin.Game.Tests;
 
 public class LoseTests
 {
-    static Harness AtOffer(int level = 12, Action? prepare = null)
+    static Harness AtOffer(int level = 12, Action? prepare = null, string settings = "")
     {
-        var game = Lagoon.At(level, moves: 1, prepare);
+        var game = Lagoon.At(level, moves: 1, prepare, settings: settings);
         game.MakeFirstMove();
         game.Await<LoseBuyStepPanel>();
         return game;
@@ -88,6 +88,21 @@ public class LoseTests
         game.Await<LosePanel>();
 
         Assert.Equal(1, GameManager.losegameCount());
+    }
+
+    [Fact]
+    public void A_countdown_that_runs_out_on_a_level_already_lost_ends_nothing_more()
+    {
+        using var game = AtOffer(level: 21, settings: "kind: timed\nseconds: 5\n");
+        UserData.ClearHot();
+        UserData.StartHot2();
+
+        game.Press("Close");
+        game.Await<HotGift2Pane>();
+        game.RunFor(6);
+
+        Assert.Equal((true, null, 1), (GameUI.instance.IsLost, game.Shown<LosePanel>(),
+            game.Host.Calls.Count(call => call.Contains("names:败2|"))));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Pelorin.Game.Tests;
 
-public class PlaneTests
+public partial class PlaneTests
 {
     const string WantsCrates = "goals: NMB1:99\n[pieces]\n";
 
@@ -75,7 +75,8 @@ public class PlaneTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void A_plane_splashes_down_on_a_piece_but_not_on_bare_ground(bool pieceGoes, bool splashes)
+    public void A_plane_marks_no_cell_on_its_way_and_splashes_down_on_a_piece_but_not_on_bare_ground(
+        bool pieceGoes, bool splashes)
     {
         using var game = Quarry.Level("""
             goals: NDC1:99
@@ -91,11 +92,14 @@ public class PlaneTests
         Assert.True(SkillManager.insance.CheckFindX((0, 3)));
         if (pieceGoes) RemoveManager.instance.KillObj(Board.Pieces[0, 3]!);
 
-        var splashed = false;
+        var (splashed, marked) = (false, false);
         for (var frame = 0; frame < Clock.FramesIn(3); frame++, game.Step())
+        {
             splashed |= FxGeneration.instance.fxParent.Children.Any(effect => effect.Name == "dive");
+            marked |= FlyGeneration.instance.flyParent.Children.Any(effect => effect.Name == "target");
+        }
 
-        Assert.Equal(splashes, splashed);
+        Assert.Equal((splashes, false), (splashed, marked));
         if (pieceGoes) Assert.Null(game.GroundAt(0, 3));
     }
 
@@ -164,105 +168,5 @@ public class PlaneTests
         Cell?[] targets = [Ulti.GetObjGround_X_Skill(), Ulti.GetObjGround_X_Skill()];
 
         Assert.Equal([new Cell(0, 1), new Cell(2, 1)], targets.OrderBy(cell => cell?.Row));
-    }
-
-    [Fact]
-    public void Two_planes_become_three_and_the_board_is_not_still_until_all_have_landed()
-    {
-        using var game = Quarry.Level(WantsCrates + """
-            x  x  x x    x    x    x
-            A^ B^ x NMB2 NMB2 NMB2 NMB2
-            """);
-
-        Quarry.Swap((0, 0), (0, 1));
-        game.RunUntil(() => GameManager.instance.BoardIsStill);
-
-        Assert.Equal(3, game.CountOf("NMB1"));
-    }
-
-    [Fact]
-    public void Two_planes_hit_round_the_dragged_ones_cell_and_then_fly_to_three_targets()
-    {
-        using var game = Quarry.Level(WantsCrates + """
-            r r  r  r    r    r
-            r r  r  NMB1 NMB1 NMB1
-            r A^ B^ r    r    r
-            """);
-
-        var hits = game.HitFrames(() => Quarry.Swap((0, 1), (0, 2)));
-
-        var swapped = hits[(0, 2)];
-        Assert.Equal(swapped, hits[(0, 1)]);
-        Cell[] beside = [(0, 3), (1, 2)];
-        Assert.Equal([swapped + Clock.FramesIn(0.2f)], beside.Select(cell => hits[cell]).Distinct());
-        Assert.Equal(7, hits.Count);
-        Assert.All(new Cell[] { (1, 3), (1, 4), (1, 5) }, crate => Assert.True(hits[crate] > hits[(0, 3)]));
-    }
-
-    [Theory]
-    [InlineData("B-", 3, -1)]
-    [InlineData("B|", -1, 5)]
-    public void A_plane_carries_a_rocket_to_the_richest_line(string rocket, int row, int col)
-    {
-        const int Seeds = 6;
-        HashSet<Cell> landings = [];
-        for (var seed = 1; seed <= Seeds; seed++)
-        {
-            using var game = Quarry.Level(WantsCrates + $"""
-                r  r        r NMB1 r NMB1
-                r  r        r r    r r
-                r  r        r r    r NMB1
-                A^ {rocket} r r    r r
-                """, seed);
-
-            var hits = game.HitFrames(() => Quarry.Swap((0, 0), (0, 1)));
-
-            Cell[] takeOff = [(0, 0), (0, 1), (0, 2), (1, 1)];
-            var line = Board.Cells.Where(cell => cell.Row == row || cell.Col == col).ToList();
-            Assert.Equal([.. line, .. takeOff], hits.Keys.ToHashSet());
-
-            // It runs out from where it landed, to both sides at once, the left or lower side first.
-            var inOrderOfHits = line.OrderBy(cell => hits[cell]).ToList();
-            var landing = inOrderOfHits[0];
-            int Along(Cell cell) => row >= 0 ? cell.Col - landing.Col : cell.Row - landing.Row;
-            Assert.Equal(line.OrderBy(cell => Math.Abs(Along(cell))).ThenBy(Along), inOrderOfHits);
-            if (landing != line[0] && landing != line[^1]) landings.Add(landing);
-        }
-
-        // The cell in the line is drawn, and the draws reach more than one cell between its ends.
-        Assert.True(landings.Count > 1);
-    }
-
-    [Fact]
-    public void A_plane_carries_a_bomb_to_the_first_of_the_richest_squares()
-    {
-        using var game = Quarry.Level(WantsCrates + """
-            r  r  r r r r r r NMB1
-            r  r  r r r r r r NMB1
-            A^ B* r r r r r r r
-            """);
-
-        Assert.Equal("""
-            . . . . 2 2 2 2 2
-            . 1 . . 2 2 2 2 2
-            0 0 1 . 2 2 2 2 2
-            """, game.HitMap(() => Quarry.Swap((0, 0), (0, 1))));
-    }
-
-    [Fact]
-    public void A_carried_bomb_that_is_bound_for_a_hole_lands_on_the_nearest_floor()
-    {
-        using var game = Quarry.Level("""
-            kind: barrels
-            count: 9
-            [pieces]
-            x x r r r x x  x
-            x r r r r x A^ B*
-            """);
-
-        Assert.Equal("""
-            . . 1 1 . . . .
-            . 1 1 1 . . 0 0
-            """, game.HitMap(() => Quarry.Swap((0, 6), (0, 7))));
     }
 }

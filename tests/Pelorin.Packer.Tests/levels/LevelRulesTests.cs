@@ -35,5 +35,16 @@ public class LevelRulesTests
     [InlineData("goals: NHP1:99 NDC1:2\nspawns: 0:NHP2:10\n. .\n[ground]\nNDC1 NDC2")]
     public void Every_way_of_feeding_a_cell_or_a_goal_counts(string source) => Assert.Empty(Rules(source).Breaches());
 
+    // A family is an exact list, so a key that only looks like one of its members is no member.
+    [Theory]
+    [InlineData("goals: A:9\nNDJ5 . .", "beside its den")]
+    [InlineData("goals: A:9\nNXDJ9 . .", "beside its den")]
+    [InlineData("goals: A:9\n. NMBF1 .", "its colour among the colours")]
+    [InlineData("goals: A:9\nNWJJF1 . .\n+ . .", "an excavator needs")]
+    [InlineData("goals: A:9\n. .\n[covers]\nNSUOXF:3 .", "a lock needs")]
+    [InlineData("goals: A:9\n. .\n[covers]\nNSUOF NSUOF", "exactly one lock")]
+    public void A_key_shaped_like_a_member_of_a_family_is_not_held_to_its_rules(string source, string rule) =>
+        Assert.DoesNotContain(Rules(source).Breaches(), breach => breach.Message.Contains(rule));
+
     static LevelRules Rules(string source) => new(LevelSource.Parse("moves: 20\n" + source), number: 1, Facts);
 }

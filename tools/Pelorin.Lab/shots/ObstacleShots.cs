@@ -64,7 +64,7 @@ static class ObstacleShots
     {
         var shown = new[] { StacksShown, BlocksShown, SlotsShown, LampsShown, SmallShown }
             .SelectMany(shot => shot).Select(shown => shown.Token.Split(':')[0]).ToHashSet();
-        return DataGameObj.Instance.dDataObj.Keys
+        return TableKeys()
             .Where(key => MyResources.ObstacleTemplate(key) is not null && !shown.Contains(key))
             .Where(key => !Keys.IsEel(key) && !Keys.IsArmouredEel(key) && !Keys.IsExcavator(key))
             .Select(key => (key, NewCopies))
@@ -72,17 +72,43 @@ static class ObstacleShots
     }
 
     [Shot("obstacles-lines")]
-    static void Lines(Studio studio) => Open(studio, "NDJ1:3 NXDJ1:3 NHDJ1:3 NFEID:3", $"""
-        NDJ0     .          .         .    .  .        .     .     .
-        NDJ1     .          NXDJ4     NXDJ0 NXDJ0 .    NDJ0  NDJ3  .
-        NDJ4     NDJ0       NDJ0      NDJ0 .  NXDJ0    NXDJ0 NXDJ0 NXDJ3
-        .        .          .         .    .  .        .     NDJ2  NXDJ2
-        .        .          .         .    .  NWJJA4   +     NDJ0  NXDJ0
-        .        .          .         .    .  NWJJB3:7 +     NDJ0  .
-        NWJJC1:5 NWJJD2:120 NWJJE1:48 .    .  .        .     .     .
-        +        +          +         .    .  .        .     .     .
-        {BottomRow}
-        """).RunFor(1);
+    static void Lines(Studio studio)
+    {
+        var (goals, pieces) = studio.Read(LinesLevel);
+        Open(studio, goals, pieces).RunFor(1);
+    }
+
+    /// <summary>The goals and the pieces of the lines shot: each eel of the table facing each of its ways, and each
+    /// excavator, with a few counts.</summary>
+    static (string Goals, string Pieces) LinesLevel()
+    {
+        var heads = TableKeys().Where(key => Keys.BodyOf(key) is not null).ToList();
+        var board = new ShotBoard(Columns);
+        foreach (var head in heads) board.Place(Eel(head));
+        int[] counts = [1, 5, 48, 120];
+        foreach (var (key, index) in TableKeys().Where(Keys.IsExcavator).Select((key, index) => (key, index)))
+            board.PlaceLarge($"{key}:{counts[index % counts.Length]}", PieceCells.SizeOf(key));
+
+        if (board.Rows > Rows - 1) throw new InvalidOperationException($"the lines fill more than {Rows - 1} rows");
+        var goals = heads.Select(head => PieceKind.Of(head).GoalKey).Distinct().Select(goal => $"{goal}:3");
+        return (string.Join(' ', goals), board.Text(TokenGrid.Blank, Rows - 1) + "\n" + BottomRow);
+    }
+
+    /// <summary>How many bodies the eels of the lines shot have.</summary>
+    const int EelBodies = 2;
+
+    /// <summary>An eel's head with its bodies ahead of it, moved so that no cell lies above or left of the first.</summary>
+    static List<(int Down, int Right, string Token)> Eel(string head)
+    {
+        var step = Facing.OfKey(head).Step;
+        var cells = Enumerable.Range(0, EelBodies + 1)
+            .Select(k => (Down: -step.Row * k, Right: step.Col * k, Token: k == 0 ? head : Keys.BodyOf(head)!))
+            .ToList();
+        var (top, left) = (cells.Min(cell => cell.Down), cells.Min(cell => cell.Right));
+        return [.. cells.Select(cell => (cell.Down - top, cell.Right - left, cell.Token))];
+    }
+
+    static IEnumerable<string> TableKeys() => DataGameObj.Instance.dDataObj.Keys;
 
     [Shot("obstacles-breaking")]
     static void Breaking(Studio studio)
@@ -127,7 +153,7 @@ static class ObstacleShots
         foreach (var (token, count) in elements)
             for (int hits = 0; hits < count; hits++)
             {
-                var (line, column) = board.PlaceSquare(token, Keys.SpanOf(token.Split(':')[0]));
+                var (line, column) = board.PlaceLarge(token, Keys.SizeOf(token.Split(':')[0]));
                 copies.Add((token.Split(':')[0], new Cell(Rows - 1 - line, column), hits));
             }
 

@@ -31,9 +31,10 @@ sealed class ShotBoard(int columns)
     /// <summary>Places one cell.</summary>
     public (int Line, int Column) Place(string token) => Place([(0, 0, token)]);
 
-    /// <summary>Places a square element: its token at the top left, and its other cells continuing it.</summary>
-    public (int Line, int Column) PlaceSquare(string token, int span) => Place([
-        .. Enumerable.Range(0, span * span).Select(i => (i / span, i % span, i == 0 ? token : TokenGrid.Continued)),
+    /// <summary>Places a large element: its token at the top left, and its other cells continuing it.</summary>
+    public (int Line, int Column) PlaceLarge(string token, (int Height, int Width) size) => Place([
+        .. Enumerable.Range(0, size.Height * size.Width).Select(i =>
+            (i / size.Width, i % size.Width, i == 0 ? token : TokenGrid.Continued)),
     ]);
 
     /// <summary>The layer's lines, top first, with the filler in every free cell.</summary>

@@ -1,3 +1,5 @@
+using Pelorin.Game;
+
 namespace Pelorin.Packer;
 
 /// <summary>The game's cell strings for every layer of a level.</summary>
@@ -25,17 +27,19 @@ sealed class LevelCells(LevelSource level)
     public IEnumerable<(string Key, string Setting)> Locks()
     {
         if (!level.Grids.TryGetValue(LevelLayer.Covers, out var covers)) yield break;
-        foreach (var (row, col) in covers.Cells.Where(cell => covers[cell.Row, cell.Col].StartsWith("NSUOX")))
+        foreach (var (row, col) in covers.Cells.Where(cell => Keys.IsColourLock(KeyOf(covers[cell.Row, cell.Col]))))
         {
-            if (covers[row, col].Split(':') is not [{ Length: > 5 } key, var count] || !PieceCells.IsNumber(count))
+            if (covers[row, col].Split(':') is not [var key, var count] || !PieceCells.IsNumber(count))
                 throw covers.Error(row, "a lock needs its colour and its count, such as NSUOXA:10");
 
-            var (region, right, down) = ($"NSUO{key[5]}", 0, 0);
+            var (region, right, down) = (Keys.RegionOf(key), 0, 0);
             while (covers[row, col + right + 1] == region) right++;
             while (covers[row - down - 1, col] == region) down++;
             yield return (key, $"{count}-{right}-{down}");
         }
     }
+
+    static string KeyOf(string token) => token.Split(':')[0];
 
     string Token(LevelLayer layer, int row, int col) =>
         level.Grids.GetValueOrDefault(layer)?[row, col] ?? TokenGrid.Blank;

@@ -1,3 +1,5 @@
+using Pelorin.Game;
+
 namespace Pelorin.Packer;
 
 /// <summary>Turns the grid of pieces into the game's cell strings: KEY#PART#NUMBER#EXTRA.</summary>
@@ -27,10 +29,8 @@ public sealed class PieceCells
     /// <summary>How many cells the element with this key covers.</summary>
     public static (int Height, int Width) SizeOf(string key) => key switch
     {
-        "CM" or "NPANZI" or "NBQL" or "NYS" or "NBP" or "NNW" or "NTM" or "NCX" or "NTGH" => (2, 2),
-        "NCD1" or "NCD2" or "NCD3" or "NCD4" => (3, 3),
-        [.., var direction] when IsExcavator(key) => direction is '1' or '2' ? (2, 1) : (1, 2),
-        _ => (1, 1),
+        [.., var direction] when Keys.IsExcavator(key) => direction is '1' or '2' ? (2, 1) : (1, 2),
+        _ => Keys.SizeOf(key),
     };
 
     void Read(int row, int col)
@@ -63,23 +63,33 @@ public sealed class PieceCells
             if (index > 0 && (!continues || cells[row, col] != null))
                 throw grid.Error(top, $"{key} covers {height} rows of {width} cells: write '+' in the others");
 
-            var part = index == 0 || height * width == 4 ? index + 1 : 0;
+            var part = PartOf(key, index / width, index % width);
             cells[row, col] = $"{key}#{part}#{Details(top, key, details, index)}";
         }
     }
+
+    /// <summary>
+    /// The number by which the game finds the top-left cell from this one: 1 to 4 for the cells of a square of two,
+    /// read row by row, which also serve a piece of one row or one column of two. The cells of an excavator and of a
+    /// larger piece are 0 but for the first.
+    /// </summary>
+    static int PartOf(string key, int down, int right) => (down, right) switch
+    {
+        (0, 0) => 1,
+        _ when Keys.LargePieces.TryGetValue(key, out var size) && size is { Height: <= 2, Width: <= 2 } =>
+            down * 2 + right + 1,
+        _ => 0,
+    };
 
     string Details(int row, string key, string[] details, int index) => (key, details) switch
     {
         ("NYS", []) => $"0#{index}",
         ("NYS", [{ Length: 4 } slots]) when slots.All(Colours.Contains) => $"0#{Colours.IndexOf(slots[index])}",
         (_, []) => "0#@",
-        (_, [var count]) when IsExcavator(key) && IsNumber(count) => $"{count}#@",
-        (_, [var count, var order]) when IsExcavator(key) && details.All(IsNumber) => $"{count}#{order}",
+        (_, [var count]) when Keys.IsExcavator(key) && IsNumber(count) => $"{count}#@",
+        (_, [var count, var order]) when Keys.IsExcavator(key) && details.All(IsNumber) => $"{count}#{order}",
         _ => throw grid.Error(row, $"{key} cannot take '{string.Join(':', details)}'"),
     };
-
-    /// <summary>An excavator: its colour letter, then the way that it faces.</summary>
-    static bool IsExcavator(string key) => key is ['N', 'W', 'J', 'J', >= 'A' and <= 'E', >= '1' and <= '4'];
 
     internal static bool IsNumber(string text) => text.Length > 0 && text.All(char.IsAsciiDigit);
 }

@@ -101,6 +101,8 @@ public sealed class PropsSkill : Component
     {
         if (propsSkillType == PropsSkillType.PropsSkill_3)
         {
+            // The shuffle takes the armed booster's place as the last button, so that booster is disarmed now:
+            // nothing would put its glow out later.
             GameUI.instance.CloseLastPropsSkill();
             GameUI.instance.ShowProPsSkillUseBG2(this);
             MyUiManager.action.OpenUI<Skill4Panel>();

@@ -22,38 +22,21 @@ public sealed partial class GameUI : Component
     /// <summary>The level being played. The selected level moves on as soon as this one is won.</summary>
     public int nowplaylevel { get; private set; }
 
-    public required Label levelText { get; init; }
-
-    /// <summary>The move counter.</summary>
-    public required Label stepText { get; init; }
-
-    public required Label timetext { get; init; }
-
-    /// <summary>The countdown's card.</summary>
-    public required Node bosstimeobj { get; init; }
-
-    /// <summary>The move counter's card.</summary>
-    public required Node BaseMoveObj { get; init; }
-
-    /// <summary>The card that holds the goals.</summary>
-    public required Node GoalCard { get; init; }
-
-    public required GameStarTop gameStarTop { get; init; }
-
-    /// <summary>The tutorial player, inactive until its time comes.</summary>
-    public required Node GuideUIObj { get; init; }
-
-    /// <summary>The sea behind the board.</summary>
-    public required Sea bgimage { get; init; }
-
     /// <summary>Whether <see cref="Init"/> has run, which it does not for a level that fails to load.</summary>
     bool isSetUp;
 
     static bool IsTimed => LevelManager.levelsType == LevelsType._10;
 
+    /// <summary>The videos for extra moves that were asked for in this level.</summary>
+    public static int lookads;
+
+    /// <summary>How often the level was lost on a dead board, and how often for want of moves or time.</summary>
+    public static readonly Dictionary<int, int> level_LoseCount = [], level_Lose5Count = [];
+
     protected override void Awake()
     {
         instance = this;
+        BuildParts();
 
         // A frame is drawn before the level has loaded, and its cards would be blank.
         Node.Opacity = 0;
@@ -63,8 +46,8 @@ public sealed partial class GameUI : Component
     {
         if (!isSetUp) return;
         lookads = 0;
-        sendSelectInskill();
-        Run(checkwin());
+        StartBonuses.sendSelectInskill();
+        Run(win.checkwin());
         After(TutorialDelay, () => GuideUIObj.Active = true);
         ShowMapScenery();
         FitBackground();
@@ -83,8 +66,7 @@ public sealed partial class GameUI : Component
 
         bosstimeobj.Active = IsTimed;
         BaseMoveObj.Active = !IsTimed;
-        if (LevelManager.checkNew()) InitGoalList();
-        else InitSingleGoal();
+        goals.Init();
 
         ShowTime(LevelManager.instance.bosstime);
         RefreshMoveStep();
@@ -112,16 +94,22 @@ public sealed partial class GameUI : Component
     public void SetTargetHightLayer() => GoalCard.Order = SortingOrder.Highlighted;
 
     /// <summary>Raises a booster's button above the tutorial's dimming, and answers where it is in the world.</summary>
-    public Vector2 SetPropsHightLayer(int index)
-    {
-        propsSkills[index].SetHightLayer();
-        return propsSkills[index].Node.WorldPosition;
-    }
+    public Vector2 SetPropsHightLayer(int index) => boosters.SetPropsHightLayer(index);
 
     public void ClearHightLayer()
     {
         GoalCard.Order = null;
-        foreach (var button in propsSkills) button.ClearHightLayer();
+        boosters.ClearHightLayer();
+    }
+
+    /// <summary>Closes what would stand in the way of the screen that ends the level.</summary>
+    internal void CloseWhatIsInTheWay()
+    {
+        MyUiManager.action.CloseUI<LoseBuyStepPanel>();
+        MyUiManager.action.CloseUI<ExitPanel>();
+        boosters.PutBoostersAway();
+        SetPaused(false);
+        GuideUI.instance.OrNull()?.Dismiss();
     }
 
     /// <summary>What stands in the distance follows the backdrop map that the player is decorating.</summary>

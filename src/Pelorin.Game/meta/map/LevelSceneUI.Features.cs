@@ -43,7 +43,7 @@ public sealed partial class LevelSceneUI
 
     void StartFeatures()
     {
-        StartKeyEventIfDue();
+        KeyEvent.StartIfDue();
         RefreshSignRedPoint();
         RefreshBox();
         if (isLoadInThis && !UserData.DB_SignOk) Panels.OpenUI<SignDayPanel>();

@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-/// <summary>The map scene's controller. Its backdrops, aquarium and features are in their own folders.</summary>
+/// <summary>The map scene's controller. Its aquarium, backdrops and key event are worked from their own folders.</summary>
 public sealed partial class LevelSceneUI : Component
 {
     public static LevelSceneUI? instance;
@@ -36,15 +36,16 @@ public sealed partial class LevelSceneUI : Component
     protected override void Awake()
     {
         instance = this;
+        BuildParts();
         fishtips.Active = Prefs.GetString(ShopVisitedKey) == "";
     }
 
     protected override void Start()
     {
-        shipei();
+        backdrops.shipei();
         ResTaskTip();
         GameManager.gameEndState = GameEndState.No;
-        SetMapObj();
+        backdrops.SetMapObj();
         fishrenwuhongdianCheck();
         resweiyubtn();
         AudioManage.BG_PlayLevel();

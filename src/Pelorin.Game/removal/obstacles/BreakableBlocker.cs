@@ -56,8 +56,8 @@ public abstract class BreakableBlocker : ObjBlocker
 
     protected void ClearCells()
     {
-        for (int down = 0; down < Span; down++)
-            for (int right = 0; right < Span; right++)
+        for (int down = 0; down < Size.Height; down++)
+            for (int right = 0; right < Size.Width; right++)
                 Board.Pieces[pos.Offset(-down, right)]?.LeaveWithObstacle();
     }
 }

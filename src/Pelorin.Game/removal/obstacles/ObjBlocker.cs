@@ -15,8 +15,11 @@ public abstract class ObjBlocker : Component
     /// <summary>The cell of the piece that carries the obstacle.</summary>
     public Cell pos => Piece.data.pos;
 
-    /// <summary>How many cells wide and high the obstacle is.</summary>
+    /// <summary>How many cells the obstacle reaches along its longer side.</summary>
     protected int Span => Keys.SpanOf(Piece.data.key);
+
+    /// <summary>How many cells high and wide the obstacle is.</summary>
+    protected (int Height, int Width) Size => Keys.SizeOf(Piece.data.key);
 
     public required ClipPlayer Motion { get; init; }
 
@@ -27,7 +30,8 @@ public abstract class ObjBlocker : Component
     public void Mount(Obj piece)
     {
         Piece = piece;
-        Node.Position = new Vector2(1, -1) * ((Span - 1) * DataManager.gridGap / 2);
+        // The top-left piece carries the obstacle, which is drawn over the middle of its cells.
+        Node.Position = new Vector2(Size.Width - 1, 1 - Size.Height) * (DataManager.gridGap / 2);
         piece.otherObj.Adopt(Node);
         SetUp();
     }

@@ -2,13 +2,17 @@ namespace Pelorin.Game;
 
 /// <summary>
 /// The art registry: pictures by the numbers of the tables, and templates by role. Each scene has one. The pictures'
-/// names are in MyResources.Pictures.cs, and each template stands beside the code that uses it.
+/// names are in MyResources.Pictures.cs; each template stands beside the code that uses it, and those of the
+/// obstacles are listed in <see cref="ObstacleTemplates"/>.
 /// </summary>
 public sealed partial class MyResources : Component
 {
     public static MyResources instance = null!;
 
     protected override void Awake() => instance = this;
+
+    /// <inheritdoc cref="ObstacleTemplates.Of"/>
+    public static Template? ObstacleTemplate(string key) => ObstacleTemplates.Of(key);
 
     public Sprite GetFloorImg(int index) => floorSprites[index];
 

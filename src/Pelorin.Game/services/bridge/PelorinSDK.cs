@@ -29,6 +29,9 @@ public sealed partial class PelorinSDK : Component
     /// <summary>Starts the second rating flow.</summary>
     public void haoping2() => Host?.Call("fishhaop2");
 
+    /// <summary>A hook at a plane's landing sound, for a native side that wants one; ours does nothing there.</summary>
+    public void dd3() { }
+
     /// <summary>Calls the native method of this name, once in an install.</summary>
     public void googleeventone(string name)
     {

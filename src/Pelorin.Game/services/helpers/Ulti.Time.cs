@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pelorin.Game;
 
-/// <summary>The game's clocks, shuffles and board queries.</summary>
+/// <summary>The game's clocks and shuffles; its board queries hand on to the classes of their concerns.</summary>
 /// <remarks>
 /// The clocks differ in zone, unit and rounding: never compare a value of one with a value of another.
 /// </remarks>

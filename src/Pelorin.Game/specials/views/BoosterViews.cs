@@ -68,7 +68,7 @@ public static class BoosterViews
 
         protected override void Awake()
         {
-            var secondsPerCell = Clock.FramesIn(SkillManager.BrushInterval) * Clock.FrameSeconds;
+            var secondsPerCell = Clock.FramesIn(BoosterBlows.BrushInterval) * Clock.FrameSeconds;
             Node.TweenPosition(End, Cells * secondsPerCell).Eased(Ease.Linear)
                 .OnComplete(() => Node.TweenOpacity(0, FadeSeconds));
         }

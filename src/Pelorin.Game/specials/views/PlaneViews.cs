@@ -55,14 +55,6 @@ public static class PlaneViews
         return root.Add(new Flyfeijiobj2obj { spimage = load, MyAnimator = loading });
     }
 
-    /// <summary>The sight on the cell that a plane is heading for.</summary>
-    public static Node Target()
-    {
-        var root = EffectParts.Build("target");
-        root.Z = 1;
-        return root;
-    }
-
     public static Node TakeOff() => Splash("take-off", BlastParticles.Bubbles);
 
     public static Node Impact() => Splash("dive", BlastParticles.Twinkles);

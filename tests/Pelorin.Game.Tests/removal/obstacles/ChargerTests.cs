@@ -1,6 +1,6 @@
 namespace Pelorin.Game.Tests;
 
-public class ChargerTests
+public partial class ChargerTests
 {
     [Fact]
     public void Nests_stop_when_they_have_made_a_few_more_hatchlings_than_the_goal_wants()
@@ -62,55 +62,6 @@ public class ChargerTests
     }
 
     [Fact]
-    public void A_sower_lays_seagrass_at_every_third_hit()
-    {
-        using var pen = new Pen("NYC");
-
-        pen.Deal("A-AAA", (0, 0));
-        pen.Game.RunUntilStill();
-
-        Assert.Equal(3, Board.Ground.ToList().Count);
-    }
-
-    [Theory]
-    [InlineData("ICE1")]
-    [InlineData("NDD1")]
-    [InlineData("NDC1")]
-    public void A_sower_lays_thick_seagrass_in_place_of_any_ground(string ground)
-    {
-        using var pen = new Pen("NYC");
-        foreach (var cell in Board.Cells.Where(cell => Board.Pieces[cell] is { data.key: not Keys.Sower }))
-            DownGeneration.instance.initDown(cell, ground);
-
-        pen.Deal("AAA", (0, 0));
-        pen.Game.RunUntilStill();
-
-        Assert.Equal(3, Board.Ground.Count(each => each.down.Key == Keys.ThickSeagrass));
-    }
-
-    [Fact]
-    public void A_planter_lays_no_seagrass_under_a_magic_ball_where_nothing_could_ever_clear_it()
-    {
-        using var pen = new Pen("NCX + MQ / + + .", "NDC1:1");
-
-        pen.Deal("W", (0, 0));
-
-        Assert.Null(pen.Game.GroundAt(1, 2));
-        Assert.Equal(Keys.ThickSeagrass, pen.Game.GroundAt(0, 2));
-    }
-
-    [Fact]
-    public void Ground_under_a_magic_ball_outlasts_every_hit_on_the_ball()
-    {
-        using var pen = new Pen("MQ");
-        DownGeneration.instance.initDown((0, 0), Keys.ThickSeagrass);
-
-        pen.Deal("----------", (0, 0));
-
-        Assert.Equal(Keys.ThickSeagrass, pen.Game.GroundAt(0, 0));
-    }
-
-    [Fact]
     public void A_shot_that_finds_its_piece_turned_special_flies_on_to_another()
     {
         using var pen = new Pen("NTGH + / + +");
@@ -124,19 +75,6 @@ public class ChargerTests
         foreach (var piece in pieces) piece.data.skillType = SkillType.None;
         pen.Game.RunUntilStill();
         Assert.Equal(4, pen.Game.CountOf("TGH1"));
-    }
-
-    [Theory]
-    [InlineData("AW", 0)]
-    [InlineData("AAW", 3)]
-    public void An_excavator_shot_is_one_charge_of_a_sower(string hits, int seagrass)
-    {
-        using var pen = new Pen("NYC");
-
-        pen.Deal(hits, (0, 0));
-        pen.Game.RunUntilStill();
-
-        Assert.Equal(seagrass, Board.Ground.ToList().Count);
     }
 
     [Theory]
@@ -186,8 +124,10 @@ public class ChargerTests
         Assert.True(ball.skillIng);
     }
 
-    [Fact]
-    public void A_shot_whose_piece_has_changed_flies_on_to_another()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shot_whose_piece_has_changed_waits_in_the_air_and_flies_on_to_another_also_on_a_won_level(bool won)
     {
         using var pen = new Pen("NTGH + / + +");
         pen.Deal("AAAA", (0, 0));
@@ -195,7 +135,9 @@ public class ChargerTests
 
         foreach (var piece in pieces) piece.data.objState = ObjState.MoveIng;
         pen.Game.RunFor(2);
-        Assert.Equal(0, pen.Game.CountOf("TGH1"));
+        GameUI.instance.isWin = won;
+        pen.Game.RunFor(2);
+        Assert.Equal((0, 4), (pen.Game.CountOf("TGH1"), pen.Game.Stage.Root.FindAll<VolleyShot>().Count));
 
         foreach (var piece in pieces) piece.data.objState = ObjState.None;
         pen.Game.RunUntilStill();
@@ -203,7 +145,7 @@ public class ChargerTests
     }
 
     [Fact]
-    public void Snails_with_nowhere_to_land_do_not_keep_a_won_level_from_ending()
+    public void Snails_with_nowhere_to_land_stay_in_their_jar_and_do_not_keep_a_won_level_from_ending()
     {
         using var game = Harness.Level("""
             goals: NNW:1
@@ -218,6 +160,7 @@ public class ChargerTests
 
         for (int hit = 0; hit < 5; hit++) SkillManager.insance.RemoveObj(jar, null, SkillType.X_SKILL, "0");
 
-        game.RunUntil(() => GameUI.instance.isWin && game.Stage.Root.FindAll<Shot>().Count == 0);
+        Assert.Empty(game.Stage.Root.FindAll<SnailShot>());
+        game.RunUntil(() => game.Shown<zynWinPanel>() is not null);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pelorin.Game.Tests;
 
-public class ObstacleHitTests
+public partial class ObstacleHitTests
 {
     const int Wanted = 50;
 
@@ -137,84 +137,6 @@ public class ObstacleHitTests
     }
 
     [Theory]
-    [InlineData("NCD4", "D", "A")]
-    [InlineData("NCD5", "E", "A")]
-    public void Lamps_of_any_first_colour_go_round_the_first_four_colours(string key, string first, string next)
-    {
-        using var pen = new Pen("NCD1 + + / + + + / + + +");
-        var piece = Board.Pieces[2, 0]!;
-        piece.data.key = key;
-        piece.AttachObstacle();
-        var lamps = piece._obj_deng!;
-        Assert.Equal(first, lamps.mykey);
-
-        lamps.changecolor();
-        pen.Game.RunFor(1);
-
-        Assert.Equal(next, lamps.mykey);
-    }
-
-    [Fact]
-    public void Lamps_dim_three_steps_take_the_new_colour_and_brighten_four_steps_past_full()
-    {
-        using var pen = new Pen("NCD1 + + / + + + / + + +");
-        var lamps = Board.Pieces[2, 0]!._obj_deng!;
-        var lamp = lamps.Layers[0];
-        var seen = new List<float>();
-
-        lamps.changecolor();
-        for (int frame = 0; frame < 120; frame++)
-        {
-            pen.Game.RunFor(1 / 60f);
-            float alpha = MathF.Round(lamp.Alpha, 2);
-            if (seen.Count == 0 ? alpha != 1 : seen[^1] != alpha) seen.Add(alpha);
-        }
-
-        Assert.Equal([0.9f, 0.8f, 0.7f, 0.8f, 0.9f, 1.0f, 1.1f], seen);
-    }
-
-    [Theory]
-    [InlineData("0 0", 1)]
-    [InlineData(" ", 1)]
-    [InlineData("0 A 0", 3)]
-    [InlineData("HV1 HV2", 2)]
-    public void A_sealed_stack_gives_a_run_one_layer_even_when_the_run_has_no_id(string hits, int layers)
-    {
-        using var pen = new Pen("NBQL + / + +");
-        var stack = Board.Pieces[1, 0]!._Obj_blp!;
-        int before = stack.Layers.Count;
-
-        foreach (var hit in hits.Split(' '))
-        {
-            pen.Game.RunFor(0.2f);
-            if (hit == "A") pen.Match((0, 0));
-            else pen.BlastAs(SkillType.H_SKILL, hit, (0, 0));
-        }
-
-        Assert.Equal(layers, before - stack.Layers.Count);
-    }
-
-    [Theory]
-    [InlineData("CM + / + +")]
-    [InlineData("NPANZI + / + +")]
-    [InlineData("NBQL + / + +")]
-    [InlineData("NTM + / + +")]
-    [InlineData("NCX + / + +")]
-    [InlineData("NNT")]
-    [InlineData("NCD1 + + / + + + / + + +")]
-    public void A_stack_with_nothing_left_takes_no_more_hits(string layout)
-    {
-        using var pen = new Pen(layout, "NCD1:50");
-        var stack = (LayeredBlocker)Board.Pieces[layout.Count(row => row == '/'), 0]!.Obstacle!;
-        for (int run = 0; stack.Layers.Count > 0; run++) stack.Remove(new("A", SkillType.H_SKILL, "run" + run.Text()));
-        int lampsLeft = pen.Game.GoalLeft("NCD1");
-
-        stack.Remove(new("A", SkillType.H_SKILL, "last"));
-
-        Assert.Equal((0, lampsLeft), (stack.Layers.Count, pen.Game.GoalLeft("NCD1")));
-    }
-
-    [Theory]
     [InlineData("NPANZI + / + +", "A", "hit_glass", 1)]
     [InlineData("NPANZI + / + +", "A", "break_wood", 0)]
     [InlineData("NBQL + / + +", "A", "break_metal", 1)]
@@ -261,102 +183,18 @@ public class ObstacleHitTests
         Assert.Equal(8, pen.Game.GoalLeft("NDC1"));
     }
 
-    const string JarBesideAMatch = """
-        goals: NNT:2 NYZ:1
-        [pieces]
-        C   D B D
-        B   C D A
-        NNT A A C
-        """;
-
     [Fact]
-    public void A_jar_that_breaks_asks_for_no_settle_of_its_own()
+    public void The_seagrass_of_a_planter_pops_in_and_ends_at_the_size_of_any_other_seagrass()
     {
-        using var game = Harness.Level(JarBesideAMatch);
-
-        ObjGeneration.instance.DesObjObj("NNT", Board.Pieces[0, 0]!, "", SkillType.WJJ_SKILL, "a shot");
-        game.RunFor(0.6f);
-
-        Assert.Equal((1, false, false), (game.GoalLeft("NNT"), DropManager.instance.IsSettling, Board.Pieces.Has((0, 0))));
-    }
-
-    [Fact]
-    public void The_settle_of_the_match_that_breaks_a_jar_waits_for_it_and_fills_its_cell()
-    {
-        using var game = Harness.Level(JarBesideAMatch);
-        var jar = (Obj_NT)Board.Pieces[0, 0]!.Obstacle!;
-        for (int run = 0; jar.max > 1; run++) jar.Remove(new("NNT", SkillType.H_SKILL, "run" + run.Text()));
-
-        game.Drag((1, 3), (0, 3));
-        game.RunUntilStill();
-
-        Assert.Equal((1, true), (game.GoalLeft("NNT"), Board.Pieces.Has((0, 0))));
-    }
-
-    [Fact]
-    public void Chained_jars_break_one_after_another_and_each_counts_once()
-    {
-        using var pen = new Pen("NNT NNT NNT NNT2 / NNT NNT x x", "NNT:9");
-        pen.Deal("AAAA", (1, 2));
-
-        List<int> jars = [];
-        pen.Game.RunFor(0.45f);
-        for (int i = 0; i < 6; i++)
-        {
-            jars.Add(pen.Game.CountOf("NNT"));
-            pen.Game.RunFor(0.1f);
-        }
-
-        Assert.Equal([5, 4, 3, 2, 0, 0], jars);
-        Assert.Equal((4, 1), (pen.Game.GoalLeft("NNT"), pen.Game.CountOf("NNT2")));
-    }
-
-    [Fact]
-    public void An_empty_rack_blasts_the_whole_board_two_seconds_later()
-    {
-        using var pen = new Pen("NBP + x NST1 / + + x x");
+        using var pen = new Pen("NCX + o / + + o", "NDC1:1");
         pen.Deal("W", (0, 0));
+        var first = Board.Ground[1, 0]!.Node;
+        pen.Game.RunFor(0.5f);
+        Assert.True(first.Scale.X > 3, "The first cell swells over its neighbours first.");
 
-        pen.Game.RunFor(1.9f);
-        Assert.Equal("NST1", pen.Game.KeyAt(1, 3));
-        pen.Game.RunFor(0.2f);
-        Assert.Equal((0, 0), (pen.Game.CountOf("NST1"), pen.Game.CountOf("NBP")));
-    }
-
-    [Fact]
-    public void A_rack_about_to_blast_when_extra_moves_are_offered_still_blasts()
-    {
-        using var pen = new Pen("NBP + / + +", settings: "moves: 1");
-        GameManager.instance.ObjWait();
         pen.Game.RunFor(1);
-        pen.Deal("W", (0, 0));
 
-        pen.Game.RunUntil(() => MyUiManager.action.GetUI<LoseBuyStepPanel>() is { isOpenIng: true });
-
-        Assert.True(pen.Game.TryRunUntil(() => pen.Game.CountOf("NBP") == 0, mostSeconds: 5));
-    }
-
-    [Fact]
-    public void A_hit_on_a_colour_box_drops_the_claims_of_planes()
-    {
-        using var pen = new Pen("NYS + / + +");
-        var box = Board.Pieces[1, 0]!._Obj_YS!;
-        for (int planes = 0; planes < 4; planes++) box.findRemove();
-        Assert.True(box.CheckFind());
-
-        pen.Deal("A", (0, 0));
-
-        Assert.False(box.CheckFind());
-    }
-
-    [Fact]
-    public void An_eel_loses_its_farthest_cell_wherever_it_is_hit()
-    {
-        using var pen = new Pen("NDJ2 / NDJ0 / NDJ0 / NDJ0");
-
-        pen.Deal("A", (2, 0));
-        pen.Game.RunFor(0.55f);
-
-        Assert.Equal([null, "NDJ0", "NDJ0", "NDJ2"], Enumerable.Range(0, 4).Select(row => pen.Game.KeyAt(row, 0)));
+        Assert.All(Board.Cells.Where(cell => Board.Ground[cell] is not null),
+            cell => Assert.Equal(Vector2.One, Board.Ground[cell]!.Node.Scale));
     }
 }

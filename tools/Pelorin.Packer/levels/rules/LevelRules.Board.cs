@@ -1,3 +1,5 @@
+using Pelorin.Game;
+
 namespace Pelorin.Packer;
 
 // The rules about single cells, each reported with the line of the cell that breaks it.
@@ -48,12 +50,14 @@ public sealed partial class LevelRules
         "NYC" or "NNG" or "NMAOZI" or "NTGH" when !HasOpenFloor() =>
             "what shoots at pieces needs a random piece on uncovered, ordinary floor",
         "NBP" or "NCD1" or "NCD2" or "NCD3" or "NCD4" when !"ABCD".All(HasColour) => "this element needs colours A to D",
-        ['N', 'W', 'J', 'J', var colour, ..] when !level.HasGoalList || !HasColour(colour) =>
+        var token when Keys.IsExcavator(ElementFacts.KeyOf(token))
+            && (!level.HasGoalList || !HasColour(ExcavatorColour(token))) =>
             "an excavator needs a list of goals, and its colour among the colours",
-        ['N', 'M', 'B', var colour, _] when !HasColour(colour) => "a painted crate needs its colour among the colours",
-        (['N', 'D', 'J', > '0'] or ['N', 'X', 'D', 'J', > '0']) and var den when !HasBody(den, row, col) =>
+        var key when Keys.PaintOf(key) is { } paint && !HasColour(paint[0]) =>
+            "a painted crate needs its colour among the colours",
+        var den when Keys.BodyOf(den) is { } body && !HasBody(den, body, row, col) =>
             "an eel's body starts beside its den",
-        (['N', 'D', 'J', > '0'] or ['N', 'X', 'D', 'J', > '0']) and var den when SharesBody(den, row, col) =>
+        var den when Keys.BodyOf(den) is { } && SharesBody(den, row, col) =>
             "an eel claims every body of its kind nine cells ahead, so no other eel of that kind lies there",
         _ => null,
     };
@@ -61,9 +65,10 @@ public sealed partial class LevelRules
     string? RuleOfCover(int row, int col) => At(LevelLayer.Covers, row, col) switch
     {
         "CL" when At(LevelLayer.Covers, row + 1, col) is not ("CL" or "CL1") => "a curtain hangs from its head, CL1",
-        ['N', 'S', 'U', 'O', 'X', var colour, ..] when !level.HasGoalList || !HasColour(colour) =>
+        var token when Keys.IsColourLock(LockOf(token)) && (!level.HasGoalList || !HasColour(LockColour(token))) =>
             "a lock needs a list of goals, and its colour among the colours",
-        ['N', 'S', 'U', 'O', var colour] when LocksOf(colour) != 1 => "a locked region has exactly one lock of its colour",
+        var region when Keys.IsLocked(region) && !Keys.IsColourLock(region) && LocksOf(region) != 1 =>
+            "a locked region has exactly one lock of its colour",
         _ => null,
     };
 
@@ -76,10 +81,10 @@ public sealed partial class LevelRules
             && cells[LevelLayer.Floor, cell.Row, cell.Col] == OrdinaryFloor);
     }
 
-    bool HasBody(string den, int row, int col)
+    bool HasBody(string den, string body, int row, int col)
     {
         var (up, right) = Ahead(den);
-        return Pieces[row + up, col + right] == den[..^1] + "0";
+        return Pieces[row + up, col + right] == body;
     }
 
     /// <summary>Whether another eel of the kind claims a body that this one claims.</summary>
@@ -87,8 +92,7 @@ public sealed partial class LevelRules
     {
         var own = BodiesClaimed(den, row, col).ToHashSet();
         return Pieces.Cells.Any(other => other != (row, col) && Pieces[other.Row, other.Col] is var key
-            && key.Length == den.Length && key[..^1] == den[..^1] && key[^1] is >= '1' and <= '4'
-            && BodiesClaimed(key, other.Row, other.Col).Any(own.Contains));
+            && Keys.BodyOf(key) == Keys.BodyOf(den) && BodiesClaimed(key, other.Row, other.Col).Any(own.Contains));
     }
 
     IEnumerable<(int Row, int Col)> BodiesClaimed(string den, int row, int col)
@@ -97,7 +101,7 @@ public sealed partial class LevelRules
         for (int step = 1; step <= LongestEel; step++)
         {
             var (bodyRow, bodyCol) = (row + up * step, col + right * step);
-            if (Pieces[bodyRow, bodyCol] == den[..^1] + "0") yield return (bodyRow, bodyCol);
+            if (Pieces[bodyRow, bodyCol] == Keys.BodyOf(den)) yield return (bodyRow, bodyCol);
         }
     }
 
@@ -109,8 +113,18 @@ public sealed partial class LevelRules
         _ => (0, 1),
     };
 
-    int LocksOf(char colour) => Pieces.Cells.Count(cell =>
-        At(LevelLayer.Covers, cell.Row, cell.Col).StartsWith($"NSUOX{colour}", StringComparison.Ordinal));
+    /// <summary>How many locks open this region.</summary>
+    int LocksOf(string region) => Pieces.Cells.Count(cell =>
+        LockOf(At(LevelLayer.Covers, cell.Row, cell.Col)) is var key && Keys.IsColourLock(key)
+        && Keys.RegionOf(key) == region);
+
+    static string LockOf(string token) => token.Split(':')[0];
+
+    /// <summary>The colour that opens a lock, the last letter of its badge.</summary>
+    static char LockColour(string token) => LockOf(token)[^1];
+
+    /// <summary>An excavator's colour letter, which its key holds before the way that it faces.</summary>
+    static char ExcavatorColour(string token) => ElementFacts.KeyOf(token)[Keys.Excavator.Length];
 
     bool HasGoal(string key) => level.Goals.Exists(goal => goal.Key == key);
 

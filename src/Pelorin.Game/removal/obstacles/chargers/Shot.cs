@@ -34,20 +34,11 @@ public abstract class Shot : Component
     /// <summary>Acts on the cell's piece if it is fit, and answers whether it was.</summary>
     protected abstract bool TryLand(Cell cell);
 
-    // Every flight makes the win bonus wait, so a shot that could miss for ever gives up once the level is won.
+    // A shot waits in the air, also on a won level, until a cell is fit. Only its flights make the win bonus wait.
     IEnumerator<Wait> IEmovetoZ()
     {
-        while (!GameUI.instance.isWin)
-        {
-            if (ChooseTarget() is { } cell)
-            {
-                moveto(cell);
-                yield break;
-            }
-
-            yield return Wait.Seconds(RetrySeconds);
-        }
-
-        Node.Destroy();
+        Cell? cell;
+        while ((cell = ChooseTarget()) is null) yield return Wait.Seconds(RetrySeconds);
+        moveto(cell.Value);
     }
 }

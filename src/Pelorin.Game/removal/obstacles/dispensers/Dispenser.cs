@@ -31,11 +31,15 @@ public abstract class Dispenser : ObjBlocker
     /// <summary>The moment when an item comes out.</summary>
     protected virtual void OnItemOut() { }
 
-    /// <summary>Lets one item out, once the dispenser has opened.</summary>
-    IEnumerator<Wait> IEopen(TargetItem? goal)
+    /// <summary>The goal that an item flies to as it comes out; most dispensers were given it when hit.</summary>
+    protected virtual TargetItem? GoalOnItemOut(TargetItem? given) => given;
+
+    /// <summary>Lets one item out, once the dispenser has opened. An item that finds no goal is not made.</summary>
+    IEnumerator<Wait> IEopen(TargetItem? given)
     {
         yield return Wait.Seconds(OpeningSeconds);
-        if (goal is not null) ShotViews.Launch(new flyobj3(), Item, paopao.Node.WorldPosition).FlyTo(goal);
+        if (GoalOnItemOut(given) is { } goal)
+            ShotViews.Launch(new flyobj3(), Item, paopao.Node.WorldPosition).FlyTo(goal);
         OnItemOut();
     }
 }

@@ -18,9 +18,17 @@ public sealed class Obj_EScript : Dispenser
     public void open(TargetItem goal)
     {
         if (LevelManager.instance.iNeCount <= 0) return;
+        if (!openstate)
+        {
+            paopao.Sprite = BoardedUp;
+            return;
+        }
+
         paopao.Sprite = Sending;
         Dispense(goal);
-        if (--LevelManager.instance.iNeCount == 0) After(CloseDelay, SkillManager.CloseAllEmail);
+        if (--LevelManager.instance.iNeCount > 0) return;
+        openstate = false;
+        After(CloseDelay, SkillManager.CloseAllEmail);
     }
 
     /// <summary>Boards the box up for good.</summary>

@@ -11,13 +11,10 @@ public sealed class obj_deng : LayeredBlocker
     const int FadeSteps = 3;
     const float BreakSeconds = 3;
 
-    /// <summary>Lamps change through the first four colours; only a block that starts pink is ever pink.</summary>
-    const int ColoursInCycle = 4;
-
     /// <summary>The colour that the lamps have or are about to get, from 1.</summary>
     int mycolor;
 
-    /// <summary>A lamp of each colour, from the first.</summary>
+    /// <summary>A lamp of each colour of the cycle.</summary>
     public required Sprite[] Lights { get; init; }
 
     /// <summary>The colour that a match must have.</summary>
@@ -49,7 +46,7 @@ public sealed class obj_deng : LayeredBlocker
     /// <summary>Moves on to the next colour.</summary>
     public void changecolor()
     {
-        mycolor = mycolor >= ColoursInCycle ? 1 : mycolor + 1;
+        mycolor = mycolor % Lights.Length + 1;
         Run(IEChange());
     }
 

@@ -48,7 +48,7 @@ static class SlotViews
         return figure.With(new obj_deng
         {
             Layers = figure.ShowAt("lamp-0", ObstacleFigure.Grid(3, 3, 88, -88), under: figure.Root.Child("Lights")),
-            Lights = ObstacleFigure.Sprites("lamp", 5),
+            Lights = ObstacleFigure.Sprites("lamp", 4),
             Motion = figure.Motion,
             Rubble = Rubble.Brass,
         });

@@ -1,0 +1,36 @@
+namespace Pelorin.Game;
+
+/// <summary>Where a snail that a jar lets out lands.</summary>
+public static class SnailLandings
+{
+    /// <summary>
+    /// Chooses and reserves the cell for a snail that a jar lets out: in the top row if it can, else high up. Null when
+    /// no cell will do.
+    /// </summary>
+    public static Cell? Choose()
+    {
+        const int Choices = 7;
+        List<Cell> inTopRow = [], lower = [];
+
+        // Once either list is full, each row below still offers the first free cell from its right.
+        for (var row = Board.Height - 1; row >= 0; row--)
+        {
+            var list = row == Board.Height - 1 ? inTopRow : lower;
+            foreach (var cell in BlastAreas.CellsOfRow(row).Reverse().Where(IsFreeForASnail))
+            {
+                list.Add(cell);
+                if (inTopRow.Count >= Choices || lower.Count >= Choices) break;
+            }
+        }
+        if (inTopRow.Count + lower.Count == 0) return null;
+
+        var landing = Ulti.UpsetArr(inTopRow.Count > 0 ? inTopRow : lower)[0];
+        SkillManager.insance.XNArray[landing.Row, landing.Col] = true;
+        return landing;
+    }
+
+    static bool IsFreeForASnail(Cell cell) => !SkillManager.insance.XNArray[cell.Row, cell.Col] && CanTakeSnail(cell);
+
+    static bool CanTakeSnail(Cell cell) => Board.Floor[cell]?.floor.Key == Keys.PlainFloor
+        && Board.Pieces[cell] is null or { data: { IsSpecial: false, HasColour: true } };
+}
