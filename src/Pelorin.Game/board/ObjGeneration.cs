@@ -32,6 +32,8 @@ public sealed partial class ObjGeneration : Component
 
     SpecialGrants grants => field ??= new(this, FxGeneration.instance);
 
+    SwappedPairs swappedPairs => field ??= new(SkillManager.insance, LevelManager.instance);
+
     public ObjGeneration() => pushAside = new(this);
 
     protected override void Awake() => instance = this;

@@ -48,7 +48,7 @@ sealed class SwapRule(ObjGeneration board, GameManager game, RemoveManager remov
             ShowTrail(dragged, partner);
             SlidePast(dragged, partner);
             if (special is not null) dragged.data.objState = ObjState.WaitRemove;
-            if (combination != SkillTypeMax.None) SwappedPairs.SkillTypePD(combination, dragged, partner);
+            if (combination != SkillTypeMax.None) board.SkillTypePD(combination, dragged, partner);
             else board.Run(CandyProcess(dragged, partner, testDragged, testPartner));
         }
         else if (SwapMakesSquare(dragged, partner))
