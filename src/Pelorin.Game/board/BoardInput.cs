@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>
 /// The pointer on the board: a press picks a piece, a drag picks its neighbour, and a tap fires a special piece.
 /// </summary>
-public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse boosters)
+public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse boosters, BoardInputParts parts)
 {
     /// <summary>How far the pointer must travel, in screen pixels, before a press becomes a drag.</summary>
     public const float DragDistance = 40;
@@ -20,7 +20,7 @@ public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse
     /// <summary>When the pointer was last released, in steady milliseconds.</summary>
     double uptime;
 
-    static GameUI Hud => GameUI.instance;
+    GameUI Hud => parts.Hud;
 
     /// <summary>Whether a press on the board would be read now.</summary>
     public bool TakesInput => !CheckQuic() && !IsBusy;
@@ -36,7 +36,7 @@ public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse
         // Ahead of the gates: a press whose release came while the board was busy must not live on in the next.
         if (pointer.Pressed) ForgetPress();
         // The window draws a still player's screen less often, but never what the board and the goals are doing.
-        if (manager.wait || Hud.isWin || Hud.IsLost || !manager.BoardIsStill || FlyGeneration.instance.IsBusy)
+        if (manager.wait || Hud.isWin || Hud.IsLost || !manager.BoardIsStill || parts.Flights.IsBusy)
             Stage.Current.MarkEventful();
         if (CheckQuic()) return;
         cheats.updatedebug();
@@ -49,14 +49,14 @@ public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse
     bool CheckQuic() => Ulti.gethaomiao() - uptime < MillisecondsBetweenPresses;
 
     /// <summary>Whether the row brush is armed.</summary>
-    static bool checkSendSkill() =>
+    bool checkSendSkill() =>
         Hud.propsSkillReadyIng && Hud.GetCurrentPropsSkillType() == PropsSkillType.PropsSkill_2;
 
     void Hold()
     {
         if (DataManager.moveStep <= 0)
         {
-            if (!FxGeneration.instance.checkFxingisNull()) return;
+            if (!parts.Effects.checkFxingisNull()) return;
             if (Hud.bwins) GameManager.OfferExtraMoves();
         }
         if (!jiaohuanstate) Finer();
@@ -71,7 +71,7 @@ public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse
         if (!jiaohuanstate && selectObj is { IsOnBoard: true, IsAtRest: true } tapped
             && tapped is { data.IsSpecial: true, IsNewSpecial: false })
         {
-            SkillManager.insance.Skill_ClickPoint(tapped);
+            parts.Specials.Skill_ClickPoint(tapped);
             manager.ObjWait();
         }
         ForgetPress();
@@ -111,7 +111,7 @@ public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse
 
     Obj? Pick()
     {
-        if (ObjGeneration.instance.GetTouchObj(Input.Pointer.Position) is not { } piece) return null;
+        if (parts.PieceLayer.GetTouchObj(Input.Pointer.Position) is not { } piece) return null;
         if (boosters.finerskill(piece) || !piece.CanBeSwapped || !piece.IsAtRest) return null;
         startFingerPos = Input.Pointer.Position;
         return piece;
@@ -145,7 +145,7 @@ public sealed class BoardInput(GameManager manager, CheatKeys cheats, BoosterUse
 
     void Swap(Obj picked, Obj partner)
     {
-        var legal = ObjGeneration.instance.RuleChecker(picked, partner);
+        var legal = parts.PieceLayer.RuleChecker(picked, partner);
         if (GuideUI.isGuideIng && GuideUI.instance is { } guide)
         {
             guide.ClearGridHightLayer();

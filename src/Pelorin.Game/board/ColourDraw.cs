@@ -4,21 +4,21 @@ namespace Pelorin.Game;
 static class ColourDraw
 {
     /// <summary>One of the level's colours, by their weights.</summary>
-    public static string getRandKey() => DrawByWeight(LevelManager.instance.gemSpawnChance) ?? Keys.Red;
+    public static string getRandKey(LevelManager level) => DrawByWeight(level.gemSpawnChance) ?? Keys.Red;
 
     /// <summary>One of the level's colours, all equally likely; none when the level has none.</summary>
-    public static string geteasyRandKey() => ShuffledColours() is [var first, ..] ? first : RefillPlan.NoPiece;
+    public static string geteasyRandKey(LevelManager level) => ShuffledColours(level) is [var first, ..] ? first : RefillPlan.NoPiece;
 
     /// <summary>Whether the next piece takes its colour without regard to matches.</summary>
-    public static bool getcrush3() => Ulti.RandomInt(0, 100) < LevelManager.instance.crush3;
+    public static bool getcrush3(LevelManager level) => Ulti.RandomInt(0, 100) < level.crush3;
 
     /// <summary>
     /// A colour that makes no match with the pieces already on the board if there is one, else any; none when the
     /// level has no colours.
     /// </summary>
-    public static string getKeyNoCrush(Cell cell)
+    public static string getKeyNoCrush(LevelManager level, Cell cell)
     {
-        var colours = ShuffledColours();
+        var colours = ShuffledColours(level);
         foreach (var colour in colours)
             if (!Shapes.AnyIsAll(Shapes.RefillMatches, cell, colour, GetDropTmpKey)) return colour;
         return colours is [.., var last] ? last : RefillPlan.NoPiece;
@@ -35,9 +35,9 @@ static class ColourDraw
 
     static string? GetDropTmpKey(Cell cell) => Board.Pieces[cell]?.data.key;
 
-    static string[] ShuffledColours()
+    static string[] ShuffledColours(LevelManager level)
     {
-        string[] colours = [.. LevelManager.instance.gemSpawnChance.Select(colour => colour.key)];
+        string[] colours = [.. level.gemSpawnChance.Select(colour => colour.key)];
         Ulti.Shuffle(colours);
         return colours;
     }

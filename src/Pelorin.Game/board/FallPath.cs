@@ -5,12 +5,12 @@ namespace Pelorin.Game;
 /// and passes the portals it stands on. The piece moves on the board at once; the cells that it passed wait here for
 /// its picture to follow.
 /// </summary>
-public sealed class FallPath(Obj piece)
+public sealed class FallPath(Obj piece, FallPathParts parts)
 {
     const int ToTheRight = 1;
     const int ToTheLeft = -1;
 
-    static GridGeneration Grid => GridGeneration.instance;
+    GridGeneration Grid => parts.Grid;
 
     /// <summary>The cells that the piece has fallen through on the board, but not yet been seen to.</summary>
     public List<Cell> Pending { get; } = [];
@@ -31,9 +31,9 @@ public sealed class FallPath(Obj piece)
     bool IsFreeToFall()
     {
         var data = piece.data;
-        if (SkillManager.insance.skillXFlying || data.portalDropIng) return false;
+        if (parts.Specials.skillXFlying || data.portalDropIng) return false;
         if (Board.Covers[data.pos] is { } cover && !Keys.LetsPiecesFall(cover.top.Key)) data.drop = false;
-        return data.drop && !GameUI.instance.isSkip && data.objState is not (ObjState.ReMoveIng or ObjState.WaitRemove);
+        return data.drop && !parts.Hud.isSkip && data.objState is not (ObjState.ReMoveIng or ObjState.WaitRemove);
     }
 
     Cell? NextStop() => FindDrop() ?? (piece.data.drop2 ? FindSlide(ToTheRight) ?? FindSlide(ToTheLeft) : null);
@@ -48,7 +48,7 @@ public sealed class FallPath(Obj piece)
     /// <summary>The lowest empty cell that the piece can fall straight into.</summary>
     Cell? FindDrop()
     {
-        if (GameManager.instance.skillPlayIng || GameManager.instance.shufflePlayIng) return null;
+        if (parts.Game.skillPlayIng || parts.Game.shufflePlayIng) return null;
         Cell? target = null;
         for (var cell = piece.data.pos.Down; !Board.Pieces.Has(cell) && !Grid.PD_portal_B(cell); cell = cell.Down)
         {
@@ -84,7 +84,7 @@ public sealed class FallPath(Obj piece)
     }
 
     /// <summary>Whether a cell is empty, and neither a portal nor the top of the board is going to fill it.</summary>
-    static bool IsOpenToSlide(Cell target)
+    bool IsOpenToSlide(Cell target)
     {
         if (!GridGeneration.IsVacant(target)) return false;
         var cutOffFromTop = false;
@@ -98,7 +98,7 @@ public sealed class FallPath(Obj piece)
     }
 
     /// <summary>Whether the nearest thing above an empty cell is about to come down into it.</summary>
-    static bool IsAwaitedFromAbove(Cell target)
+    bool IsAwaitedFromAbove(Cell target)
     {
         for (var cell = target; Board.Floor.Has(cell) || Grid.PD_portal_B(cell); cell = cell.Up)
         {
@@ -116,7 +116,7 @@ public sealed class FallPath(Obj piece)
         if (piece.data.objState == ObjState.Drop || Grid.PD_IsPortal(piece.data.pos) is not { } exit) return false;
         if (piece.data.portalEnds.Contains(exit)) return false;
         var entry = piece.data.pos;
-        FxGeneration.instance.Fx_ChuangsongUp(entry.Position, exit.Position);
+        parts.Effects.Fx_ChuangsongUp(entry.Position, exit.Position);
         piece.data.portalDropIng = true;
         piece.data.portalEnds.Add(exit);
         RefreshPos(exit);

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The pieces that a level starts with: no random one is part of a match.</summary>
-sealed class FirstFill(ObjGeneration board, Refill refill)
+sealed class FirstFill(ObjGeneration board, Refill refill, LevelManager level)
 {
     /// <summary>How often a cell's colour is drawn, and the whole board tried, before giving up.</summary>
     const int FillTries = 1001;
@@ -18,7 +18,7 @@ sealed class FirstFill(ObjGeneration board, Refill refill)
     {
         for (var attempt = 1; !ChooseKeys(); attempt++)
             if (attempt == FillTries)
-                throw new BrokenLevelException(LevelManager.instance.iLev, "its board cannot be filled");
+                throw new BrokenLevelException(level.iLev, "its board cannot be filled");
 
         board.objArray = new();
         refill.Reset();
@@ -65,7 +65,7 @@ sealed class FirstFill(ObjGeneration board, Refill refill)
     {
         for (var draw = 0; draw < FillTries; draw++)
         {
-            var colour = ColourDraw.getRandKey();
+            var colour = ColourDraw.getRandKey(level);
             if (!Shapes.AnyIsAll(Shapes.FillMatches, cell, colour, GetMapKey)) return colour;
         }
 

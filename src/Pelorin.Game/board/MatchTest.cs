@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The match check: what a piece that has come to rest matches, and which special piece that makes.</summary>
-public sealed class MatchTest(RemoveManager removal)
+public sealed class MatchTest(RemoveManager removal, SkillManager specials, DownGeneration ground)
 {
     const int ShortestLine = 3;
 
@@ -12,7 +12,7 @@ public sealed class MatchTest(RemoveManager removal)
     public bool CheckObj(Obj piece)
     {
         if (piece.data.objState == ObjState.ReMoveIng) return false;
-        if (SkillManager.insance.isCCSillIng)
+        if (specials.isCCSillIng)
         {
             removal.Run(CheckAfterColourBomb(new HeldPiece(piece)));
             return false;
@@ -61,7 +61,7 @@ public sealed class MatchTest(RemoveManager removal)
     /// </summary>
     IEnumerator<Wait> CheckAfterColourBomb(HeldPiece held)
     {
-        yield return Wait.While(() => SkillManager.insance.isCCSillIng);
+        yield return Wait.While(() => specials.isCCSillIng);
         if (held.Piece is { IsAtRest: true } piece) CheckObj(piece);
     }
 
@@ -153,10 +153,10 @@ public sealed class MatchTest(RemoveManager removal)
         var cell = host.data.pos;
         if (LevelManager._affect && GroundAt(cell) is { Spreads: true })
         {
-            DownGeneration.instance.Affect(cell, Keys.Ink, isShowAffect: false);
-            DownGeneration.instance.DesDownObj(cell);
+            ground.Affect(cell, Keys.Ink, isShowAffect: false);
+            ground.DesDownObj(cell);
         }
-        if (LevelManager._iceDown && GroundAt(cell) is { Breaks: true }) DownGeneration.instance.DesDownObj(cell);
+        if (LevelManager._iceDown && GroundAt(cell) is { Breaks: true }) ground.DesDownObj(cell);
         RemoveManager.HitCoversBeside(host);
         RemoveManager.HitPiecesBeside(host);
     }

@@ -16,9 +16,12 @@ public sealed partial class Obj : Component
 
     public required ObjAnimManager animManager;
 
-    readonly FallPath path;
+    // Built when first asked for, which is never before the whole level has woken, so each component that it is
+    // handed is this level's.
+    FallPath path => field ??= new(this, new FallPathParts(GridGeneration.instance, GameManager.instance,
+        GameUI.instance, SkillManager.insance, FxGeneration.instance));
 
-    public Obj() => (carried, path) = (new(this), new(this));
+    public Obj() => carried = new(this);
 
     /// <inheritdoc cref="FallPath.Pending"/>
     public List<Cell> dropPath => path.Pending;

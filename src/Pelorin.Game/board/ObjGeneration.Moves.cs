@@ -40,5 +40,5 @@ public sealed partial class ObjGeneration
     public bool xipai() => reshuffle.xipai();
 
     /// <summary>Loses the level to a board that cannot be reshuffled.</summary>
-    public static void Lose() => Reshuffle.Lose();
+    public static void Lose() => instance.reshuffle.Lose();
 }

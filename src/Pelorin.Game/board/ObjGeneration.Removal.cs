@@ -31,7 +31,8 @@ public sealed partial class ObjGeneration
     public static List<Obj> GetGroundObjs_SJ(Obj coral) => HitDispatch.GetGroundObjs_SJ(coral);
 
     /// <summary>Plays the effect with which an element breaks.</summary>
-    public static void FxRemoveObjEspecially(string key, Vector2 pos) => HitDispatch.FxRemoveObjEspecially(key, pos);
+    public static void FxRemoveObjEspecially(string key, Vector2 pos) =>
+        instance.hits.FxRemoveObjEspecially(key, pos);
 
     internal static void PlayHitSound(string key) => HitDispatch.PlayHitSound(key);
 

@@ -5,7 +5,7 @@ public sealed partial class ObjGeneration
 {
     /// <summary>Starts the run of a pair that has just been swapped.</summary>
     /// <param name="obj1">The dragged piece. Its new cell is the centre of the blast.</param>
-    public void SkillTypePD(SkillTypeMax cType, Obj obj1, Obj obj2) => SwappedPairs.SkillTypePD(cType, obj1, obj2);
+    public void SkillTypePD(SkillTypeMax cType, Obj obj1, Obj obj2) => swappedPairs.SkillTypePD(cType, obj1, obj2);
 
     /// <summary>Makes a random uncovered plain piece at rest special, and answers it; null if there is none.</summary>
     /// <param name="spared">Cells whose pieces stay as they are.</param>

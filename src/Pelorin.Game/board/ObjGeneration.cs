@@ -9,27 +9,32 @@ public sealed partial class ObjGeneration : Component
 
     public Layer<Obj> objArray = Layer<Obj>.Unbuilt;
 
-    readonly FirstFill fill;
-    readonly Refill refill;
-    readonly SwapRule swapRule;
-    readonly Reshuffle reshuffle;
-    readonly HitDispatch hits = new();
-    readonly MagicHats hats;
-    readonly ExcavatorFeed excavators;
-    readonly SpecialGrants grants;
     readonly PushAside pushAside;
 
-    public ObjGeneration()
-    {
-        refill = new(this);
-        fill = new(this, refill);
-        swapRule = new(this);
-        reshuffle = new(this);
-        hats = new(this);
-        excavators = new(this);
-        grants = new(this);
-        pushAside = new(this);
-    }
+    // The collaborators that use other components of the level are built when first asked for. That is never before
+    // the whole level has woken, so each component that they are handed is this level's.
+
+    FirstFill fill => field ??= new(this, refill, LevelManager.instance);
+
+    Refill refill => field ??= new(this, LevelManager.instance, GameUI.instance);
+
+    SwapRule swapRule => field ??= new(this, GameManager.instance, RemoveManager.instance, SkillManager.insance,
+        FxGeneration.instance);
+
+    Reshuffle reshuffle => field ??= new(this, GameManager.instance, GameUI.instance, RemoveManager.instance,
+        SkillManager.insance, FxGeneration.instance);
+
+    HitDispatch hits => field ??= new(RemoveManager.instance, FxGeneration.instance, MyResources.instance);
+
+    MagicHats hats => field ??= new(this, MyResources.instance);
+
+    ExcavatorFeed excavators => field ??= new(this, GameManager.instance, FlyGeneration.instance);
+
+    SpecialGrants grants => field ??= new(this, FxGeneration.instance);
+
+    SwappedPairs swappedPairs => field ??= new(SkillManager.insance, LevelManager.instance);
+
+    public ObjGeneration() => pushAside = new(this);
 
     protected override void Awake() => instance = this;
 
@@ -76,8 +81,8 @@ public sealed partial class ObjGeneration : Component
     public Obj ObjInstantiate_Top2(Cell cell, string key) => refill.ObjInstantiate_Top2(cell, key);
 
     /// <summary>One of the level's colours, by their weights.</summary>
-    public static string getRandKey() => ColourDraw.getRandKey();
+    public static string getRandKey() => ColourDraw.getRandKey(LevelManager.instance);
 
     /// <summary>One of the level's colours, all equally likely; none when the level has none.</summary>
-    public static string geteasyRandKey() => ColourDraw.geteasyRandKey();
+    public static string geteasyRandKey() => ColourDraw.geteasyRandKey(LevelManager.instance);
 }

@@ -7,17 +7,19 @@ sealed class Refill
     const int EntryHeight = 2;
 
     readonly ObjGeneration board;
+    readonly LevelManager level;
     readonly RefillPlan plan = new();
-    readonly SpawnRules spawnRules = new();
+    readonly SpawnRules spawnRules;
     readonly RefillPatterns patterns;
 
     /// <summary>The newest piece of each column.</summary>
     Obj?[] buildColLastGameDic = [];
 
-    public Refill(ObjGeneration board)
+    public Refill(ObjGeneration board, LevelManager level, GameUI hud)
     {
-        this.board = board;
-        patterns = new(plan);
+        (this.board, this.level) = (board, level);
+        spawnRules = new(level, hud);
+        patterns = new(plan, level, hud);
     }
 
     /// <summary>Sizes the refill to the level's board.</summary>
@@ -47,7 +49,7 @@ sealed class Refill
             var key = spawnRules.checkTopConfig(cell.Col);
             if (key == Keys.Snail && hasNewSnail[cell.Col]) key = null;
             if (key is not (null or Keys.Coin)) key = spawnRules.GetDDOverKey(key, cell.Col);
-            hasNewSnail[cell.Col] |= key == Keys.Snail && LevelManager.instance.isXN;
+            hasNewSnail[cell.Col] |= key == Keys.Snail && level.isXN;
             plan.Plan(cell, new(key ?? Keys.RandomColour));
         }
     }
@@ -66,7 +68,7 @@ sealed class Refill
         foreach (var cell in Board.Cells)
         {
             if (plan.Planned(cell) is { IsOpen: true } open)
-                open.key = ColourDraw.getcrush3() ? ColourDraw.getRandKey() : ColourDraw.getKeyNoCrush(cell);
+                open.key = ColourDraw.getcrush3(level) ? ColourDraw.getRandKey(level) : ColourDraw.getKeyNoCrush(level, cell);
         }
     }
 

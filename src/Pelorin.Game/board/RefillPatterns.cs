@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>
 /// Spends the charge that moves earn on colouring a refill's new pieces so that they land as a special piece's match.
 /// </summary>
-sealed class RefillPatterns(RefillPlan plan)
+sealed class RefillPatterns(RefillPlan plan, LevelManager level, GameUI hud)
 {
     /// <summary>The rows at the top that hold no anchor of a charged pattern.</summary>
     const int RowsWithoutAnchors = 2;
@@ -28,10 +28,10 @@ sealed class RefillPatterns(RefillPlan plan)
     }
 
     /// <summary>Draws the tag of a kind of pattern.</summary>
-    static string GetRSKill()
+    string GetRSKill()
     {
-        var tag = ColourDraw.DrawByWeight(LevelManager.instance.gemSpawnChanceSkill) ?? "X";
-        GameUI.instance.LastCreateSkill?.Text = tag;
+        var tag = ColourDraw.DrawByWeight(level.gemSpawnChanceSkill) ?? "X";
+        hud.LastCreateSkill?.Text = tag;
         return tag;
     }
 
@@ -93,7 +93,7 @@ sealed class RefillPatterns(RefillPlan plan)
             if (!Keys.IsColour(planned.key) || planned.key != (colour ??= planned.key)) return null;
         }
 
-        return colour ?? ColourDraw.geteasyRandKey();
+        return colour ?? ColourDraw.geteasyRandKey(level);
     }
 
     /// <summary>

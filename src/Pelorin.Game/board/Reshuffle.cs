@@ -3,33 +3,34 @@ namespace Pelorin.Game;
 /// <summary>
 /// The reshuffle: every movable piece gets a new cell, four of them so that one swap is sure to match.
 /// </summary>
-sealed class Reshuffle(ObjGeneration board)
+sealed class Reshuffle(ObjGeneration board, GameManager game, GameUI hud, RemoveManager removal,
+    SkillManager specials, FxGeneration effects)
 {
     const float ShuffleTime = 0.6f;
 
     /// <summary>Reshuffles the board, unless something on it is still playing. Answers whether it does.</summary>
     public bool xipai()
     {
-        if (!FxGeneration.instance.checkFxingisNull() || GameManager.ChainIsBreaking) return false;
-        if (SkillManager.insance.isCCSillIng || GameManager.instance.shufflePlayIng) return false;
+        if (!effects.checkFxingisNull() || GameManager.ChainIsBreaking) return false;
+        if (specials.isCCSillIng || game.shufflePlayIng) return false;
         board.Run(ShuffleIE());
-        return !GameUI.instance.IsLost;
+        return !hud.IsLost;
     }
 
     /// <summary>Loses the level to a board that cannot be reshuffled.</summary>
-    public static void Lose()
+    public void Lose()
     {
         var level = UserData.DB_SelectLevel;
         PelorinSDK.Instance.clog("败1", level.Text());
         var losses = GameUI.level_LoseCount[level] = GameUI.level_LoseCount.GetValueOrDefault(level) + 1;
         PelorinSDK.Instance.clog("lose_" + losses.Text(), level.Text());
-        GameUI.instance.Lose();
-        GameManager.instance.wait = true;
+        hud.Lose();
+        game.wait = true;
     }
 
     IEnumerator<Wait> ShuffleIE()
     {
-        GameManager.instance.shufflePlayIng = true;
+        game.shufflePlayIng = true;
         if (!Deal(board.objArray.ToList().FindAll(IsMovable), out var mainType))
         {
             Lose();
@@ -37,8 +38,8 @@ sealed class Reshuffle(ObjGeneration board)
             yield break;
         }
         yield return Wait.Seconds(ShuffleTime);
-        RemoveManager.instance.RefreshRemoveObj();
-        GameManager.instance.shufflePlayIng = false;
+        removal.RefreshRemoveObj();
+        game.shufflePlayIng = false;
     }
 
     static bool IsMovable(Obj piece) => piece.data.objState is not (ObjState.ReMoveIng or ObjState.WaitRemove)

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>What enters a column in place of a random colour. Null stands for "nothing in particular".</summary>
-sealed class SpawnRules
+sealed class SpawnRules(LevelManager level, GameUI hud)
 {
     /// <summary>How many more goal items than the goal needs may be spawned.</summary>
     const int SpareGoalItems = 5;
@@ -17,7 +17,6 @@ sealed class SpawnRules
     /// <summary>The key that the drop script or the level's top spawns ask for next in a column.</summary>
     public string? checkTopConfig(int col)
     {
-        var level = LevelManager.instance;
         if (getDropKey(col) is { } scripted) return scripted;
         if (level.iLev == JubileeLevel && col == JubileeRocketColumn) return AnyRocketOrBomb;
         if (level.iLev == JubileeLevel && col == JubileePlaneColumn) return AnyPlane;
@@ -25,13 +24,12 @@ sealed class SpawnRules
         return spawn.Percent == 100 || Ulti.RandomInt(0, 100) <= spawn.Percent ? spawn.Key : null;
     }
 
-    static string? getDropKey(int col) =>
-        LevelManager.instance.dropData is [_, ..] script && script[col].TryDequeue(out var key) ? key : null;
+    string? getDropKey(int col) =>
+        level.dropData is [_, ..] script && script[col].TryDequeue(out var key) ? key : null;
 
     /// <summary>The key, unless enough of it has been spawned or its goal is complete.</summary>
     public string? GetDDOverKey(string key, int col)
     {
-        var level = LevelManager.instance;
         if (key == Keys.Snail && level.isXN) return !Ulti.checktopXN(col) && Spend(ref level.iAddXn) ? key : null;
 
         var withinBudget = key switch
@@ -59,7 +57,7 @@ sealed class SpawnRules
     /// <summary>Whether the key's goal is complete, or once was.</summary>
     bool checkRW(string key)
     {
-        foreach (var goal in GameUI.instance.newtargetObjList)
+        foreach (var goal in hud.newtargetObjList)
             if (goal.key == key && goal.numberint <= 0) rwoklist.Add(key);
         return rwoklist.Contains(key);
     }

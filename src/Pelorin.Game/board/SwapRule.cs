@@ -1,7 +1,8 @@
 namespace Pelorin.Game;
 
 /// <summary>The swap rule: which swaps are moves, and what each kind sets off.</summary>
-sealed class SwapRule(ObjGeneration board)
+sealed class SwapRule(ObjGeneration board, GameManager game, RemoveManager removal, SkillManager specials,
+    FxGeneration effects)
 {
     /// <summary>Long enough for two swapped pieces to arrive.</summary>
     const float SwapSettleTime = 0.15f;
@@ -24,7 +25,7 @@ sealed class SwapRule(ObjGeneration board)
     /// <summary>Swaps the dragged piece with its neighbour if that is a move, and bounces them back if not.</summary>
     public bool RuleChecker(Obj dragged, Obj partner)
     {
-        if (GameManager.instance.debugMove)
+        if (game.debugMove)
         {
             SlidePast(dragged, partner);
             return false;
@@ -47,7 +48,7 @@ sealed class SwapRule(ObjGeneration board)
             ShowTrail(dragged, partner);
             SlidePast(dragged, partner);
             if (special is not null) dragged.data.objState = ObjState.WaitRemove;
-            if (combination != SkillTypeMax.None) SwappedPairs.SkillTypePD(combination, dragged, partner);
+            if (combination != SkillTypeMax.None) board.SkillTypePD(combination, dragged, partner);
             else board.Run(CandyProcess(dragged, partner, testDragged, testPartner));
         }
         else if (SwapMakesSquare(dragged, partner))
@@ -95,7 +96,7 @@ sealed class SwapRule(ObjGeneration board)
         board.SwapCandyPosition(dragged, partner);
     }
 
-    static void Bounce(Obj dragged, Obj partner)
+    void Bounce(Obj dragged, Obj partner)
     {
         AudioManage.PlayME("switch_sound_2");
         dragged.SetBackAnimation(partner);
@@ -103,8 +104,8 @@ sealed class SwapRule(ObjGeneration board)
         ShowTrail(dragged, partner);
     }
 
-    static void ShowTrail(Obj from, Obj to) =>
-        FxGeneration.instance.Fx_Swop(from.data.pos.Position, GetDirRotationZ(from.data.pos, to.data.pos));
+    void ShowTrail(Obj from, Obj to) =>
+        effects.Fx_Swop(from.data.pos.Position, GetDirRotationZ(from.data.pos, to.data.pos));
 
     /// <summary>Match-tests two swapped pieces once they have arrived, then fires the special ones.</summary>
     IEnumerator<Wait> CandyProcess(Obj dragged, Obj partner, bool testDragged, bool testPartner)
@@ -123,18 +124,18 @@ sealed class SwapRule(ObjGeneration board)
         if (draggedData.IsSpecial && dragged.IsStill(draggedData)) board.Run(IEClickMoveSkill(dragged));
         if (partnerData.IsSpecial && partner.IsStill(partnerData)) board.Run(IEClickMoveSkill(partner));
 
-        static void Test(Obj piece, bool metItsColour)
+        void Test(Obj piece, bool metItsColour)
         {
-            if (metItsColour) RemoveManager.instance.CheckObj(piece);
+            if (metItsColour) removal.CheckObj(piece);
             else piece.CatchUpWithLine();
         }
     }
 
     /// <summary>Fires a swapped special piece after a moment.</summary>
-    static IEnumerator<Wait> IEClickMoveSkill(Obj piece)
+    IEnumerator<Wait> IEClickMoveSkill(Obj piece)
     {
         var data = piece.data;
         yield return Wait.Seconds(SwapSettleTime);
-        if (piece.IsStill(data)) SkillManager.insance.Skill_ClickPoint(piece);
+        if (piece.IsStill(data)) specials.Skill_ClickPoint(piece);
     }
 }

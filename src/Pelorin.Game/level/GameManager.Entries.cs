@@ -6,10 +6,21 @@ public sealed partial class GameManager
     /// <summary>How far the pointer must travel, in screen pixels, before a press becomes a drag.</summary>
     public const float DragDistance = BoardInput.DragDistance;
 
-    CheatKeys cheats = null!;
-    BoardInput input = null!;
-    IdleHint hint = null!;
-    ObstacleTurn obstacleTurn = null!;
+    // The collaborators are built when first asked for. That is never before the whole level has woken, so each
+    // component that they are handed is this level's, and none is one left over from the level before.
+
+    CheatKeys cheats => field ??= new(ObjGeneration.instance, RemoveManager.instance);
+
+    BoardInput input => field ??= new(this, cheats,
+        new BoosterUse(this, GameUI.instance, SkillManager.insance, CatTaskManager.instance),
+        new BoardInputParts(
+            GameUI.instance, ObjGeneration.instance, SkillManager.insance, FlyGeneration.instance, FxGeneration.instance));
+
+    IdleHint hint => field ??=
+        new(this, GameUI.instance, SkillManager.insance, ObjGeneration.instance, warnKuang1, warnKuang2);
+
+    ObstacleTurn obstacleTurn => field ??=
+        new(this, LevelManager.instance, SkillManager.insance, FxGeneration.instance, alldeng);
 
     /// <summary>The hint's frame around the piece to move.</summary>
     public required Node warnKuang1 { get; init; }

@@ -69,14 +69,7 @@ public sealed partial class GameManager : Component
 
     public void ShakeCamera() => CameraMotion.Shake();
 
-    protected override void Awake()
-    {
-        instance = this;
-        cheats = new CheatKeys();
-        input = new BoardInput(this, cheats, new BoosterUse(this));
-        hint = new IdleHint(this, warnKuang1, warnKuang2);
-        obstacleTurn = new ObstacleTurn(this, alldeng);
-    }
+    protected override void Awake() => instance = this;
 
     /// <summary>Waits for the planes to land and the colour bombs to end, and, if asked, for their after-time.</summary>
     internal static IEnumerator<Wait> WhileSpecialsFly(bool afterTime = false)

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>What particular elements do as they leave: coral beds, ink pots, gift boxes and seed pods.</summary>
-public sealed class ElementExits(RemoveManager removal)
+public sealed class ElementExits(RemoveManager removal, GoalCollection goals, RemovalParts parts)
 {
     const float CoralInterval = 0.02f;
     const float InkInterval = 0.05f;
@@ -12,7 +12,7 @@ public sealed class ElementExits(RemoveManager removal)
         // Every way off the board ends here, so an anemone counts at any stage and whatever took it.
         if (IsCollectedAnemone(piece.data.key))
         {
-            GoalCollection.Collect(piece, LevelsType._5);
+            goals.Collect(piece, LevelsType._5);
             return true;
         }
         if (piece.data.key is not (Keys.LastCoral or Keys.LastOtherCoral)) return false;
@@ -34,10 +34,10 @@ public sealed class ElementExits(RemoveManager removal)
         switch (piece.data.key)
         {
             case Keys.LastBarrel when LevelManager.levelsType == LevelsType._8:
-                FlyGeneration.instance.NewFlyObj(LevelsType._8, piece.GetImgPostion());
+                parts.Flights.NewFlyObj(LevelsType._8, piece.GetImgPostion());
                 break;
             case Keys.LastBubbleFish when LevelManager.levelsType == LevelsType._7:
-                GoalCollection.Collect(piece, LevelsType._7, "obj_fish_out");
+                goals.Collect(piece, LevelsType._7, "obj_fish_out");
                 break;
             case Keys.MagicBall:
                 piece.RemoveMQ();
@@ -57,10 +57,10 @@ public sealed class ElementExits(RemoveManager removal)
         foreach (var member in bed)
         {
             yield return Wait.Seconds(CoralInterval);
-            FxGeneration.instance.PottingFx(member.data.pos.Position);
+            parts.Effects.PottingFx(member.data.pos.Position);
             removal.DesObjGame(member);
         }
-        DropManager.instance.StartDetectDrop();
+        parts.Drops.StartDetectDrop();
     }
 
     void SpillInk(Obj pot)
@@ -87,21 +87,21 @@ public sealed class ElementExits(RemoveManager removal)
             removal.Remove(piece);
             yield return Wait.Seconds(InkInterval);
         }
-        DropManager.instance.StartDetectDrop();
+        parts.Drops.StartDetectDrop();
     }
 
     /// <summary>Inks the cells one after another.</summary>
-    static IEnumerator<Wait> AffectIE(List<Cell> cells)
+    IEnumerator<Wait> AffectIE(List<Cell> cells)
     {
         foreach (var cell in cells)
         {
             yield return Wait.Seconds(InkInterval);
-            DownGeneration.instance.Affect(cell, Keys.Ink, isShowAffect: true);
+            parts.Ground.Affect(cell, Keys.Ink, isShowAffect: true);
         }
     }
 
     /// <summary>A gift box stays in its cell as the special piece that it held.</summary>
-    internal static void Unwrap(Obj box)
+    internal void Unwrap(Obj box)
     {
         var kind = GiftIn(box);
         box.data.key = Keys.Red;
@@ -109,7 +109,7 @@ public sealed class ElementExits(RemoveManager removal)
         box.data.b_Change = true;
         box.ChangeToSkill(kind, sound: true);
         box.SkillTime = Ulti.gethaomiao();
-        if (kind != SkillType.C_SKILL) FxGeneration.instance.RangeChangeSkillFx_Skill(box.data.pos.Position);
+        if (kind != SkillType.C_SKILL) parts.Effects.RangeChangeSkillFx_Skill(box.data.pos.Position);
     }
 
     static SkillType GiftIn(Obj box) => box.fdconfig switch
@@ -130,13 +130,13 @@ public sealed class ElementExits(RemoveManager removal)
     };
 
     /// <summary>Sows sea flowers around a cell, and adds them to their goal.</summary>
-    internal static void createcx(Cell centre)
+    internal void createcx(Cell centre)
     {
         AudioManage.Play3DME("caocreate1");
         var cells = Ulti.CreateZHDown(centre);
         foreach (var (index, cell) in cells.Index())
-            createdownani(DownGeneration.instance.initDown(cell, Keys.SeaFlowers, Ulti.gethaomiao()).Node, index);
-        GameUI.instance.TargetAdd(Keys.SeaFlowers, cells.Count);
+            createdownani(parts.Ground.initDown(cell, Keys.SeaFlowers, Ulti.gethaomiao()).Node, index);
+        parts.Hud.TargetAdd(Keys.SeaFlowers, cells.Count);
     }
 
     /// <summary>

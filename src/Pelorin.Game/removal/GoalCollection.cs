@@ -1,23 +1,23 @@
 namespace Pelorin.Game;
 
 /// <summary>How a removed piece, or an item that has reached the bottom, gets to its goal counter.</summary>
-public sealed class GoalCollection
+public sealed class GoalCollection(RemovalParts parts)
 {
     /// <summary>Counts a removed or merged piece for the goal list, or pays its coin during the win bonus.</summary>
     public void RenwuNewFly(Obj piece, int crushindex)
     {
-        var hud = GameUI.instance;
+        var hud = parts.Hud;
         if (hud.bwinsendskill && !hud.isSkip)
         {
-            FlyGeneration.instance.NewFlyObj(
+            parts.Flights.NewFlyObj(
                 LevelManager.levelsType, piece.GetImgPostion(), baseObj: piece, crushindex: crushindex);
             return;
         }
         if (crushindex == RemoveManager.AlreadyCounted || !LevelManager.checkNew()) return;
 
         var (key, cell) = (piece.data.clearkey, piece.data.pos);
-        if (!LevelManager.instance.isWJJ || !ObjGeneration.instance.WJJfly(key, cell))
-            TopGeneration.instance.topflytop(key, cell);
+        if (!parts.Level.isWJJ || !parts.PieceLayer.WJJfly(key, cell))
+            parts.Covers.topflytop(key, cell);
         foreach (var goal in hud.newtargetObjList)
             if (goal.key == key && (goal.numberint > 0 || key == Keys.Coin)) SendToGoal(piece, goal, crushindex);
     }
@@ -28,7 +28,7 @@ public sealed class GoalCollection
         if (Board.Collectables[cell] is not { } collectable) return;
         AudioManage.Play3DME("obj_animal_out");
         var middle = collectable.Node.Position + collectable.GetImgPostion();
-        FlyGeneration.instance.NewFlyObj(LevelsType._2, middle, collectable.Img.Sprite);
+        parts.Flights.NewFlyObj(LevelsType._2, middle, collectable.Img.Sprite);
         foreach (var covered in collectable.pos.Where(each => each.IsOnBoard)) Board.Collectables[covered] = null;
         collectable.Node.Destroy();
     }
@@ -44,7 +44,7 @@ public sealed class GoalCollection
     {
         if (Board.Pieces[cell] is not { } fish) return;
         AudioManage.Play3DME("obj_waffle_collect");
-        FlyGeneration.instance.Wait(LevelsType._4, fish.GetImgPostion());
+        parts.Flights.Wait(LevelsType._4, fish.GetImgPostion());
         Discard(fish);
     }
 
@@ -53,12 +53,12 @@ public sealed class GoalCollection
     {
         if (Board.Pieces[cell] is not { } item) return;
         AudioManage.Play3DME("qecrush");
-        FlyGeneration.instance.SendToGoal(key, item.GetImgPostion());
+        parts.Flights.SendToGoal(key, item.GetImgPostion());
         Discard(item);
     }
 
     /// <summary>A dispenser sends an item of its own; any other piece flies to the counter itself.</summary>
-    static void SendToGoal(Obj piece, TargetItem goal, int crushindex)
+    void SendToGoal(Obj piece, TargetItem goal, int crushindex)
     {
         if (piece.objscr is { } letterBox) letterBox.open(goal);
         else if (piece.objGt is { } vent) vent.open(goal);
@@ -66,16 +66,16 @@ public sealed class GoalCollection
         else if (piece.objHdj is { openstate: true } clam) clam.open(goal);
         else if (piece.objHdj is null && piece.IsOnBoard)
         {
-            FlyGeneration.instance.NewFlyObj(
+            parts.Flights.NewFlyObj(
                 LevelManager.levelsType, piece.GetImgPostion(), null, goal.key, goal, piece, crushindex);
         }
     }
 
     /// <summary>Sends the item of a single-goal level to its counter.</summary>
-    internal static void Collect(Obj item, LevelsType goalKind, string? sound = null)
+    internal void Collect(Obj item, LevelsType goalKind, string? sound = null)
     {
         if (sound is not null) AudioManage.Play3DME(sound);
-        FlyGeneration.instance.NewFlyObj(goalKind, item.GetImgPostion());
+        parts.Flights.NewFlyObj(goalKind, item.GetImgPostion());
         Discard(item);
     }
 

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>
 /// Every hit on a piece ends here, whether it comes from a match, from beside one, or from a special piece.
 /// </summary>
-sealed class HitDispatch
+sealed class HitDispatch(RemoveManager removal, FxGeneration effects, MyResources art)
 {
     const float RemovalEffectTime = 0.8f;
 
@@ -44,7 +44,7 @@ sealed class HitDispatch
             if (!neighbour.IsOnBoard || neighbour.data.key is Keys.Snail or Keys.Frog) continue;
             if (neighbour.FindAnchor() is not { } target || !removeStr_List.Add(target.data, removeStr)) continue;
             if (DesObjObj(mainKey, target, removeStr: "", SkillType.None, skillid: ""))
-                RemoveManager.instance.DesObjGame(target);
+                removal.DesObjGame(target);
         }
     }
 
@@ -94,10 +94,10 @@ sealed class HitDispatch
     }
 
     /// <summary>Plays the effect with which an element breaks.</summary>
-    public static void FxRemoveObjEspecially(string key, Vector2 pos)
+    public void FxRemoveObjEspecially(string key, Vector2 pos)
     {
         var kind = PieceKind.Of(key);
-        var effect = FxGeneration.instance.Play(MyResources.instance.GetObj_Anim(kind.Picture)(), pos, RemovalEffectTime);
+        var effect = effects.Play(art.GetObj_Anim(kind.Picture)(), pos, RemovalEffectTime);
         if (kind.EffectVariant is { } variant) effect.Get<fxLayer>()?.ShowIndex(variant);
     }
 

@@ -54,12 +54,12 @@ public sealed partial class RemoveManager
         ClearQW(data.pos);
         if (exits.TakesOwnWayOut(obj)) return;
         if (data.key == Keys.OpenSeedPod || (data.key == Keys.SeedPod && skilltype == SkillType.WJJ_SKILL))
-            ElementExits.createcx(data.pos);
+            exits.createcx(data.pos);
         RenwuNewFly(obj, crushindex);
         exits.PlayExit(obj, skilltype);
 
         if (!data.can_Des) data.objState = ObjState.None;
-        else if (data.key == Keys.OpenGiftBox) ElementExits.Unwrap(obj);
+        else if (data.key == Keys.OpenGiftBox) exits.Unwrap(obj);
         else if (data.IsSpecial) KillObj(obj);
         else if (obj.IsOnBoard) ShrinkAway(obj);
     }

@@ -19,11 +19,18 @@ public sealed partial class RemoveManager : Component
     /// <summary>Removal passes asked for that have not begun their sweep: 0 or 1. Until none is, the board is busy.</summary>
     public int RemoveDesCountPool { get; private set; }
 
-    readonly MatchTest match;
-    readonly GoalCollection goals = new();
-    readonly ElementExits exits;
+    // The collaborators are built when first asked for. That is never before the whole level has woken, so each
+    // component that they are handed is this level's.
 
-    public RemoveManager() => (match, exits) = (new(this), new(this));
+    MatchTest match => field ??= new(this, SkillManager.insance, DownGeneration.instance);
+
+    GoalCollection goals => field ??= new(Parts);
+
+    ElementExits exits => field ??= new(this, goals, Parts);
+
+    RemovalParts Parts => field ??= new(GameUI.instance, LevelManager.instance, ObjGeneration.instance,
+        TopGeneration.instance, DownGeneration.instance, DropManager.instance, FlyGeneration.instance,
+        FxGeneration.instance);
 
     protected override void Awake() => instance = this;
 

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>
 /// The runs of single rockets and bombs, and the steps that the runs of pairs and of carried payloads share with them.
 /// </summary>
-sealed class Blasts(SkillManager skills)
+sealed class Blasts(SkillManager skills, RunParts parts)
 {
     const float RocketIgnition = 0.05f;
     const float RocketCellInterval = 0.03f;
@@ -89,9 +89,9 @@ sealed class Blasts(SkillManager skills)
         SpreadInk(cells, [origin]);
     }
 
-    public static void StopFrogsOver(IEnumerable<Cell> cells)
+    public void StopFrogsOver(IEnumerable<Cell> cells)
     {
-        foreach (var cell in cells) RemoveManager.instance.ClearQW(cell);
+        foreach (var cell in cells) parts.Removal.ClearQW(cell);
     }
 
     public void SpreadInk(List<Cell> cells, Cell[] sources)
@@ -103,6 +103,6 @@ sealed class Blasts(SkillManager skills)
     public void HitCell(Cell cell, SkillType cause, string skillid, HeldPiece dealer = default)
     {
         if (Board.Pieces[cell] is { } piece) skills.RemoveObj(piece, dealer.Piece, cause, skillid);
-        else DownGeneration.instance.DesDownObj(cell);
+        else parts.Ground.DesDownObj(cell);
     }
 }

@@ -4,19 +4,19 @@ namespace Pelorin.Game;
 public sealed partial class SkillManager
 {
     /// <summary>Boards up every letter box.</summary>
-    public static void CloseAllEmail() => FamilySwitches.CloseAllEmail();
+    public static void CloseAllEmail() => insance.switches.CloseAllEmail();
 
     /// <summary>Takes every bubble vent off the board.</summary>
-    public static void CloseAllGT() => FamilySwitches.CloseAllGT();
+    public static void CloseAllGT() => insance.switches.CloseAllGT();
 
     /// <summary>Takes every whirlpool off the board.</summary>
-    public static void CloseAllFEID() => FamilySwitches.CloseAllFEID();
+    public static void CloseAllFEID() => insance.switches.CloseAllFEID();
 
     /// <summary>After a move, open clams shut and shut ones open.</summary>
-    public void ChangeHDJ() => FamilySwitches.ChangeHDJ();
+    public void ChangeHDJ() => switches.ChangeHDJ();
 
     /// <summary>After a move, the lantern jellies shut that were open before it.</summary>
-    public void ChangeDL() => FamilySwitches.ChangeDL();
+    public void ChangeDL() => switches.ChangeDL();
 
     /// <summary>The cells that snails from a jar are heading for.</summary>
     public bool[,] XNArray => jarSnails.XNArray;

@@ -13,28 +13,23 @@ public sealed partial class SkillManager : Component
 
     public static SkillManager insance = null!;
 
-    readonly Blasts blasts;
-    readonly BlastPairs blastPairs;
-    readonly BoosterBlows boosters;
-    readonly ColourBombQueue colourBombs;
-    readonly WholeBoardBlast wholeBoard;
-    readonly Airspace airspace = new();
-    readonly PlaneLanding landing;
-    readonly PlaneTakeOff takeOff;
-    readonly PlanePairs planePairs;
-    readonly JarSnails jarSnails = new();
+    // The collaborators are built when first asked for. That is never before the whole level has woken, so each
+    // component that they are handed is this level's.
 
-    public SkillManager()
-    {
-        blasts = new(this);
-        blastPairs = new(this, blasts);
-        boosters = new(this);
-        colourBombs = new(this);
-        wholeBoard = new(this, colourBombs);
-        landing = new(this, blasts, airspace);
-        takeOff = new(this, airspace, landing);
-        planePairs = new(this, airspace, takeOff, landing);
-    }
+    RunParts Parts => field ??= new(LevelManager.instance, ObjGeneration.instance, RemoveManager.instance,
+        DownGeneration.instance, DropManager.instance, FxGeneration.instance);
+
+    Blasts blasts => field ??= new(this, Parts);
+    BlastPairs blastPairs => field ??= new(this, blasts, Parts);
+    BoosterBlows boosters => field ??= new(this, Parts);
+    ColourBombQueue colourBombs => field ??= new(this, Parts);
+    WholeBoardBlast wholeBoard => field ??= new(this, colourBombs, Parts);
+    Airspace airspace => field ??= new(FlyGeneration.instance.flyParent, DropManager.instance);
+    PlaneLanding landing => field ??= new(this, blasts, airspace, Parts);
+    PlaneTakeOff takeOff => field ??= new(this, blasts, airspace, landing, Parts);
+    PlanePairs planePairs => field ??= new(this, airspace, takeOff, landing);
+    JarSnails jarSnails => field ??= new(MyResources.instance, FlyGeneration.instance);
+    FamilySwitches switches => field ??= new(DropManager.instance, MyResources.instance);
 
     protected override void Awake() => insance = this;
 

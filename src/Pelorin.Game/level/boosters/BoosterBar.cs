@@ -1,8 +1,8 @@
 namespace Pelorin.Game;
 
 /// <summary>The booster bar: arming the boosters, and the offer of a free colour bomb.</summary>
-public sealed class BoosterBar(PropsSkill[] buttons, PropsSkillBG banner, FreeColourBombOffer freeColourBomb,
-    LevelGoals goals)
+public sealed class BoosterBar(GameManager game, ObjGeneration pieceLayer, PropsSkill[] buttons, PropsSkillBG banner,
+    FreeColourBombOffer freeColourBomb, LevelGoals goals)
 {
     const int MovesLeftAtFreeColourBomb = 10;
 
@@ -24,13 +24,13 @@ public sealed class BoosterBar(PropsSkill[] buttons, PropsSkillBG banner, FreeCo
         if (banner.PD(button.propsSkillType))
         {
             propsSkillReadyIng = banner.Node.Active = false;
-            if (last?.propsSkillType == PropsSkillType.PropsSkill_2) GameManager.instance.CloseGameManagerSelectObj();
+            if (last?.propsSkillType == PropsSkillType.PropsSkill_2) game.CloseGameManagerSelectObj();
             lastPropsSkill = null;
             return false;
         }
         (propsSkillReadyIng, lastPropsSkill) = (true, button);
         banner.Show(button.propsSkillType);
-        if (button.propsSkillType != PropsSkillType.PropsSkill_2) GameManager.instance.CloseGameManagerSelectObj();
+        if (button.propsSkillType != PropsSkillType.PropsSkill_2) game.CloseGameManagerSelectObj();
         return true;
     }
 
@@ -43,7 +43,7 @@ public sealed class BoosterBar(PropsSkill[] buttons, PropsSkillBG banner, FreeCo
         propsSkillReadyIng = banner.Node.Active = false;
         lastPropsSkill?.ClosePropsClick();
         lastPropsSkill = null;
-        GameManager.instance.CloseGameManagerSelectObj();
+        game.CloseGameManagerSelectObj();
     }
 
     /// <summary>Shows the boosters' stocks.</summary>
@@ -84,7 +84,7 @@ public sealed class BoosterBar(PropsSkill[] buttons, PropsSkillBG banner, FreeCo
     public void AdFreeC_SkillReward()
     {
         if (!freeColourBomb.IsOpen) return;
-        ObjGeneration.instance.RangeChangeSkill(SkillType.C_SKILL);
+        pieceLayer.RangeChangeSkill(SkillType.C_SKILL);
         freeColourBomb.Hide();
     }
 

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The developer's keys, and the switches that change what a press on the board does.</summary>
-public sealed class CheatKeys
+public sealed class CheatKeys(ObjGeneration pieceLayer, RemoveManager removal)
 {
     static readonly (Key Key, SkillType Kind)[] KindKeys =
     [
@@ -28,12 +28,12 @@ public sealed class CheatKeys
     {
         if (!Input.AnyKeyPressed || !GameDebug.IsAllowed) return;
         if (Input.KeyPressed(Key.Y) || Input.KeyPressed(Key.Back)) DeBugClearBool();
-        if (Input.KeyPressed(Key.N)) ObjGeneration.instance.RangeChangeSkill(SkillType.L_SKILL);
+        if (Input.KeyPressed(Key.N)) pieceLayer.RangeChangeSkill(SkillType.L_SKILL);
         if (Input.KeyPressed(Key.A)) SetDebugSwitch(move: true);
         if (Input.KeyPressed(Key.D)) SetDebugSwitch(destroy: true);
         if (Input.KeyPressed(Key.M)) GameDebug.StepSub();
         if (Input.KeyPressed(Key.Q)) ObjGeneration.Lose();
-        if (Input.KeyPressed(Key.W)) ObjGeneration.instance.LogPieceTypes();
+        if (Input.KeyPressed(Key.W)) pieceLayer.LogPieceTypes();
         foreach (var (key, kind) in KindKeys)
             if (Input.KeyPressed(key)) SetDebugSwitch(kind: kind);
     }
@@ -41,7 +41,7 @@ public sealed class CheatKeys
     /// <summary>Destroys or converts a pressed piece if a developer's switch says so; true if it did.</summary>
     public bool ApplyDebugSwitch(Obj piece)
     {
-        if (debugDes) RemoveManager.instance.KillObj(piece);
+        if (debugDes) removal.KillObj(piece);
         else if (debugKind != SkillType.None) piece.ChangeToSkill(debugKind);
         else return false;
         return true;

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The level's goals: setting them up, counting their items, and telling when they are met.</summary>
-public sealed class LevelGoals(Node iconHolder, GoalBanner banner, Action allMet)
+public sealed class LevelGoals(LevelManager level, Node iconHolder, GoalBanner banner, Action allMet)
 {
     /// <summary>Makes the goals count as met; for the developer's instant win.</summary>
     public bool winstates;
@@ -64,14 +64,13 @@ public sealed class LevelGoals(Node iconHolder, GoalBanner banner, Action allMet
 
     void InitSingleGoal()
     {
-        currentTarget = LevelManager.instance.ObjTarget_Queue!;
+        currentTarget = level.ObjTarget_Queue!;
         currentTarget.targetItem = GoalViews.Icons(iconHolder, count: 1)[0];
         currentTarget.targetItem.Init(LevelManager.levelsType, currentTarget.value);
     }
 
     void InitGoalList()
     {
-        var level = LevelManager.instance;
         newtargetObjList = GoalViews.Icons(iconHolder, level.NewTarget.Count);
         foreach (var (goal, icon) in level.NewTarget.Zip(newtargetObjList))
         {
@@ -85,7 +84,6 @@ public sealed class LevelGoals(Node iconHolder, GoalBanner banner, Action allMet
     /// <summary>Works out how many items of each goal have yet to come onto the board.</summary>
     void CalcDown()
     {
-        var level = LevelManager.instance;
         if (level.isXN) level.iAddXn = CalcFuncTion(Keys.Snail, Keys.Snail);
         if (level.isNG) level.iAddNG = CalcFuncTion("NNG");
         if (level.isJD) level.iAddJD = CalcFuncTion(Keys.TurtleEgg, Keys.TurtleEgg);

@@ -3,7 +3,8 @@ namespace Pelorin.Game;
 /// <summary>Watches an idle board: frames a good move, or has a board without one reshuffled.</summary>
 /// <param name="pieceFrame">The frame around the piece to move.</param>
 /// <param name="partnerFrame">The frame around the neighbour to swap it with.</param>
-public sealed class IdleHint(GameManager manager, Node pieceFrame, Node partnerFrame)
+public sealed class IdleHint(GameManager manager, GameUI hud, SkillManager specials, ObjGeneration pieceLayer,
+    Node pieceFrame, Node partnerFrame)
 {
     const float DeadBoardDelay = 1;
 
@@ -22,12 +23,10 @@ public sealed class IdleHint(GameManager manager, Node pieceFrame, Node partnerF
     /// <summary>The running hint sequence.</summary>
     Sequence? warnCor;
 
-    static GameUI Hud => GameUI.instance;
-
     /// <summary>The board has changed: the hint starts its wait again.</summary>
     public void GuideWarn()
     {
-        if (!Hud.isWin) ClearWarn();
+        if (!hud.isWin) ClearWarn();
     }
 
     /// <summary>Whether the player has a move: a swap that matches, or a special piece that can be fired.</summary>
@@ -41,14 +40,14 @@ public sealed class IdleHint(GameManager manager, Node pieceFrame, Node partnerF
     {
         closeTip();
         warnCor?.Stop();
-        warnCor = SkillManager.insance.isCCSillIng ? null : manager.Run(tiptishiie());
+        warnCor = specials.isCCSillIng ? null : manager.Run(tiptishiie());
     }
 
     /// <summary>Hides the frames and calms the pieces, unless it is a colour bomb that makes them tremble.</summary>
     void closeTip()
     {
         pieceFrame.Active = partnerFrame.Active = false;
-        if (SkillManager.insance.isCCSillIng) return;
+        if (specials.isCCSillIng) return;
         foreach (var piece in Board.Pieces) piece.Close_Shake();
     }
 
@@ -64,15 +63,15 @@ public sealed class IdleHint(GameManager manager, Node pieceFrame, Node partnerF
         if (GuideUI.isGuideIng) yield break;
 
         var hint = FindHint();
-        if (Hud.isWin) closeTip();
+        if (hud.isWin) closeTip();
         else if (hint is var (from, to)) ShowHint(from, to);
         else if (!PD_DeadEnd())
         {
             yield return Wait.Seconds(DeadBoardDelay);
 
             // Nothing else would look at a dead board again, so a reshuffle that is held back is asked for anew.
-            var reshuffled = manager.BoardIsStill && ObjGeneration.instance.xipai();
-            if (!reshuffled && !Hud.IsLost) ClearWarn();
+            var reshuffled = manager.BoardIsStill && pieceLayer.xipai();
+            if (!reshuffled && !hud.IsLost) ClearWarn();
         }
     }
 

@@ -69,14 +69,20 @@ public sealed partial class GameUI
 
     public required zynWinPanel zynWinPanel { get; init; }
 
-    /// <summary>Builds the collaborators, once the view has handed over the parts.</summary>
+    /// <summary>
+    /// Builds the collaborators, once the view has handed over the parts. The screen is the last of the level's
+    /// components to wake, so every other one that they are handed is awake by then.
+    /// </summary>
     void BuildParts()
     {
-        goals = new LevelGoals(NewTargetListObj, Banner, allMet: TargetEnd);
-        boosters = new BoosterBar(propsSkills, propsSkillBG, AdFreeC_SkillObj, goals);
-        startBonuses = new StartBonuses(this, SendSkillObjX);
+        var (pieceLayer, flights) = (ObjGeneration.instance, FlyGeneration.instance);
+        goals = new LevelGoals(LevelManager.instance, NewTargetListObj, Banner, allMet: TargetEnd);
+        boosters = new BoosterBar(GameManager.instance, pieceLayer, propsSkills, propsSkillBG, AdFreeC_SkillObj, goals);
+        startBonuses = new StartBonuses(this, pieceLayer, flights, SendSkillObjX);
         lose = new LoseFlow(clearScreen: CloseWhatIsInTheWay);
-        bonus = new WinBonus(this, goals, NewTargetWin, NewTargetWinGB, NewTargetWinText, skipAnim);
-        win = new WinFlow(this, goals, bonus, lose, boosters, winAnim, gameuiAnim, game_______, zynWinPanel);
+        bonus = new WinBonus(this, goals, DropManager.instance, flights, SkillManager.insance, NewTargetWin,
+            NewTargetWinGB, NewTargetWinText, skipAnim);
+        win = new WinFlow(this, CatTaskManager.instance, goals, bonus, lose, boosters, winAnim, gameuiAnim,
+            game_______, zynWinPanel);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class GameUI : Component
     {
         if (!isSetUp) return;
         lookads = 0;
-        StartBonuses.sendSelectInskill();
+        startBonuses.sendSelectInskill();
         Run(win.checkwin());
         After(TutorialDelay, () => GuideUIObj.Active = true);
         ShowMapScenery();

@@ -1,7 +1,8 @@
 namespace Pelorin.Game;
 
 /// <summary>The special pieces that the player brings into a level.</summary>
-public sealed class StartBonuses(Component owner, CrownCourier courier)
+public sealed class StartBonuses(Component owner, ObjGeneration pieceLayer, FlyGeneration flights,
+    CrownCourier courier)
 {
     const float CourierArrival = 0.8f, GiftInterval = 0.2f, LastGiftLanding = 0.5f;
 
@@ -18,7 +19,7 @@ public sealed class StartBonuses(Component owner, CrownCourier courier)
     public void SendSkill()
     {
         if (GetSendSkill() is not { Length: > 0 } gifts) return;
-        var pieces = ObjGeneration.instance.PlainPiecesAtRest();
+        var pieces = pieceLayer.PlainPiecesAtRest();
         Ulti.UpsetArr(pieces);
         if (pieces.Count > 0) owner.Run(HandOut([.. gifts.Take(pieces.Count)], pieces));
     }
@@ -46,7 +47,7 @@ public sealed class StartBonuses(Component owner, CrownCourier courier)
             AudioManage.Play3DME("obj_portal");
             var icon = courier.SendSkillObj[i].Node;
             icon.Active = false;
-            FlyGeneration.instance.sendSkill(icon, pieces[i], gift);
+            flights.sendSkill(icon, pieces[i], gift);
         }
 
         yield return Wait.Seconds(LastGiftLanding);
@@ -55,15 +56,15 @@ public sealed class StartBonuses(Component owner, CrownCourier courier)
     }
 
     /// <summary>Places the video's colour bomb, the timed boosters and the chosen ones.</summary>
-    public static void sendSelectInskill()
+    public void sendSelectInskill()
     {
         var lesson = GuideUI.CellsOfLesson();
-        if (DataManager.adPlay) ObjGeneration.instance.RangeChangeSkill(SkillType.C_SKILL, spared: lesson);
+        if (DataManager.adPlay) pieceLayer.RangeChangeSkill(SkillType.C_SKILL, spared: lesson);
         DataManager.adPlay = false;
 
         var timed = Enum.GetValues<PlayPropsSkillType>().Where(booster => PlayPropsItem.TimedSecondsOf(booster) > 0);
         foreach (var booster in timed.Concat(DataManager.playUsePropsList))
-            ObjGeneration.instance.RangeChangeSkill(PieceFor(booster), spared: lesson);
+            pieceLayer.RangeChangeSkill(PieceFor(booster), spared: lesson);
         DataManager.playUsePropsList.Clear();
     }
 

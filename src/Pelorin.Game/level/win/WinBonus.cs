@@ -6,8 +6,8 @@ namespace Pelorin.Game;
 /// <param name="coinCounter">The coin counter, which takes the place of the goals.</param>
 /// <param name="coin">The coin on that counter.</param>
 /// <param name="skipButton">The button that ends the bonus early.</param>
-public sealed class WinBonus(GameUI hud, LevelGoals goals, Node coinCounter, Node coin, Label coinText,
-    Node skipButton)
+public sealed class WinBonus(GameUI hud, LevelGoals goals, DropManager drops, FlyGeneration flights,
+    SkillManager specials, Node coinCounter, Node coin, Label coinText, Node skipButton)
 {
     const float BannerSeconds = 2.3f, ConversionPace = 0.3f, FiringPace = 0.05f, PhasePause = 1, FlightPoll = 0.1f;
     const int QuietMilliseconds = 1000;
@@ -98,7 +98,7 @@ public sealed class WinBonus(GameUI hud, LevelGoals goals, Node coinCounter, Nod
             yield break;
         }
 
-        DropManager.instance.StartDetectDrop();
+        drops.StartDetectDrop();
         yield return Wait.Seconds(BannerSeconds);
         bwinsendskill = true;
         yield return Wait.For(SpendSpareMoves());
@@ -132,7 +132,7 @@ public sealed class WinBonus(GameUI hud, LevelGoals goals, Node coinCounter, Nod
             hud.RefreshMoveStep();
             hud.AddScore(PointsPerMove * (spent + 1));
             AudioManage.Play3DME("madness_collect_fly");
-            FlyGeneration.instance.sendSkillWin(hud.stepText.Node, piece);
+            flights.sendSkillWin(hud.stepText.Node, piece);
             yield return Wait.Seconds(ConversionPace);
         }
     }
@@ -140,12 +140,12 @@ public sealed class WinBonus(GameUI hud, LevelGoals goals, Node coinCounter, Nod
     static bool CanBecomeSpecial(Obj piece) => !Board.Covers.Has(piece.data.pos)
         && piece.data is { HasColour: true, IsSpecial: false, objState: ObjState.None } or { key: Keys.Coin };
 
-    static IEnumerator<Wait> FireSpecialPieces()
+    IEnumerator<Wait> FireSpecialPieces()
     {
         foreach (var piece in Board.Pieces)
         {
             if (!piece.data.IsSpecial) continue;
-            SkillManager.insance.RemoveObj(piece, null, SkillType.None, "0");
+            specials.RemoveObj(piece, null, SkillType.None, "0");
             yield return Wait.Seconds(FiringPace);
         }
     }

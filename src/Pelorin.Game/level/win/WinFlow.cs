@@ -4,7 +4,7 @@ namespace Pelorin.Game;
 /// <param name="banner">The banner that announces the bonus.</param>
 /// <param name="screenClip">Clears the screen for the win.</param>
 /// <param name="boardRoot">The root of all that is seen of the board.</param>
-public sealed class WinFlow(GameUI hud, LevelGoals goals, WinBonus bonus, LoseFlow lose, BoosterBar boosters,
+public sealed class WinFlow(GameUI hud, CatTaskManager cats, LevelGoals goals, WinBonus bonus, LoseFlow lose, BoosterBar boosters,
     Node banner, ClipPlayer screenClip, Node boardRoot, zynWinPanel winScreen)
 {
     const float WinCheckInterval = 1.5f;
@@ -54,8 +54,8 @@ public sealed class WinFlow(GameUI hud, LevelGoals goals, WinBonus bonus, LoseFl
         // The win saved the stars of the score before the bonus; the bonus's points may have earned more.
         SaveStars();
 
-        CatTaskManager.instance.GetStar(DataManager.star);
-        CatTaskManager.instance.WinLevel();
+        cats.GetStar(DataManager.star);
+        cats.WinLevel();
         if (UserData.DB_PassLevel >= UserData.JingZhuOpenLevel()) UserData.DB_JingZhuCoinCount += PiggyCoinsPerWin;
         hud.Run(WaitOpenWinIE());
     }

@@ -2,7 +2,8 @@ namespace Pelorin.Game;
 
 /// <summary>The obstacles that take a turn of their own after each move: frogs, lamps, clams and jellyfish.</summary>
 /// <param name="lamps">The level's lamps.</param>
-public sealed class ObstacleTurn(Component owner, List<obj_deng> lamps)
+public sealed class ObstacleTurn(Component owner, LevelManager level, SkillManager specials, FxGeneration effects,
+    List<obj_deng> lamps)
 {
     /// <summary>The frogs are waiting to climb.</summary>
     bool tiao;
@@ -16,17 +17,16 @@ public sealed class ObstacleTurn(Component owner, List<obj_deng> lamps)
     public IEnumerator<Wait> IEmoveStepChangeState()
     {
         obstacleTurnsDue++;
-        while (!FxGeneration.instance.checkFxingisNull()) yield return Wait.Seconds(0.1f);
+        while (!effects.checkFxingisNull()) yield return Wait.Seconds(0.1f);
         obstacleTurnsDue--;
 
-        var level = LevelManager.instance;
         if (level.isNQW && !tiao) owner.Run(IETiao());
         if (level.isdeng)
         {
             foreach (var lamp in lamps) lamp.OrNull()?.changecolor();
         }
-        if (level.isHDJ) SkillManager.insance.ChangeHDJ();
-        if (level.isDL) SkillManager.insance.ChangeDL();
+        if (level.isHDJ) specials.ChangeHDJ();
+        if (level.isDL) specials.ChangeDL();
     }
 
     /// <summary>Once the board has come to rest, every frog that has not just fallen climbs a cell.</summary>

@@ -3,6 +3,10 @@ namespace Pelorin.Game;
 // The given names of the specials' board queries, each handed on to the class of its concern.
 public static partial class Ulti
 {
+    /// <summary>The running level's components that the choice of a target reads.</summary>
+    static TargetParts Targeting =>
+        new(LevelManager.instance, GameUI.instance, GameManager.instance, SkillManager.insance);
+
     /// <inheritdoc cref="ColourTargets.FirstColour"/>
     public const int FirstColour = ColourTargets.FirstColour;
 
@@ -49,10 +53,10 @@ public static partial class Ulti
     public static List<Obj> RemoveState(IEnumerable<Obj> objList) => BlastAreas.Claim(objList);
 
     /// <inheritdoc cref="PlaneTargets.Choose"/>
-    public static Cell? GetObjGround_X_Skill() => PlaneTargets.Choose();
+    public static Cell? GetObjGround_X_Skill() => PlaneTargets.Choose(Targeting);
 
     /// <inheritdoc cref="PlaneTargets.WantedKeys"/>
-    public static List<string> getRenwuKey() => PlaneTargets.WantedKeys();
+    public static List<string> getRenwuKey() => PlaneTargets.WantedKeys(Targeting);
 
     /// <inheritdoc cref="PlaneTargets.IsBreakingGroupedBox"/>
     public static bool isbzSate(Obj? bz) => PlaneTargets.IsBreakingGroupedBox(bz);
@@ -67,23 +71,23 @@ public static partial class Ulti
     internal static bool HasBlockingCover(Cell cell) => PlaneTargets.HasBlockingCover(cell);
 
     /// <inheritdoc cref="SnailLandings.Choose"/>
-    public static Cell? GetListTopObj() => SnailLandings.Choose();
+    public static Cell? GetListTopObj() => SnailLandings.Choose(SkillManager.insance.XNArray);
 
     /// <inheritdoc cref="PayloadTargets.BombCentre"/>
-    public static Cell GetObjGround_TANDL_SkillMax() => PayloadTargets.BombCentre();
+    public static Cell GetObjGround_TANDL_SkillMax() => PayloadTargets.BombCentre(Targeting);
 
     /// <inheritdoc cref="PayloadTargets.RowRocketCell"/>
-    public static Cell GetObjGround_H_SkillMax() => PayloadTargets.RowRocketCell();
+    public static Cell GetObjGround_H_SkillMax() => PayloadTargets.RowRocketCell(Targeting);
 
     /// <inheritdoc cref="PayloadTargets.ColumnRocketCell"/>
-    public static Cell GetObjGround_V_SkillMax() => PayloadTargets.ColumnRocketCell();
+    public static Cell GetObjGround_V_SkillMax() => PayloadTargets.ColumnRocketCell(Targeting);
 
     /// <inheritdoc cref="PayloadTargets.NearestFloor"/>
     public static Cell NearestFloor(Cell cell) => PayloadTargets.NearestFloor(cell);
 
     /// <inheritdoc cref="PayloadTargets.BombScoreAround"/>
     public static float GetGroundCountTL(Cell centre, List<string> renwukeyList) =>
-        PayloadTargets.BombScoreAround(centre, renwukeyList);
+        PayloadTargets.BombScoreAround(centre, renwukeyList, LevelManager.instance);
 
     /// <inheritdoc cref="PayloadTargets.SnailAtOrAbove"/>
     public static bool findeTopNXN(Cell cell) => PayloadTargets.SnailAtOrAbove(cell);

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The blows of the hammer and the two brushes. The caller runs their sequences.</summary>
-sealed class BoosterBlows(SkillManager skills)
+sealed class BoosterBlows(SkillManager skills, RunParts parts)
 {
     const float HammerSwing = 0.8f;
     const float BrushWindUp = 0.1f;
@@ -14,12 +14,12 @@ sealed class BoosterBlows(SkillManager skills)
     {
         var target = new HeldPiece(obj);
         AudioManage.Play3DME("prop_hammer");
-        FxGeneration.instance.Fx_PropsPointRemove_Skill(obj.Node.WorldPosition);
+        parts.Effects.Fx_PropsPointRemove_Skill(obj.Node.WorldPosition);
         yield return Wait.Seconds(HammerSwing);
 
         skills.RemoveObj(target.Piece, null, SkillType.X_SKILL, RemoveManager.NoSkillId);
         yield return Wait.EndOfFrame;
-        DropManager.instance.StartDetectDrop();
+        parts.Drops.StartDetectDrop();
     }
 
     /// <summary>A brush: sweeps the piece's row or column from end to end, and takes the piece itself last.</summary>
@@ -48,12 +48,12 @@ sealed class BoosterBlows(SkillManager skills)
         skills.TriggerSkillEnd();
     }
 
-    static void ShowBrush(Cell cell, bool isRow)
+    void ShowBrush(Cell cell, bool isRow)
     {
         var aboveColumn = new Cell(Board.Height, cell.Col).Position;
-        ObjGeneration.instance.ObjDeviationAnim_HV(cell, isRow);
-        if (isRow) FxGeneration.instance.Fx_PropsH_Skill(new Cell(cell.Row, 0).Position);
-        else FxGeneration.instance.Fx_PropsV_Skill(new Cell(cell.Row, Board.Width).Position, aboveColumn);
+        parts.PieceLayer.ObjDeviationAnim_HV(cell, isRow);
+        if (isRow) parts.Effects.Fx_PropsH_Skill(new Cell(cell.Row, 0).Position);
+        else parts.Effects.Fx_PropsV_Skill(new Cell(cell.Row, Board.Width).Position, aboveColumn);
         AudioManage.Play3DME(BrushSound);
     }
 }

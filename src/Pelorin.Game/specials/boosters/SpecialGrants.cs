@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The special pieces that boosters and rewards make out of plain pieces on the board.</summary>
-sealed class SpecialGrants(ObjGeneration board)
+sealed class SpecialGrants(ObjGeneration board, FxGeneration effects)
 {
     /// <summary>Makes a random uncovered plain piece at rest special, and answers it; null if there is none.</summary>
     /// <param name="spared">Cells whose pieces stay as they are.</param>
@@ -13,7 +13,7 @@ sealed class SpecialGrants(ObjGeneration board)
 
         var chosen = eligible[Ulti.RandomInt(0, eligible.Count)];
         chosen.ChangeToSkill(skillType);
-        if (skillType != SkillType.C_SKILL) FxGeneration.instance.RangeChangeSkillFx_Skill(chosen.data.pos.Position);
+        if (skillType != SkillType.C_SKILL) effects.RangeChangeSkillFx_Skill(chosen.data.pos.Position);
         return chosen;
     }
 

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>Colour bombs can set each other off, so they go off in turn, from a queue.</summary>
-sealed class ColourBombQueue(SkillManager skills)
+sealed class ColourBombQueue(SkillManager skills, RunParts parts)
 {
     const float ColourBombInterval = 0.5f;
     const float ColourBombWindUp = 0.1f;
@@ -67,7 +67,7 @@ sealed class ColourBombQueue(SkillManager skills)
 
         if (data.obj.Piece is { } survivor)
         {
-            FxGeneration.instance.Fx_C_Skill(
+            parts.Effects.Fx_C_Skill(
                 survivor, HeldPiece.Remaining(targets), data.SkillType, data.targetObj.Piece);
             yield break;
         }
@@ -77,9 +77,9 @@ sealed class ColourBombQueue(SkillManager skills)
         data.targetObj.Release();
     }
 
-    static void CarryInk(Cell from, Cell to)
+    void CarryInk(Cell from, Cell to)
     {
         if (Board.Ground[from]?.down.Key is { } key && GroundKind.Of(key).Spreads)
-            DownGeneration.instance.Affect(to, key, isShowAffect: true);
+            parts.Ground.Affect(to, key, isShowAffect: true);
     }
 }

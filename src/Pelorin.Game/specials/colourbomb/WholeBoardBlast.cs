@@ -4,7 +4,7 @@ namespace Pelorin.Game;
 /// Two colour bombs swapped together, and a bursting bottle rack, clear the whole board in square rings.
 /// </summary>
 /// <param name="colourBombs">Whose flag holds matches and hints back while the two bombs charge and clear.</param>
-sealed class WholeBoardBlast(SkillManager skills, ColourBombQueue colourBombs)
+sealed class WholeBoardBlast(SkillManager skills, ColourBombQueue colourBombs, RunParts parts)
 {
     const float ColourPairChargeUp = 2.8f;
     const float RingInterval = 0.1f;
@@ -22,15 +22,15 @@ sealed class WholeBoardBlast(SkillManager skills, ColourBombQueue colourBombs)
         colourBombs.isCCSillIng = true;
         var (point, centre) = ((obj1.Node.WorldPosition + obj2.Node.WorldPosition) / 2, obj1.data.pos);
         AudioManage.Play3DME("lightball_lightball_combo");
-        RemoveManager.instance.KillObj(obj2);
-        RemoveManager.instance.KillObj(obj1);
+        parts.Removal.KillObj(obj2);
+        parts.Removal.KillObj(obj1);
         var rings = Ulti.RingsAround(centre);
-        FxGeneration.instance.Fx_CC_Play2(point);
+        parts.Effects.Fx_CC_Play2(point);
         yield return Wait.Seconds(ColourPairChargeUp);
 
-        FxGeneration.instance.Fx_CC_Skill2(point);
+        parts.Effects.Fx_CC_Skill2(point);
         skills.Run(CC_Des(rings));
-        FxGeneration.instance.Fx_CC_Skill3(point);
+        parts.Effects.Fx_CC_Skill3(point);
     }
 
     /// <summary>Clears the rings one after another.</summary>
@@ -61,18 +61,18 @@ sealed class WholeBoardBlast(SkillManager skills, ColourBombQueue colourBombs)
         SettleAndMatch();
     }
 
-    static void ClearRing(List<Cell> ring, string skillid)
+    void ClearRing(List<Cell> ring, string skillid)
     {
         foreach (var cell in ring)
         {
             if (Board.Pieces[cell] is { } piece) SkillManager.Take(piece, SkillType.CC_SKILL, skillid);
-            else DownGeneration.instance.DesDownObj(cell);
+            else parts.Ground.DesDownObj(cell);
         }
     }
 
-    static void SettleAndMatch()
+    void SettleAndMatch()
     {
-        DropManager.instance.StartDetectDrop();
-        RemoveManager.instance.RefreshRemoveObj();
+        parts.Drops.StartDetectDrop();
+        parts.Removal.RefreshRemoveObj();
     }
 }

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>Pairs of rockets and bombs.</summary>
-sealed class BlastPairs(SkillManager skills, Blasts blasts)
+sealed class BlastPairs(SkillManager skills, Blasts blasts, RunParts parts)
 {
     /// <summary>A rocket with a rocket: one row and one column, whichever way the two point.</summary>
     public void TriggerSkill_4(Obj obj1, Obj obj2) => skills.Run(Skill_LittleHV(SwappedPair.Claim(obj1, obj2)));
@@ -34,7 +34,7 @@ sealed class BlastPairs(SkillManager skills, Blasts blasts)
         AudioManage.Play3DME("tnt1");
         yield return Wait.Seconds(BeforePush);
 
-        ObjGeneration.instance.ObjDeviationAnim(pair.Point);
+        parts.PieceLayer.ObjDeviationAnim(pair.Point);
         yield return Wait.Seconds(BeforeLaunch);
 
         AudioManage.PlayME(Blasts.BombSound);
@@ -66,7 +66,7 @@ sealed class BlastPairs(SkillManager skills, Blasts blasts)
     {
         const float ChargeUp = 1.5f, BeforeHits = 0.1f, AfterHits = 0.3f;
         AudioManage.Play3DME("tnt_tnt_combo");
-        FxGeneration.instance.Fx_BombPairCharge(pair.Point);
+        parts.Effects.Fx_BombPairCharge(pair.Point);
         yield return Wait.Seconds(ChargeUp);
 
         pair.Take(SkillType.T_SKILL);

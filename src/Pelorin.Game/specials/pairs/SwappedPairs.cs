@@ -1,14 +1,13 @@
 namespace Pelorin.Game;
 
 /// <summary>What a swap of two special pieces sets off at once, with no match test.</summary>
-static class SwappedPairs
+sealed class SwappedPairs(SkillManager skills, LevelManager level)
 {
     /// <summary>Starts the run of a pair that has just been swapped.</summary>
     /// <param name="obj1">The dragged piece. Its new cell is the centre of the blast.</param>
-    public static void SkillTypePD(SkillTypeMax cType, Obj obj1, Obj obj2)
+    public void SkillTypePD(SkillTypeMax cType, Obj obj1, Obj obj2)
     {
-        var skills = SkillManager.insance;
-        if (cType is SkillTypeMax.C2Max or SkillTypeMax.C3Skill) LevelManager.instance.clearSkillPower();
+        if (cType is SkillTypeMax.C2Max or SkillTypeMax.C3Skill) level.clearSkillPower();
 
         Action<Obj, Obj>? fire = cType switch
         {
@@ -26,9 +25,9 @@ static class SwappedPairs
         fire?.Invoke(obj1, obj2);
     }
 
-    static void QueueColourBombWithPartner(Obj obj1, Obj obj2)
+    void QueueColourBombWithPartner(Obj obj1, Obj obj2)
     {
         var (bomb, partner) = obj1.data.skillType == SkillType.C_SKILL ? (obj1, obj2) : (obj2, obj1);
-        SkillManager.insance.AddC_SkillQueue(new SkillQueueData(bomb, partner.data.type, partner));
+        skills.AddC_SkillQueue(new SkillQueueData(bomb, partner.data.type, partner));
     }
 }

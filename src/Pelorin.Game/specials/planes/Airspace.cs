@@ -1,7 +1,8 @@
 namespace Pelorin.Game;
 
 /// <summary>The planes in the air: how many fly, and whether the board must wait for one.</summary>
-sealed class Airspace
+/// <param name="flightLayer">Where the planes fly, above the board.</param>
+sealed class Airspace(Node flightLayer, DropManager drops)
 {
     /// <summary>A plane is in the air, and no piece may fall from under it.</summary>
     public bool skillXFlying;
@@ -15,7 +16,7 @@ sealed class Airspace
     {
         planesInTheAir++;
         plane.Position = point;
-        FlyGeneration.instance.flyParent.Adopt(plane);
+        flightLayer.Adopt(plane);
     }
 
     /// <summary>Takes a plane out of the air, and lets the board settle under it.</summary>
@@ -24,6 +25,6 @@ sealed class Airspace
         plane.Destroy();
         planesInTheAir--;
         skillXFlying = false;
-        DropManager.instance.StartDetectDrop();
+        drops.StartDetectDrop();
     }
 }

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>A plane's target, its flight there, and what it does there.</summary>
-sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
+sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace, RunParts parts)
 {
     /// <summary>How long a plane takes to spread its wings.</summary>
     internal const float Unfold = 0.1f;
@@ -83,7 +83,7 @@ sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
         airspace.EndFlight(plane);
     }
 
-    static bool ShouldChooseAgain(Cell cell)
+    bool ShouldChooseAgain(Cell cell)
     {
         if (Board.Ground.Has(cell)) return false;
         if (Board.Pieces[cell]?.data.key is not { } key) return true;
@@ -94,9 +94,9 @@ sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
     }
 
     /// <summary>Whether a hit on this cell would do nothing for the level's goals.</summary>
-    static bool checkRenwu(Cell cell)
+    bool checkRenwu(Cell cell)
     {
-        var level = LevelManager.instance;
+        var level = parts.Level;
         if (Board.Pieces[cell] is { } piece && Ulti.getRenwuKey().Contains(piece.data.clearkey)) return false;
         if (level.isXN && Ulti.findeTopNXN(cell) || level.isNQW && Ulti.findeTopNQW(cell)) return false;
         return !Board.Ground.Has(cell) && (!Board.Covers.Has(cell) || Ulti.HasBlockingCover(cell));
@@ -108,18 +108,18 @@ sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
     /// </summary>
     void Strike(Cell cell)
     {
-        ObjGeneration.instance.Clear();
+        parts.PieceLayer.Clear();
         AudioManage.Play3DME("flyhit");
         PelorinSDK.Instance.dd3();
 
-        if (Board.Pieces[cell] is not { } piece) DownGeneration.instance.DesDownObj(cell);
+        if (Board.Pieces[cell] is not { } piece) parts.Ground.DesDownObj(cell);
         else
         {
-            FxGeneration.instance.Fx_XDown_Skill(piece.Node.WorldPosition);
+            parts.Effects.Fx_XDown_Skill(piece.Node.WorldPosition);
             if (piece.data.skillType == SkillType.X_SKILL && SkillManager.CanFire(piece)) skills.TriggerSkill(piece);
             else SkillManager.Take(piece, SkillType.X_SKILL);
         }
-        DropManager.instance.StartDetectDrop();
+        parts.Drops.StartDetectDrop();
     }
 
     /// <summary>What a carrying plane drops where it lands.</summary>
@@ -128,7 +128,7 @@ sealed class PlaneLanding(SkillManager skills, Blasts blasts, Airspace airspace)
         var isRocket = payload is SkillType.H_SKILL or SkillType.V_SKILL;
         AudioManage.Play3DME(isRocket ? Blasts.RocketSound : Blasts.BombSound);
         PelorinSDK.Instance.dd3();
-        FxGeneration.instance.Fx_XDown_Skill(cell.Position);
+        parts.Effects.Fx_XDown_Skill(cell.Position);
         skills.Run(isRocket ? SkillRemoveIE_HVFly(cell, (AllSkillType)payload) : FlaySkillRemoveIE_LT(cell));
     }
 

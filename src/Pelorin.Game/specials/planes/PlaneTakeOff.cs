@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>A plane's run, up to the moment when it has chosen its target.</summary>
-sealed class PlaneTakeOff(SkillManager skills, Airspace airspace, PlaneLanding landing)
+sealed class PlaneTakeOff(SkillManager skills, Blasts blasts, Airspace airspace, PlaneLanding landing, RunParts parts)
 {
     internal const string FlapSound = "flyfly";
     const float TakeOffInterval = 0.025f;
@@ -36,16 +36,16 @@ sealed class PlaneTakeOff(SkillManager skills, Airspace airspace, PlaneLanding l
         yield return Wait.Seconds(AfterLastTakeOff);
         skills.TriggerSkillEnd();
         while (Ulti.gethaomiao() - flytime < SecondSettleMilliseconds) yield return Wait.Seconds(PlanePollInterval);
-        DropManager.instance.StartDetectDrop();
+        parts.Drops.StartDetectDrop();
     }
 
-    static List<ChainedPlane> ClaimChain(Obj first)
+    List<ChainedPlane> ClaimChain(Obj first)
     {
         if (first.data.objState == ObjState.RemoveOK) return [];
 
         List<Obj> chain = first.data.objState == ObjState.ReMoveIng ? [] : [first];
         first.data.objState = ObjState.ReMoveIng;
-        ObjGeneration.instance.IsObjGroundXAll(chain, first.data.pos);
+        parts.PieceLayer.IsObjGroundXAll(chain, first.data.pos);
         return chain.ConvertAll(plane =>
             new ChainedPlane(new HeldPiece(plane), plane.data.pos, plane.Node.WorldPosition, !plane.data.CXSKILL));
     }
@@ -65,8 +65,8 @@ sealed class PlaneTakeOff(SkillManager skills, Airspace airspace, PlaneLanding l
     public void SkillXplayNoFlay(Vector2 point, Cell cell)
     {
         skills.BuildSkillFx(point, cell, AllSkillType.X_SKILL);
-        var neighbours = ObjGeneration.instance.IsObjGroundAllforX(cell);
-        Blasts.StopFrogsOver(neighbours.Select(piece => piece.data.pos));
+        var neighbours = parts.PieceLayer.IsObjGroundAllforX(cell);
+        blasts.StopFrogsOver(neighbours.Select(piece => piece.data.pos));
         if (neighbours.Count > 0) skills.Run(IERemoveX4(HeldPiece.All(neighbours)));
     }
 

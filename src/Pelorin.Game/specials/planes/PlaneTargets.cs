@@ -17,11 +17,12 @@ public static class PlaneTargets
     const int ChainedJarLayers = 4;
 
     /// <summary>Chooses one of the most urgent cells that no other plane is heading for, and reserves it.</summary>
-    public static Cell? Choose()
+    public static Cell? Choose(TargetParts parts)
     {
-        var skills = SkillManager.insance;
-        var wanted = WantedKeys();
-        var offers = Board.Cells.Where(cell => !skills.CheckFindX(cell)).SelectMany(cell => OffersOf(cell, wanted));
+        var skills = parts.Specials;
+        var wanted = WantedKeys(parts);
+        var offers = Board.Cells.Where(cell => !skills.CheckFindX(cell))
+            .SelectMany(cell => OffersOf(cell, wanted, parts));
         if (MostUrgent(offers) is not { } mostUrgent) return null;
 
         var target = Ulti.UpsetArr(mostUrgent)[0];
@@ -32,11 +33,11 @@ public static class PlaneTargets
     /// <summary>
     /// The keys that the level still wants: for its goals, hats, locks and excavators, once for each.
     /// </summary>
-    public static List<string> WantedKeys()
+    public static List<string> WantedKeys(TargetParts parts)
     {
         const int LockColourIndex = 5;
-        var level = LevelManager.instance;
-        var openGoals = GameUI.instance.newtargetObjList.Where(goal => goal.numberint > 0);
+        var level = parts.Level;
+        var openGoals = parts.Hud.newtargetObjList.Where(goal => goal.numberint > 0);
         List<string> keys = [.. openGoals.Select(goal => goal.key)];
         if (level.isNMAOZI && level.iAddcolorZ > 0) keys.Add(Keys.HatCharger);
         if (level.isSuo)
@@ -44,7 +45,7 @@ public static class PlaneTargets
             var locks = Board.Covers.ToList().Select(cover => cover.top.Key).Where(Keys.IsColourLock);
             keys.AddRange(locks.Select(key => key.Substring(LockColourIndex, 1)));
         }
-        keys.AddRange(GameManager.instance.allwjj.Where(digger => digger.max > 0).Select(digger => digger.mykey));
+        keys.AddRange(parts.Game.allwjj.Where(digger => digger.max > 0).Select(digger => digger.mykey));
         return keys;
     }
 
@@ -79,7 +80,7 @@ public static class PlaneTargets
         .MinBy(group => group.Key)?.ToList();
 
     /// <summary>The targets that the things in one cell propose.</summary>
-    static IEnumerable<(Cell Cell, int Order)> OffersOf(Cell cell, List<string> wanted)
+    static IEnumerable<(Cell Cell, int Order)> OffersOf(Cell cell, List<string> wanted, TargetParts parts)
     {
         var piece = Board.Pieces[cell];
         if (IsBreakingGroupedBox(piece)) yield break;
@@ -90,23 +91,22 @@ public static class PlaneTargets
         }
 
         if (Board.Ground[cell] is { } ground) yield return (cell, OrderOf(ground));
-        if (piece is null || !IsWorthAPlane(piece)) yield break;
+        if (piece is null || !IsWorthAPlane(piece, parts.Level)) yield break;
 
         if (piece.IsSinkingItem)
         {
-            foreach (var below in CellsThatHoldUp(cell)) yield return (below, OrderOf(piece));
+            foreach (var below in CellsThatHoldUp(cell, parts.Specials)) yield return (below, OrderOf(piece));
             yield break;
         }
 
         yield return (cell, UrgencyOf(piece, wanted));
-        if (LevelManager.instance.isNMAOZI && piece.data.type == HatColourType)
+        if (parts.Level.isNMAOZI && piece.data.type == HatColourType)
             yield return (cell, HatColourOrderIndex);
     }
 
-    static bool IsWorthAPlane(Obj piece)
+    static bool IsWorthAPlane(Obj piece, LevelManager level)
     {
-        var level = LevelManager.instance;
-        if (piece.data.IsSpecial || IsShutClam(piece) || AllColourBoxHitsOnTheirWay(piece)) return false;
+        if (piece.data.IsSpecial || IsShutClam(piece, level) || AllColourBoxHitsOnTheirWay(piece)) return false;
         if (piece is { objscr.openstate: false } or { objNG.openstate: false }) return false;
         return piece.data.key switch
         {
@@ -123,13 +123,14 @@ public static class PlaneTargets
     }
 
     /// <summary>The cells under a snail or a frog whose pieces a plane could knock away, from the top down.</summary>
-    static IEnumerable<Cell> CellsThatHoldUp(Cell cell) =>
+    static IEnumerable<Cell> CellsThatHoldUp(Cell cell, SkillManager specials) =>
         BlastAreas.CellsOfColumn(cell.Col).Take(cell.Row).Reverse()
             .Where(below => Board.Pieces[below] is { data.IsSpecial: false } && !HasBlockingCover(below))
-            .Where(below => !SkillManager.insance.CheckFindX(below));
+            .Where(below => !specials.CheckFindX(below));
 
-    internal static bool IsClam(Obj piece) =>
-        LevelManager.instance.isHDJ && piece.data.key is Keys.OpenClam or Keys.ShutClam;
+    internal static bool IsClam(Obj piece, LevelManager level) =>
+        level.isHDJ && piece.data.key is Keys.OpenClam or Keys.ShutClam;
 
-    internal static bool IsShutClam(Obj piece) => IsClam(piece) && piece.objHdj is not { openstate: true };
+    internal static bool IsShutClam(Obj piece, LevelManager level) =>
+        IsClam(piece, level) && piece.objHdj is not { openstate: true };
 }

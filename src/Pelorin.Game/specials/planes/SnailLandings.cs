@@ -7,7 +7,8 @@ public static class SnailLandings
     /// Chooses and reserves the cell for a snail that a jar lets out: in the top row if it can, else high up. Null when
     /// no cell will do.
     /// </summary>
-    public static Cell? Choose()
+    /// <param name="reserved">The cells that other snails are heading for.</param>
+    public static Cell? Choose(bool[,] reserved)
     {
         const int Choices = 7;
         List<Cell> inTopRow = [], lower = [];
@@ -16,7 +17,7 @@ public static class SnailLandings
         for (var row = Board.Height - 1; row >= 0; row--)
         {
             var list = row == Board.Height - 1 ? inTopRow : lower;
-            foreach (var cell in BlastAreas.CellsOfRow(row).Reverse().Where(IsFreeForASnail))
+            foreach (var cell in BlastAreas.CellsOfRow(row).Reverse().Where(IsFree))
             {
                 list.Add(cell);
                 if (inTopRow.Count >= Choices || lower.Count >= Choices) break;
@@ -25,11 +26,11 @@ public static class SnailLandings
         if (inTopRow.Count + lower.Count == 0) return null;
 
         var landing = Ulti.UpsetArr(inTopRow.Count > 0 ? inTopRow : lower)[0];
-        SkillManager.insance.XNArray[landing.Row, landing.Col] = true;
+        reserved[landing.Row, landing.Col] = true;
         return landing;
-    }
 
-    static bool IsFreeForASnail(Cell cell) => !SkillManager.insance.XNArray[cell.Row, cell.Col] && CanTakeSnail(cell);
+        bool IsFree(Cell cell) => !reserved[cell.Row, cell.Col] && CanTakeSnail(cell);
+    }
 
     static bool CanTakeSnail(Cell cell) => Board.Floor[cell]?.floor.Key == Keys.PlainFloor
         && Board.Pieces[cell] is null or { data: { IsSpecial: false, HasColour: true } };

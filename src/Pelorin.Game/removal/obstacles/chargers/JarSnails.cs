@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The snails of a broken jar, and the cells that they are heading for.</summary>
-sealed class JarSnails
+sealed class JarSnails(MyResources art, FlyGeneration flights)
 {
     const int SnailsInJar = 3;
 
@@ -17,12 +17,12 @@ sealed class JarSnails
     /// </summary>
     public void LetOut(Vector2 start)
     {
-        var picture = MyResources.instance.GetObjImg(PieceKind.Of(Keys.Snail).Picture);
+        var picture = art.GetObjImg(PieceKind.Of(Keys.Snail).Picture);
         for (int i = 0; i < SnailsInJar; i++)
         {
             if (Ulti.GetListTopObj() is { } cell && Board.Floor.Has(cell))
                 ShotViews.Launch(new SnailShot(), picture, start).moveto(cell);
         }
-        FlyGeneration.instance.SendToGoal(Keys.SnailJar, start);
+        flights.SendToGoal(Keys.SnailJar, start);
     }
 }

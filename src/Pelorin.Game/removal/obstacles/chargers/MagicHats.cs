@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>The level's magic hats, and the hats that a broken hat stand throws.</summary>
-sealed class MagicHats(ObjGeneration board)
+sealed class MagicHats(ObjGeneration board, MyResources art)
 {
     const int HatsOnStand = 4;
 
@@ -11,7 +11,7 @@ sealed class MagicHats(ObjGeneration board)
     /// <summary>Throws the hats of a broken hat stand onto the board.</summary>
     public void tghfly(Vector2 start)
     {
-        var picture = MyResources.instance.GetObjImg(PieceKind.Of(Keys.Hat).Picture);
+        var picture = art.GetObjImg(PieceKind.Of(Keys.Hat).Picture);
         board.Run(VolleyShot.MaoziSKill(HatsOnStand, start, picture, static piece => piece.changeNTGH()));
     }
 

@@ -1,7 +1,7 @@
 namespace Pelorin.Game;
 
 /// <summary>Hands the pieces that a removal takes to the excavators that still want them.</summary>
-sealed class ExcavatorFeed(ObjGeneration board)
+sealed class ExcavatorFeed(ObjGeneration board, GameManager game, FlyGeneration flights)
 {
     const int LastExcavatorOrder = 5;
 
@@ -11,15 +11,15 @@ sealed class ExcavatorFeed(ObjGeneration board)
         if (clearWJJ(key) is not { } excavator) return false;
 
         // The flight leaves even if the piece is gone, or an excavator could be left waiting for its last landing.
-        FlyGeneration.instance.wjjfly(board.objArray[cell]?.GetImgPostion() ?? cell.Position, key, excavator);
+        flights.wjjfly(board.objArray[cell]?.GetImgPostion() ?? cell.Position, key, excavator);
         return true;
     }
 
     /// <summary>Reserves a place in the first excavator that still wants a colour.</summary>
-    static Obj_WJJ? clearWJJ(string key)
+    Obj_WJJ? clearWJJ(string key)
     {
         for (int order = 1; order <= LastExcavatorOrder; order++)
-            foreach (var excavator in GameManager.instance.allwjj)
+            foreach (var excavator in game.allwjj)
             {
                 if (excavator.order != order || excavator.mykey != key || excavator.max <= 0) continue;
                 excavator.ReadRemove();
