@@ -33,6 +33,18 @@ public class DispenserTests
     }
 
     [Fact]
+    public void A_piece_above_a_whirlpool_that_leaves_falls_into_its_cell_without_waiting_for_a_move()
+    {
+        using var pen = new Pen("A / NFEID", "NFEID:1");
+
+        pen.Deal("-", (0, 0));
+        pen.Game.RunFor(3);
+
+        Assert.Equal(0, pen.Game.CountOf(Keys.Whirlpool));
+        Assert.Equal("A", Board.Pieces[(0, 0)]?.data.key);
+    }
+
+    [Fact]
     public void A_move_turns_the_clams_and_gives_the_lamps_their_next_colour()
     {
         using var pen = new Pen("NCD4 + + x / + + + x / + + + x / NHDJ1 NHDJ2 x x", "NCD1:9 NHDJ1:2");
