@@ -92,6 +92,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         SDL_GetRenderOutputSize(device, &width, &height);
         Viewport = new Viewport(Vector2.Max(new Vector2(width, height), Vector2.One));
         atlas.BeginFrame(Viewport.Size);
+        sprites.LoadDeferred();
         texts.BeginFrame(Viewport.DesignScale);
         backdrop.BeginFrame();
         Clip(Visible);
@@ -131,6 +132,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         var slot = sprite is null ? PlainSlot(shown.Size) : sprites.Slot(sprite, WindowQuads.Density(sprite, part, corners, Viewport.DesignScale));
         if (sprite is null || slot.IsLoaded) Add(slot, part, corners, WindowQuads.Tint(left, blend), WindowQuads.Tint(right, blend));
     }
+
+    public void Prepare(Sprite sprite, in Quad quad) =>
+        sprites.Prepare(sprite, WindowQuads.Density(sprite, Rect.Unit, Viewport.ToWindow(quad), Viewport.DesignScale));
 
     public void HoldBehind()
     {

@@ -1,28 +1,77 @@
 namespace Pelorin.Desktop;
 
-/// <summary>Loads each sprite when it is first drawn, at the smallest packed density that keeps it sharp.</summary>
+/// <summary>
+/// Loads each sprite when it is first drawn, at the smallest packed density that keeps it sharp. A sprite that shrinks
+/// is drawn from a larger copy that is already loaded while its own copy waits for a later frame, so that a piece
+/// shrinking away or a swarm of small sparks never holds up the frame that first shows them.
+/// </summary>
 sealed class SpritePixels(string dataFolder, Atlas atlas)
 {
-    readonly Dictionary<string, Entry> byName = PackedPicture.AllIn(dataFolder)
-        .ToDictionary(picture => picture.Name, picture => new Entry(picture, new AtlasSlot[picture.Copies.Length]));
+    /// <summary>Few enough that a frame hardly notices them.</summary>
+    const int DeferredLoadsPerFrame = 2;
 
-    sealed record Entry(PackedPicture Picture, AtlasSlot[] Slots);
+    readonly Dictionary<string, Entry> byName = PackedPicture.AllIn(dataFolder)
+        .ToDictionary(picture => picture.Name, picture => new Entry(picture, new AtlasSlot[picture.Copies.Length], new bool[picture.Copies.Length]));
+
+    /// <summary>The copies that a frame drew from a larger one, to be loaded in frames to come.</summary>
+    readonly Queue<(Entry Entry, int Copy)> deferred = [];
+
+    /// <param name="IsDeferred">Which copies wait in <see cref="deferred"/>.</param>
+    sealed record Entry(PackedPicture Picture, AtlasSlot[] Slots, bool[] IsDeferred);
 
     /// <param name="density">Window pixels to one of the sprite's design pixels.</param>
     /// <returns>An empty slot for a sprite that was not packed; the engine has reported that already.</returns>
     public AtlasSlot Slot(Sprite sprite, float density)
     {
         if (!byName.TryGetValue(sprite.Name, out var entry)) return default;
-        var copies = entry.Picture.Copies;
-        float wanted = sprite.Size.X * density;
-        int index = 0;
-        while (index + 1 < copies.Length && copies[index + 1].Width >= wanted) index++;
-        if (!entry.Slots[index].IsLoaded) entry.Slots[index] = Load(entry.Picture, copies[index]);
-        return entry.Slots[index];
+        int index = CopyFor(entry.Picture.Copies, sprite.Size.X * density);
+        var slots = entry.Slots;
+        if (slots[index].IsLoaded) return slots[index];
+        for (int larger = index - 1; larger >= 0; larger--)
+        {
+            if (!slots[larger].IsLoaded) continue;
+            if (!entry.IsDeferred[index]) deferred.Enqueue((entry, index));
+            entry.IsDeferred[index] = true;
+            return slots[larger];
+        }
+
+        return slots[index] = Load(entry.Picture, index);
     }
 
-    AtlasSlot Load(PackedPicture picture, PictureCopy copy)
+    /// <summary>
+    /// Has a sprite's copy for a density loaded, as drawing it would, so that a scene to come finds it ready.
+    /// </summary>
+    public void Prepare(Sprite sprite, float density)
     {
+        if (!byName.TryGetValue(sprite.Name, out var entry)) return;
+        int index = CopyFor(entry.Picture.Copies, sprite.Size.X * density);
+        if (!entry.Slots[index].IsLoaded) entry.Slots[index] = Load(entry.Picture, index);
+        entry.Slots[index].Page?.LastDrawnFrame = atlas.Frame;
+    }
+
+    /// <summary>Loads a few of the copies that earlier frames put off, before a frame draws.</summary>
+    public void LoadDeferred()
+    {
+        for (int loads = 0; loads < DeferredLoadsPerFrame && deferred.TryDequeue(out var next);)
+        {
+            next.Entry.IsDeferred[next.Copy] = false;
+            if (next.Entry.Slots[next.Copy].IsLoaded) continue;
+            next.Entry.Slots[next.Copy] = Load(next.Entry.Picture, next.Copy);
+            loads++;
+        }
+    }
+
+    /// <summary>The smallest copy at least as wide as wanted, or the largest.</summary>
+    static int CopyFor(PictureCopy[] copies, float wantedWidth)
+    {
+        int index = 0;
+        while (index + 1 < copies.Length && copies[index + 1].Width >= wantedWidth) index++;
+        return index;
+    }
+
+    AtlasSlot Load(PackedPicture picture, int index)
+    {
+        var copy = picture.Copies[index];
         var pixels = atlas.Scratch(copy.ByteCount);
         picture.Read(dataFolder, copy, pixels);
         return atlas.Add(pixels, copy.OuterWidth, copy.OuterHeight, PageKind.Sprites);

@@ -23,6 +23,14 @@ public interface IRenderer
     /// </summary>
     void HoldBehind();
 
+    /// <summary>
+    /// Has a picture ready to be drawn over a quad, as <see cref="Draw"/> would, and draws nothing: what a scene will
+    /// show later is then loaded while a wait hides the work.
+    /// </summary>
+    void Prepare(Sprite sprite, in Quad quad)
+    {
+    }
+
     /// <summary>Draws text whose box is centred on the origin of <paramref name="toScreen"/>.</summary>
     /// <param name="toScreen">From the block's design pixels, y up, to the screen.</param>
     void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity);

@@ -17,6 +17,12 @@ public readonly record struct Brush(IRenderer Renderer, Matrix3x2 ToScreen, floa
     public void Picture(Sprite sprite, Colour colour, Blend blend = Blend.Normal) =>
         Fill(sprite.Area, sprite, Rect.Unit, colour, blend);
 
+    /// <summary>Has a picture ready to be drawn with its pivot on the origin, scaled, and draws nothing.</summary>
+    public void Prepare(Sprite sprite, float scale)
+    {
+        if (sprite.Size.X > 0) Renderer.Prepare(sprite, new Quad(sprite.Area, Matrix3x2.CreateScale(scale) * ToScreen));
+    }
+
     /// <summary>Stretches part of a picture, or a plain colour, over an area.</summary>
     public void Fill(Rect area, Sprite? sprite, Rect part, Colour colour, Blend blend = Blend.Normal)
     {

@@ -18,6 +18,11 @@ sealed class AssetLibrary(IDataFolder folder)
 
     public Sprite? Sprite(string name) => (sprites ??= ReadSpriteIndex()).GetValueOrDefault(name);
 
+    /// <summary>The pictures of one folder of the art, such as "board", in the order of their names.</summary>
+    public IEnumerable<Sprite> SpritesIn(string folder) => (sprites ??= ReadSpriteIndex()).Values
+        .Where(sprite => sprite.Name.StartsWith(folder + "/", StringComparison.Ordinal))
+        .OrderBy(sprite => sprite.Name, StringComparer.Ordinal);
+
     public SoundClip? Sound(string path)
     {
         if (sounds.TryGetValue(path, out var clip)) return clip;

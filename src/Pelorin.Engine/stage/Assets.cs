@@ -12,6 +12,9 @@ public static class Assets
         Library.Sprite(name) ?? Absent<Sprite>("picture", name)
             ?? new Sprite(name, Vector2.Zero, Vector2.Zero, default);
 
+    /// <inheritdoc cref="AssetLibrary.SpritesIn"/>
+    public static IEnumerable<Sprite> SpritesIn(string folder) => Library.SpritesIn(folder);
+
     public static SoundClip? Sound(string path) => Library.Sound(path) ?? Absent<SoundClip>("sound", path);
 
     /// <summary>The rig or set of clips in assets/rigs/<paramref name="path"/>.rig.</summary>

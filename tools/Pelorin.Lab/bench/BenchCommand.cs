@@ -101,7 +101,13 @@ static class BenchCommand
 
     static FrameTimes Level(Renderer renderer, HarnessOptions options)
     {
-        var game = BusyLevel.Load(options);
+        // The game enters a level behind the loading overlay, whose frames are drawn but not timed.
+        var game = BusyLevel.LoadBehindOverlay(options, () =>
+        {
+            renderer.Render();
+            renderer.Present();
+            SDL.SDL3.SDL_PumpEvents();
+        });
 
         // A player takes longer than this over a first move, and in the game it starts with the first picture.
         CodeWarmer.Start().Join();

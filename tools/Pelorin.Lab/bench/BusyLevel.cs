@@ -31,6 +31,16 @@ static class BusyLevel
         return game;
     }
 
+    /// <summary>As <see cref="Load"/>, but behind the loading overlay, drawing each frame of its wait.</summary>
+    public static Harness LoadBehindOverlay(HarnessOptions options, Action drawFrame)
+    {
+        var game = new Harness(options with { Data = new WrittenLevel(Source, Harness.PlainLevel) });
+        game.Stepped += drawFrame;
+        game.EnterLevelBehindOverlay(Harness.PlainLevel);
+        game.Stepped -= drawFrame;
+        return game;
+    }
+
     public static void Play(Harness game)
     {
         var verdict = new Playthrough(game, new GreedyPlayer(new Random(game.Options.Seed))).ToTheEnd();

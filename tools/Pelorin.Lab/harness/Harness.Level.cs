@@ -45,6 +45,18 @@ public sealed partial class Harness
         prepare?.Invoke();
     });
 
+    /// <summary>
+    /// Goes into a level from the map as the game does, behind the loading overlay, in a game that has run no frame
+    /// yet, and runs until the overlay has gone.
+    /// </summary>
+    public void EnterLevelBehindOverlay(int number)
+    {
+        Enter(SceneType.OrvaneMap);
+        LevelManager.level = number;
+        Transition.LoadLevel(SceneType.OrvaneGame);
+        RunUntil(() => LoadingObj.instance is null);
+    }
+
     /// <summary>Waits until the board takes input, then drags a piece onto its neighbour.</summary>
     public void Drag(Cell from, Cell to)
     {

@@ -10,6 +10,7 @@ static class LoadingView
         var root = Canvas.Create("Loading", SortOrder.Loading);
         root.Opacity = 0;
         root.Curtain("Blocker").Add(new PressArea());
+        root.Curtain("Effect pictures").Add(new EffectPictures());
         root.Child("Sea").Add(new Sea { Theme = SeaTheme.Lagoon }).Node.ReachesWindowEdges = true;
         root.Picture("title/logo", 0, 470).Scaled(0.62f);
 
