@@ -53,6 +53,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     /// <summary>The memory that the pictures and texts loaded so far take on the device.</summary>
     internal long PictureBytes => atlas.Bytes;
 
+    /// <summary>How many times drawing has waited for a sprite's copy to load.</summary>
+    internal int SpriteLoadsWaitedFor => sprites.LoadsWaitedFor;
+
     /// <summary>Makes <see cref="Present"/> wait for the display, where the device can.</summary>
     public void SyncToDisplay() => SDL_SetRenderVSync(device, 1);
 

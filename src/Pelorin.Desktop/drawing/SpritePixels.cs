@@ -19,6 +19,9 @@ sealed class SpritePixels(string dataFolder, Atlas atlas)
     /// <param name="IsDeferred">Which copies wait in <see cref="deferred"/>.</param>
     sealed record Entry(PackedPicture Picture, AtlasSlot[] Slots, bool[] IsDeferred);
 
+    /// <summary>How many times drawing has waited for a copy to be read and added to the atlas.</summary>
+    public int LoadsWaitedFor { get; private set; }
+
     /// <param name="density">Window pixels to one of the sprite's design pixels.</param>
     /// <returns>An empty slot for a sprite that was not packed; the engine has reported that already.</returns>
     public AtlasSlot Slot(Sprite sprite, float density)
@@ -35,6 +38,7 @@ sealed class SpritePixels(string dataFolder, Atlas atlas)
             return slots[larger];
         }
 
+        LoadsWaitedFor++;
         return slots[index] = Load(entry.Picture, index);
     }
 

@@ -139,5 +139,24 @@ public sealed class RendererTests : IDisposable
         Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
     }
 
+    [Fact]
+    public void A_shrinking_picture_waits_for_no_load_and_has_its_own_copy_a_frame_later_while_a_swelling_one_loads_at_once()
+    {
+        var gift = canvas.Picture("desktop/gift", 0, 0).Node;
+        renderer.Render();
+        int waited = renderer.SpriteLoadsWaitedFor;
+
+        gift.SetScale(0.25f);
+        using var shrunk = Frame();
+        Assert.Equal(waited, renderer.SpriteLoadsWaitedFor);
+        Assert.NotEqual(SKColors.Black, shrunk.GetPixel(300, 333));
+        Assert.True(renderer.RenderIfChanged(), "The frame after did not draw the picture's own copy.");
+        Assert.False(renderer.RenderIfChanged(), "The picture's own copy came again.");
+
+        gift.SetScale(2);
+        renderer.Render();
+        Assert.Equal(waited + 1, renderer.SpriteLoadsWaitedFor);
+    }
+
     unsafe void Resize(Vector2 size) => SDL.SDL3.SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
 }

@@ -2,8 +2,8 @@ namespace Pelorin.Game;
 
 /// <summary>
 /// Has the pictures of a level's effects ready while the loading overlay hides the switch, a few in each of its frames,
-/// so that the first special, blast or ring of the level loads nothing. Only the overlay's frames on the way into a
-/// level do the work, and it draws nothing itself.
+/// so that the first special, blast or ring of the level loads nothing. Only the overlay's frames with the level behind
+/// it do the work, and it draws nothing itself.
 /// </summary>
 public sealed class EffectPictures : Drawable
 {
@@ -21,10 +21,11 @@ public sealed class EffectPictures : Drawable
 
     protected override void Start() => pictures = [.. Folders.SelectMany(Assets.SpritesIn)];
 
-    // A hidden overlay is not drawn, so the work starts once it shows.
+    // Only once the level is behind the overlay: the pages that the map drew are then older than these, so that a
+    // full atlas lets go of those first.
     protected override void Draw(in Brush brush)
     {
-        if (Transition.currentSceneType != SceneType.OrvaneGame) return;
+        if (Scenes.CurrentName != nameof(SceneType.OrvaneGame)) return;
         for (int end = Math.Min(prepared + PicturesPerFrame, pictures.Length); prepared < end; prepared++)
         {
             foreach (float scale in Scales)
