@@ -17,19 +17,29 @@ public sealed class EffectPictures : Drawable
     const int PicturesPerFrame = 4;
 
     Sprite[] pictures = [];
-    int prepared;
+
+    /// <summary>The first frame with the level behind the overlay, or one still to come.</summary>
+    long levelSince = long.MaxValue;
 
     protected override void Start() => pictures = [.. Folders.SelectMany(Assets.SpritesIn)];
 
     // Only once the level is behind the overlay: the pages that the map drew are then older than these, so that a
     // full atlas lets go of those first.
+    protected override void Update()
+    {
+        if (Scenes.CurrentName != nameof(SceneType.OrvaneGame)) levelSince = Stage.Current.Frame + 1;
+    }
+
+    // Each frame has the pictures of the frames before ready again, which costs a look-up each once they are loaded,
+    // and keeps their pages from looking unused while the overlay lasts.
     protected override void Draw(in Brush brush)
     {
-        if (Scenes.CurrentName != nameof(SceneType.OrvaneGame)) return;
-        for (int end = Math.Min(prepared + PicturesPerFrame, pictures.Length); prepared < end; prepared++)
+        if (Stage.Current.Frame < levelSince) return;
+        long due = Math.Min(pictures.Length, (Stage.Current.Frame - levelSince + 1) * PicturesPerFrame);
+        for (int index = 0; index < due; index++)
         {
             foreach (float scale in Scales)
-                brush.Prepare(pictures[prepared], scale);
+                brush.Prepare(pictures[index], scale);
         }
     }
 }
