@@ -181,5 +181,25 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(TextPage, renderer.PictureBytes);
     }
 
+    [Fact]
+    public void A_picture_still_drawn_from_a_full_page_has_moved_off_it_before_the_page_goes()
+    {
+        canvas.Picture("desktop/gift", 0, 0);
+        renderer.Render();
+        var flood = Stage.Current.Root.Adopt(Canvas.Create("Flood", order: 0));
+        foreach (string folder in (string[])["board", "obstacles", "fish", "shop", "palace", "cove", "harbour"])
+        {
+            foreach (var sprite in Assets.SpritesIn(folder)) flood.Picture(sprite.Name, 0, 0);
+        }
+
+        renderer.Render();
+        flood.Opacity = 0;
+        int waited = renderer.SpriteLoadsWaitedFor;
+
+        for (int frame = 0; frame <= Atlas.FramesKeptWhenFull + Clock.FramesPerSecond; frame++) renderer.Render();
+
+        Assert.Equal(waited, renderer.SpriteLoadsWaitedFor);
+    }
+
     unsafe void Resize(Vector2 size) => SDL.SDL3.SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
 }
