@@ -52,11 +52,12 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     /// <summary>The size at which frames are drawn, before they are scaled up to the window.</summary>
     public Vector2 DrawnSize => drawn.Size;
+
     public string DeviceName => SDL_GetRendererName(device) ?? "";
 
     /// <summary>
-    /// How many pixels of the drawn frame the quads of the frame painted last cover: without a graphics card a frame costs about
-    /// that.
+    /// How many pixels of the frame as drawn the quads of the frame painted last cover: without a graphics card a frame
+    /// costs about that.
     /// </summary>
     public double PixelsCovered { get; private set; }
 
