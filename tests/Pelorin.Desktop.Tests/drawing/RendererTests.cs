@@ -152,6 +152,29 @@ public sealed partial class RendererTests : IDisposable
         Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
     }
 
+    [Fact]
+    public void Full_pages_give_way_in_a_minute_to_one_that_holds_only_what_is_still_drawn()
+    {
+        var flood = Stage.Current.Root.Adopt(Canvas.Create("Flood", order: 0)).Text("", 0, 0, 200);
+        int number = 10_000;
+        for (int keeper = 0; keeper < 3; keeper++)
+        {
+            // Each page that the flood fills keeps one text that stays in sight.
+            canvas.Text($"Keeper {keeper}", 0, 100 * keeper, 40);
+            renderer.Render();
+            for (long before = renderer.PictureBytes; renderer.PictureBytes <= before; renderer.Render())
+                flood.Text = (number++).Text();
+        }
+
+        flood.Text = "";
+        long full = renderer.PictureBytes;
+        for (int frame = 0; frame <= Atlas.FramesKeptWhenFull + Clock.FramesPerSecond; frame++) renderer.Render();
+
+        const long TextPage = (long)PageKind.Texts * (long)PageKind.Texts * PictureCopy.BytesPerPixel;
+        Assert.Equal(4 * TextPage, full);
+        Assert.Equal(TextPage, renderer.PictureBytes);
+    }
+
     /// <summary>Resizes the window, and lets the device hear of it as the game's loop would.</summary>
     unsafe void Resize(Vector2 size)
     {
