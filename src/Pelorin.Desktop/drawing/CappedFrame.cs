@@ -6,7 +6,8 @@ namespace Pelorin.Desktop;
 /// <summary>
 /// Without a graphics card a frame costs what its quads cover, so in a large window it is drawn at a capped size and
 /// scaled up to the window once. The cap is one pixel to a design pixel, the density at which the art is made and
-/// judged: a window that fits more pixels than that gains cost, not detail.
+/// judged: past it a window pays for every pixel and gains only a little sharpness. Scaling up costs about a window of
+/// quads, so a lower cap saves less than its pixels suggest, and it blurs the text.
 /// </summary>
 sealed unsafe class CappedFrame(SDL_Renderer* device, bool isCapped) : IDisposable
 {
