@@ -17,12 +17,16 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     static readonly Colour DeepSea = Colour.Hex(0x0A3680);
 
     readonly SDL_Renderer* device;
+
+    /// <summary>Whether the device blends only straight alpha, which a picture of layers cannot stand in for.</summary>
+    readonly bool isSoftware;
     readonly Atlas atlas;
     readonly SpritePixels sprites;
     readonly TextPixels texts;
     readonly ScenePainter painter;
     readonly QuadBatches batches;
     readonly StillBackdrop backdrop;
+    readonly StillOverlay overlay;
 
     /// <summary>What the last frame drawn depended on besides its quads; null when the next must be drawn.</summary>
     (Vector2 Window, long Additions, long Backdrops)? lastDrawn;
@@ -31,13 +35,14 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         device = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (device == null) throw new PlatformException("Nothing can draw in the window");
-        bool isSoftware = DeviceName == SoftwareDevice.Name;
+        isSoftware = DeviceName == SoftwareDevice.Name;
         batches = new QuadBatches(isSoftware);
         atlas = new Atlas(device, isSoftware);
         sprites = new SpritePixels(dataFolder, atlas);
         texts = new TextPixels(typesetter, atlas);
         painter = new ScenePainter(this);
         backdrop = new StillBackdrop(device);
+        overlay = new StillOverlay(device);
     }
 
     public Viewport Viewport { get; private set; } = new(Screen.Size);
@@ -52,6 +57,14 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     /// <summary>The memory that the pictures and texts loaded so far take on the device.</summary>
     internal long PictureBytes => atlas.Bytes;
+
+    /// <summary>
+    /// Whether the screen is at rest, so that what lies over its moving scenery may be drawn from a still picture.
+    /// </summary>
+    public bool AtRest { get; set; }
+
+    /// <summary>Whether the frame drawn last was laid together from still pictures of what lies over it.</summary>
+    internal bool DrewFromStillPictures { get; private set; }
 
     /// <summary>Makes <see cref="Present"/> wait for the display, where the device can.</summary>
     public void SyncToDisplay() => SDL_SetRenderVSync(device, 1);
@@ -103,7 +116,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         SDL_SetRenderDrawColorFloat(device, DeepSea.R, DeepSea.G, DeepSea.B, 1);
         SDL_RenderClear(device);
-        batches.Submit(device);
+        DrewFromStillPictures = !isSoftware && AtRest && overlay.Draw(batches, Viewport.Size);
+        if (DrewFromStillPictures) batches.KeepAsLast();
+        else batches.Submit(device);
         lastDrawn = (Viewport.Size, atlas.Additions, backdrop.Drawings);
     }
 
@@ -115,6 +130,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         atlas.Dispose();
         backdrop.Dispose();
+        overlay.Dispose();
         DrawAnew();
     }
 
@@ -143,6 +159,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         batches.Clip = clip;
     }
 
+    public void SceneryDrawn() => batches.EndScenery();
+
     public void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity)
     {
         float scale = Viewport.Scale * Math.Max(toScreen.X.Length(), toScreen.Y.Length());
@@ -160,6 +178,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         atlas.Dispose();
         backdrop.Dispose();
+        overlay.Dispose();
         SDL_DestroyRenderer(device);
     }
 

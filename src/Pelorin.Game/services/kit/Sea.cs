@@ -27,6 +27,8 @@ public sealed class Sea : Drawable
 
     Colour Light => Colour.Hex(Theme.Light);
 
+    public override bool IsScenery => true;
+
     /// <summary>A sea on a canvas of its own, behind everything else.</summary>
     public static Sea Create(SeaTheme theme)
     {
