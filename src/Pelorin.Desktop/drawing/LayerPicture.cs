@@ -39,8 +39,10 @@ sealed unsafe class LayerPicture : IDisposable
         var pixels = SDL_RenderReadPixels(device, null);
         SDL_SetRenderTarget(device, null);
         if (pixels == null) return false;
-        var plain = SDL_ConvertSurface(pixels, AtlasPage.Format);
-        SDL_DestroySurface(pixels);
+
+        // The pixels come in the picture's own order, unless the device chose another.
+        var plain = pixels->format == AtlasPage.Format ? pixels : SDL_ConvertSurface(pixels, AtlasPage.Format);
+        if (plain != pixels) SDL_DestroySurface(pixels);
         if (plain == null) return false;
         FindCovers(plain, grid);
         SDL_DestroySurface(plain);
