@@ -32,12 +32,14 @@ sealed unsafe class LayerPicture : IDisposable
     /// <returns>False when the device could not draw it.</returns>
     public bool Draw(QuadBatches batches, int from, int to, Tiles grid)
     {
+        // The frame may be drawn into a picture of its own, which it goes back to.
+        var frame = SDL_GetRenderTarget(device);
         if (!page.IsAlive || !SDL_SetRenderTarget(device, page.Texture)) return false;
         SDL_SetRenderDrawColorFloat(device, 0, 0, 0, 0);
         SDL_RenderClear(device);
         batches.Draw(device, from, to);
         var pixels = SDL_RenderReadPixels(device, null);
-        SDL_SetRenderTarget(device, null);
+        SDL_SetRenderTarget(device, frame);
         if (pixels == null) return false;
 
         // The pixels come in the picture's own order, unless the device chose another.

@@ -5,14 +5,13 @@ namespace Pelorin.Desktop.Tests;
 /// <summary>A screen at rest, drawn from still pictures of what lies over its moving scenery, or in full.</summary>
 public sealed class StillOverlayTests : IDisposable
 {
-    readonly Window window = Window.Offscreen(new Vector2(600, 668));
-    readonly Renderer renderer;
     readonly Tide tide = new();
     readonly Node over;
+    Window? window;
+    Renderer? renderer;
 
     public StillOverlayTests()
     {
-        renderer = new Renderer(window, DiskDataFolder.Packed().Root, new Typesetter());
         var root = new Harness().Stage.Root;
         root.Adopt(Canvas.Create("Scenery", order: -10)).Add(tide).Node.ReachesWindowEdges = true;
         over = root.Adopt(Canvas.Create("Over", order: 0));
@@ -25,35 +24,45 @@ public sealed class StillOverlayTests : IDisposable
 
     public void Dispose()
     {
-        renderer.Dispose();
-        window.Dispose();
+        renderer?.Dispose();
+        window?.Dispose();
+    }
+
+    /// <param name="large">A window large enough that a frame is drawn at a capped size and scaled up.</param>
+    Renderer Open(bool large = false)
+    {
+        // Edges of the quads lie on whole pixels, where drawing into a picture and into the window round alike.
+        window = Window.Offscreen(large ? new Vector2(1500, 2668) : new Vector2(600, 668));
+        return renderer = new Renderer(window, DiskDataFolder.Packed().Root, new Typesetter());
     }
 
     /// <summary>The frame drawn at rest, and the same frame drawn in full.</summary>
-    (SKBitmap AtRest, SKBitmap InFull) Frames()
+    (SKBitmap AtRest, SKBitmap InFull) Frames(Renderer renderer)
     {
         renderer.AtRest = true;
         renderer.Render();
         Assert.True(renderer.DrewFromStillPictures, "The frame at rest was drawn in full.");
-        var atRest = Capture();
+        var atRest = Capture(renderer);
         renderer.AtRest = false;
         renderer.Render();
         Assert.False(renderer.DrewFromStillPictures);
-        return (atRest, Capture());
+        return (atRest, Capture(renderer));
     }
 
-    SKBitmap Capture()
+    static SKBitmap Capture(Renderer renderer)
     {
         using var image = renderer.Capture();
         return SKBitmap.FromImage(image);
     }
 
     [Theory]
-    [InlineData("only the scenery moves")]
-    [InlineData("a piece between the layers moves")]
-    [InlineData("a piece appears between the layers")]
-    public void A_frame_at_rest_looks_as_the_frame_drawn_in_full(string change)
+    [InlineData("only the scenery moves", false)]
+    [InlineData("a piece between the layers moves", false)]
+    [InlineData("a piece appears between the layers", false)]
+    [InlineData("a piece between the layers moves", true)]
+    public void A_frame_at_rest_looks_as_the_frame_drawn_in_full(string change, bool large)
     {
+        var renderer = Open(large);
         var piece = over.Flat(new Colour(0.2f, 0.3f, 1, 0.7f), -200, 100, 80, 80).Node;
         over.OutlinedText("over the piece", -200, 100, 40);
         var added = over.Flat(new Colour(1, 0, 1), 200, -250, 60, 60).Node;
@@ -63,7 +72,8 @@ public sealed class StillOverlayTests : IDisposable
             tide.Shift += 37;
             if (change == "a piece between the layers moves") piece.X += 15;
             if (change == "a piece appears between the layers") added.Active = frame % 2 == 1;
-            var (atRest, inFull) = Frames();
+            var (atRest, inFull) = Frames(renderer);
+            Assert.Equal(large, renderer.DrawnSize.X < renderer.Viewport.Size.X);
             using (atRest)
             using (inFull)
                 AssertLooksTheSame(inFull, atRest, $"{change}, frame {frame}");
@@ -73,6 +83,7 @@ public sealed class StillOverlayTests : IDisposable
     [Fact]
     public void A_screen_with_nothing_over_its_scenery_is_drawn_in_full()
     {
+        var renderer = Open();
         over.Active = false;
         renderer.AtRest = true;
         renderer.Render();
