@@ -67,6 +67,7 @@ public sealed partial class GameUI : Component
         bosstimeobj.Active = IsTimed;
         BaseMoveObj.Active = !IsTimed;
         goals.Init();
+        bgimage.Covered = GridGeneration.instance.OpaqueFloor.OnScreen;
 
         ShowTime(LevelManager.instance.bosstime);
         RefreshMoveStep();

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>
 /// The living backdrop: water, sunbeams, distant shapes, sand, swaying weed and bubbles, to the window's edges.
 /// </summary>
-public sealed class Sea : Drawable
+public sealed partial class Sea : Drawable
 {
     const float Top = Canvas.Height / 2;
     const float BeamSpacing = 170;
@@ -25,6 +25,12 @@ public sealed class Sea : Drawable
     /// <summary>False leaves out the sand and all that grows on it.</summary>
     public bool HasFloor { get; init; } = true;
 
+    /// <summary>
+    /// The part of the logical screen that something opaque in front covers in the frame drawn, or an empty area. What
+    /// lies wholly under it is left out.
+    /// </summary>
+    public Func<Rect>? Covered { get; set; }
+
     Colour Light => Colour.Hex(Theme.Light);
 
     /// <summary>A sea on a canvas of its own, behind everything else.</summary>
@@ -39,8 +45,9 @@ public sealed class Sea : Drawable
     {
         var view = brush.Visible;
         double time = Stage.Current.Scenery.Seconds;
-        DrawWater(brush, view);
-        foreach (int slot in Slots(view, BeamSpacing, reach: 400)) DrawBeam(brush, slot, view.Max.Y, time);
+        var hidden = Covered?.Invoke() ?? default;
+        DrawWater(brush, view, Hidden(brush, hidden));
+        foreach (int slot in Slots(view, BeamSpacing, reach: 400)) DrawBeam(brush, slot, view.Max.Y, time, hidden);
         if (HasFloor)
         {
             DrawStrip(brush, view, Theme.Far, -Top + 120, Colour.Hex(Theme.Water[^1]).Faded(0.8f));
@@ -58,22 +65,7 @@ public sealed class Sea : Drawable
 
     static float Wave(double time, float period, float phase) => (float)Math.Sin((time / period + phase) * Math.Tau);
 
-    void DrawWater(in Brush brush, Rect view)
-    {
-        int bands = Theme.Water.Length - 1;
-        for (int band = 0; band < bands; band++)
-        {
-            float high = float.Lerp(view.Max.Y, view.Min.Y, (float)band / bands);
-            float low = float.Lerp(view.Max.Y, view.Min.Y, (band + 1f) / bands);
-
-            // Turned on its side, so that the tint runs downward.
-            var corners =
-                new Quad(new(view.Min.X, high), new(view.Min.X, low), new(view.Max.X, low), new(view.Max.X, high));
-            brush.Warp(corners, null, Rect.Unit, Colour.Hex(Theme.Water[band]), Colour.Hex(Theme.Water[band + 1]));
-        }
-    }
-
-    void DrawBeam(in Brush brush, int slot, float surface, double time)
+    void DrawBeam(in Brush brush, int slot, float surface, double time, Rect hidden)
     {
         var chance = new Scatter(1, slot);
         float x = (slot + chance.Next(-0.25f, 0.25f)) * BeamSpacing + 60;
@@ -94,8 +86,8 @@ public sealed class Sea : Drawable
             for (int cut = 0; cut + 1 < cuts; cut++)
             {
                 var part = new Rect(new(BeamCut(band, cut), low), new(BeamCut(band, cut + 1), high));
-                beam.Fill(new Rect(sprite.Area.Min + part.Min * sprite.Size, sprite.Area.Min + part.Max * sprite.Size),
-                    sprite, part, colour);
+                var area = new Rect(sprite.Area.Min + part.Min * sprite.Size, sprite.Area.Min + part.Max * sprite.Size);
+                if (!Within(new Quad(area, beam.ToScreen), hidden)) beam.Fill(area, sprite, part, colour);
             }
         }
     }

@@ -1,0 +1,53 @@
+namespace Pelorin.Game;
+
+// The water's gradient, and the part of the sea that something opaque in front hides.
+public sealed partial class Sea
+{
+    /// <summary>The gradient from the surface down, left out where it is hidden.</summary>
+    /// <param name="hidden">In the sea's own pixels.</param>
+    void DrawWater(in Brush brush, Rect view, Rect hidden)
+    {
+        int bands = Theme.Water.Length - 1;
+        for (int band = 0; band < bands; band++)
+        {
+            float high = float.Lerp(view.Max.Y, view.Min.Y, (float)band / bands);
+            float low = float.Lerp(view.Max.Y, view.Min.Y, (band + 1f) / bands);
+            var (top, bottom) = (Colour.Hex(Theme.Water[band]), Colour.Hex(Theme.Water[band + 1]));
+            if (hidden.IsEmpty || hidden.Min.Y >= high || hidden.Max.Y <= low)
+            {
+                DrawWaterBand(brush, view.Min.X, view.Max.X, high, low, top, bottom);
+                continue;
+            }
+
+            // The band is cut where the hidden part begins and ends, with the colours that the gradient has there, so
+            // that it runs on as before; beside the hidden part only its two sides are drawn.
+            float hiddenTop = Math.Min(high, hidden.Max.Y), hiddenBottom = Math.Max(low, hidden.Min.Y);
+            var atTop = Colour.Lerp(top, bottom, (high - hiddenTop) / (high - low));
+            var atBottom = Colour.Lerp(top, bottom, (high - hiddenBottom) / (high - low));
+            if (hiddenTop < high) DrawWaterBand(brush, view.Min.X, view.Max.X, high, hiddenTop, top, atTop);
+            DrawWaterBand(brush, view.Min.X, hidden.Min.X, hiddenTop, hiddenBottom, atTop, atBottom);
+            DrawWaterBand(brush, hidden.Max.X, view.Max.X, hiddenTop, hiddenBottom, atTop, atBottom);
+            if (hiddenBottom > low) DrawWaterBand(brush, view.Min.X, view.Max.X, hiddenBottom, low, atBottom, bottom);
+        }
+    }
+
+    static void DrawWaterBand(
+        in Brush brush, float left, float right, float high, float low, Colour top, Colour bottom)
+    {
+        if (right <= left) return;
+
+        // Turned on its side, so that the tint runs downward.
+        var corners = new Quad(new(left, high), new(left, low), new(right, low), new(right, high));
+        brush.Warp(corners, null, Rect.Unit, top, bottom);
+    }
+
+    /// <summary>An area of the logical screen in the sea's own pixels.</summary>
+    static Rect Hidden(in Brush brush, Rect onScreen) =>
+        !onScreen.IsEmpty && Matrix3x2.Invert(brush.ToScreen, out var toLocal)
+            ? new Quad(onScreen, toLocal).Bounds
+            : default;
+
+    /// <summary>Whether all of a quad on the logical screen lies in an area of it.</summary>
+    static bool Within(in Quad quad, Rect area) => !area.IsEmpty && area.Contains(quad.BottomLeft)
+        && area.Contains(quad.BottomRight) && area.Contains(quad.TopRight) && area.Contains(quad.TopLeft);
+}
