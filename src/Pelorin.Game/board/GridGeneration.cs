@@ -18,7 +18,7 @@ public sealed partial class GridGeneration : Component
     public Layer<FloorObj> floorObjArray = Layer<FloorObj>.Unbuilt;
 
     /// <summary>The part of the floor that hides what is behind the board.</summary>
-    public OpaqueFloor OpaqueFloor { get; private set; } = OpaqueFloor.None;
+    public OpaqueArea OpaqueFloor { get; private set; } = new(new Node(), default);
 
     /// <summary>A collectable stands in every cell that it covers.</summary>
     public Layer<CollectObj> collectArray = Layer<CollectObj>.Unbuilt;
@@ -47,7 +47,7 @@ public sealed partial class GridGeneration : Component
             LayPortal(cell);
         }
 
-        OpaqueFloor = OpaqueFloor.Of(floorParent, floorObjArray);
+        OpaqueFloor = FloorBlock.Largest(floorParent, floorObjArray);
         EdgeInit();
         if (LevelManager.levelsType == LevelsType._4) LayWaterLine();
     }

@@ -1,6 +1,6 @@
 namespace Pelorin.Game;
 
-// The water's gradient, and the part of the sea that something opaque in front hides.
+// The water's gradient, drawn around the part that something opaque in front hides.
 public sealed partial class Sea
 {
     /// <summary>The gradient from the surface down, left out where it is hidden.</summary>
@@ -40,14 +40,4 @@ public sealed partial class Sea
         var corners = new Quad(new(left, high), new(left, low), new(right, low), new(right, high));
         brush.Warp(corners, null, Rect.Unit, top, bottom);
     }
-
-    /// <summary>An area of the logical screen in the sea's own pixels.</summary>
-    static Rect Hidden(in Brush brush, Rect onScreen) =>
-        !onScreen.IsEmpty && Matrix3x2.Invert(brush.ToScreen, out var toLocal)
-            ? new Quad(onScreen, toLocal).Bounds
-            : default;
-
-    /// <summary>Whether all of a quad on the logical screen lies in an area of it.</summary>
-    static bool Within(in Quad quad, Rect area) => !area.IsEmpty && area.Contains(quad.BottomLeft)
-        && area.Contains(quad.BottomRight) && area.Contains(quad.TopRight) && area.Contains(quad.TopLeft);
 }
