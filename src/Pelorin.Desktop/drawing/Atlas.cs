@@ -36,6 +36,13 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
     /// </summary>
     public const int IdleFrames = 60 * Clock.FramesPerSecond;
 
+    /// <summary>
+    /// A shared page that has filled up goes this long after. Pictures are never taken off a page, so a full one
+    /// holds many that are no longer drawn beside a few that are, and it would stay for as long as those few are
+    /// drawn: over a long session the pages would grow to the budget. The few are added again to the open page.
+    /// </summary>
+    public const int FramesKeptWhenFull = IdleFrames;
+
     readonly List<AtlasPage> pages = [];
 
     /// <summary>The largest budget since the pages were last given back.</summary>
@@ -99,14 +106,16 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
             return pages[^1].Add(pixels, width, height);
         }
 
-        if (OpenPage(kind).Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
+        var page = OpenPage(kind);
+        if (page.Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
         open.Remove(kind);
+        page.GoesAt = Frame + FramesKeptWhenFull;
         return OpenPage(kind).Add(pixels, width, height);
     }
 
     void DropIdle()
     {
-        foreach (var page in pages.Where(page => page.LastDrawnFrame < Frame - IdleFrames).ToList())
+        foreach (var page in pages.Where(page => page.LastDrawnFrame < Frame - IdleFrames || page.GoesAt <= Frame).ToList())
         {
             pages.Remove(page);
             page.Dispose();

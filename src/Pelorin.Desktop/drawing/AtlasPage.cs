@@ -35,6 +35,9 @@ sealed unsafe class AtlasPage : IDisposable
     public long Bytes => (long)width * height * PictureCopy.BytesPerPixel;
     public long LastDrawnFrame { get; set; }
 
+    /// <summary>The frame from which the page is no longer kept, even while it is drawn from.</summary>
+    public long GoesAt { get; set; } = long.MaxValue;
+
     /// <summary>A white spot, on shared pages, with which plain quads join the page's batch.</summary>
     public AtlasSlot White { get; set; }
 

@@ -23,6 +23,10 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     readonly ScenePainter painter;
     readonly QuadBatches batches;
     readonly StillBackdrop backdrop;
+    readonly CappedFrame frame;
+
+    /// <summary>The logical screen fitted into the frame as it is drawn, before it is scaled up to the window.</summary>
+    Viewport drawn = new(Screen.Size);
 
     /// <summary>What the last frame drawn depended on besides its quads; null when the next must be drawn.</summary>
     (Vector2 Window, long Additions, long Backdrops)? lastDrawn;
@@ -38,15 +42,22 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         texts = new TextPixels(typesetter, atlas);
         painter = new ScenePainter(this);
         backdrop = new StillBackdrop(device);
+        frame = new CappedFrame(device, SoftwareRasteriser.Draws(DeviceName));
     }
 
+    /// <summary>The logical screen fitted into the window, whose pixels input and captures are in.</summary>
     public Viewport Viewport { get; private set; } = new(Screen.Size);
-    public Rect Visible => Viewport.Visible;
+
+    public Rect Visible => drawn.Visible;
+
+    /// <summary>The size at which frames are drawn, before they are scaled up to the window.</summary>
+    public Vector2 DrawnSize => drawn.Size;
+
     public string DeviceName => SDL_GetRendererName(device) ?? "";
 
     /// <summary>
-    /// How many window pixels the quads of the frame painted last cover: without a graphics card a frame costs about
-    /// that.
+    /// How many pixels of the frame as drawn the quads of the frame painted last cover: without a graphics card a frame
+    /// costs about that.
     /// </summary>
     public double PixelsCovered { get; private set; }
 
@@ -91,8 +102,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         int width, height;
         SDL_GetRenderOutputSize(device, &width, &height);
         Viewport = new Viewport(Vector2.Max(new Vector2(width, height), Vector2.One));
-        atlas.BeginFrame(Viewport.Size);
-        texts.BeginFrame(Viewport.DesignScale);
+        drawn = new Viewport(frame.Size(Viewport));
+        atlas.BeginFrame(drawn.Size);
+        texts.BeginFrame(drawn.DesignScale);
         backdrop.BeginFrame();
         Clip(Visible);
         PixelsCovered = 0;
@@ -101,9 +113,11 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     void Submit()
     {
+        frame.Begin(drawn.Size, Viewport.Size);
         SDL_SetRenderDrawColorFloat(device, DeepSea.R, DeepSea.G, DeepSea.B, 1);
         SDL_RenderClear(device);
         batches.Submit(device);
+        frame.End();
         lastDrawn = (Viewport.Size, atlas.Additions, backdrop.Drawings);
     }
 
@@ -115,26 +129,27 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         atlas.Dispose();
         backdrop.Dispose();
+        frame.Dispose();
         DrawAnew();
     }
 
     public void Clip(Rect area) => batches.Clip = area.IsEmpty
         ? default
-        : Viewport.ToWindow(new Quad(area, Matrix3x2.Identity)).Bounds.Intersect(new Rect(default, Viewport.Size));
+        : drawn.ToWindow(new Quad(area, Matrix3x2.Identity)).Bounds.Intersect(new Rect(default, drawn.Size));
 
     public void Draw(Sprite? sprite, Rect part, in Quad quad, Colour left, Colour right, Blend blend)
     {
         if (left.A < Invisible && right.A < Invisible) return;
-        var corners = Viewport.ToWindow(quad);
+        var corners = drawn.ToWindow(quad);
         var shown = corners.Bounds.Intersect(batches.Clip);
         if (shown.IsEmpty) return;
-        var slot = sprite is null ? PlainSlot(shown.Size) : sprites.Slot(sprite, WindowQuads.Density(sprite, part, corners, Viewport.DesignScale));
+        var slot = sprite is null ? PlainSlot(shown.Size) : sprites.Slot(sprite, WindowQuads.Density(sprite, part, corners, drawn.DesignScale));
         if (sprite is null || slot.IsLoaded) Add(slot, part, corners, WindowQuads.Tint(left, blend), WindowQuads.Tint(right, blend));
     }
 
     public void HoldBehind()
     {
-        var window = Viewport.Size;
+        var window = drawn.Size;
         var slot = backdrop.Show(batches, window, DeepSea);
         PixelsCovered = 0;
         var clip = batches.Clip;
@@ -145,12 +160,12 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     public void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity)
     {
-        float scale = Viewport.Scale * Math.Max(toScreen.X.Length(), toScreen.Y.Length());
+        float scale = drawn.Scale * Math.Max(toScreen.X.Length(), toScreen.Y.Length());
         if (opacity < Invisible || scale <= 0) return;
         var text = texts.Find(block);
-        if (Viewport.ToWindow(new Quad(text.Layout.Bounds, toScreen)).Bounds.Intersect(batches.Clip).IsEmpty) return;
+        if (drawn.ToWindow(new Quad(text.Layout.Bounds, toScreen)).Bounds.Intersect(batches.Clip).IsEmpty) return;
         var (slot, area, density) = texts.Picture(text, scale);
-        var corners = Viewport.ToWindow(new Quad(area, toScreen));
+        var corners = drawn.ToWindow(new Quad(area, toScreen));
         bool matchesPixels = toScreen.M12 == 0 && Math.Abs(scale / density - 1) < 0.002f;
         var tint = WindowQuads.Tint(Colour.White.WithAlpha(opacity), Blend.Normal);
         Add(slot, Rect.Unit, matchesPixels ? WindowQuads.OnWholePixels(corners) : corners, tint, tint);
@@ -160,6 +175,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         atlas.Dispose();
         backdrop.Dispose();
+        frame.Dispose();
         SDL_DestroyRenderer(device);
     }
 

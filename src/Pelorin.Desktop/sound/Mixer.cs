@@ -14,12 +14,6 @@ public sealed class Mixer(IDataFolder data) : IAudioOutput
 
     const float Attack = 1000f / SampleRate, Release = 5f / SampleRate;
 
-    /// <summary>
-    /// Samples of more bytes than this, a few seconds' worth, are kept only while a voice plays them. A tune
-    /// decompressed whole takes tens of megabytes, and each scene has a tune of its own.
-    /// </summary>
-    public const int LargestKept = 1 << 20;
-
     readonly Dictionary<string, Task<Samples>> clips = [];
     readonly List<Voice> voices = [];
     float loudness;
@@ -27,7 +21,6 @@ public sealed class Mixer(IDataFolder data) : IAudioOutput
     public IVoice Play(SoundClip clip, float volume, bool loop)
     {
         // Clips load beside the game, so a first play never holds up a frame.
-        ForgetLargeClipsNotPlaying();
         if (!clips.TryGetValue(clip.Path, out var samples))
             clips[clip.Path] = samples = Task.Run(() => Load(clip.Path));
         var voice = new Voice(samples, volume, loop);
@@ -38,29 +31,6 @@ public sealed class Mixer(IDataFolder data) : IAudioOutput
         }
 
         return voice;
-    }
-
-    void ForgetLargeClipsNotPlaying()
-    {
-        lock (voices)
-        {
-            foreach (var (path, samples) in clips)
-            {
-                if (samples.IsCompletedSuccessfully && samples.Result.Values.Length * sizeof(short) > LargestKept
-                    && !IsPlaying(samples))
-                    clips.Remove(path);
-            }
-        }
-    }
-
-    bool IsPlaying(Task<Samples> samples)
-    {
-        foreach (var voice in voices)
-        {
-            if (voice.Clip == samples) return true;
-        }
-
-        return false;
     }
 
     /// <summary>An effect as it stands, or a tune decompressed whole, which takes a few tenths of a second.</summary>

@@ -13,7 +13,6 @@ sealed class Voice(Task<Samples> clip, float volume, bool loop) : IVoice
     float gain = volume;
     int position;
 
-    public Task<Samples> Clip => clip;
     public bool Loops => loop;
     public bool IsStopped => stopped;
     public float Volume { set => wanted = value; }

@@ -2,12 +2,12 @@ using SkiaSharp;
 
 namespace Pelorin.Desktop.Tests;
 
-public sealed class RendererTests : IDisposable
+public sealed partial class RendererTests : IDisposable
 {
     static readonly Vector2 WindowSize = new(600, 667);
 
-    readonly Window window = Window.Offscreen(WindowSize);
-    readonly Renderer renderer;
+    Window window = Window.Offscreen(WindowSize);
+    Renderer renderer;
     readonly Node canvas;
 
     public RendererTests()
@@ -21,6 +21,14 @@ public sealed class RendererTests : IDisposable
     {
         renderer.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>Draws from now on in a window of another size, made at that size.</summary>
+    void Reopen(Vector2 size)
+    {
+        Dispose();
+        window = Window.Offscreen(size);
+        renderer = new Renderer(window, DiskDataFolder.Packed().Root, new Typesetter());
     }
 
     SKBitmap Frame()
@@ -86,9 +94,13 @@ public sealed class RendererTests : IDisposable
         Assert.False(renderer.RenderIfChanged(), $"nothing has changed since {change}");
     }
 
-    [Fact]
-    public void Behind_a_held_dimmer_the_scene_stands_as_it_was_drawn_while_what_is_in_front_moves()
+    [Theory]
+    [InlineData(600, 667)]
+    [InlineData(1080, 1920)] // drawn at a capped size without a graphics card
+    public void Behind_a_held_dimmer_the_scene_stands_as_it_was_drawn_while_what_is_in_front_moves(
+        float width, float height)
     {
+        Reopen(new Vector2(width, height));
         var behind = canvas.Picture("desktop/gift", 0, 300).Node;
         var dimmer = canvas.Flat(Colour.Black.WithAlpha(0.5f), 0, 0, 5000, 5000).Node;
         var front = canvas.Picture("desktop/gift", 0, -300).Node;
@@ -106,8 +118,9 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_window_made_small_again_gives_back_the_pages_of_its_large_copies()
     {
+        // Large enough that its copy for a large window, which a CPU draws at a capped size too, has a page of its own.
         canvas.Picture("desktop/gift", 0, 300);
-        canvas.OutlinedText("Pelorin", 0, -300, 60);
+        canvas.OutlinedText("Pelorin", 0, -300, 200);
         using var small = Frame();
         long smallBytes = renderer.PictureBytes;
 
@@ -139,5 +152,33 @@ public sealed class RendererTests : IDisposable
         Assert.True(before.GetPixelSpan().SequenceEqual(after.GetPixelSpan()));
     }
 
-    unsafe void Resize(Vector2 size) => SDL.SDL3.SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
+    [Fact]
+    public void Full_pages_give_way_in_a_minute_to_one_that_holds_only_what_is_still_drawn()
+    {
+        var flood = Stage.Current.Root.Adopt(Canvas.Create("Flood", order: 0)).Text("", 0, 0, 200);
+        int number = 10_000;
+        for (int keeper = 0; keeper < 3; keeper++)
+        {
+            // Each page that the flood fills keeps one text that stays in sight.
+            canvas.Text($"Keeper {keeper}", 0, 100 * keeper, 40);
+            renderer.Render();
+            for (long before = renderer.PictureBytes; renderer.PictureBytes <= before; renderer.Render())
+                flood.Text = (number++).Text();
+        }
+
+        flood.Text = "";
+        long full = renderer.PictureBytes;
+        for (int frame = 0; frame <= Atlas.FramesKeptWhenFull + Clock.FramesPerSecond; frame++) renderer.Render();
+
+        const long TextPage = (long)PageKind.Texts * (long)PageKind.Texts * PictureCopy.BytesPerPixel;
+        Assert.Equal(4 * TextPage, full);
+        Assert.Equal(TextPage, renderer.PictureBytes);
+    }
+
+    /// <summary>Resizes the window, and lets the device hear of it as the game's loop would.</summary>
+    unsafe void Resize(Vector2 size)
+    {
+        SDL.SDL3.SDL_SetWindowSize(window.Handle, (int)size.X, (int)size.Y);
+        SDL.SDL3.SDL_PumpEvents();
+    }
 }

@@ -6,29 +6,17 @@ public class MixerTests
 {
     const int ClipFrames = 1000;
 
-    readonly HalfScaleClips folder = new();
-    readonly Mixer mixer;
+    readonly Mixer mixer = new(new HalfScaleClips());
 
-    public MixerTests() => mixer = new Mixer(folder);
-
-    /// <summary>
-    /// Every clip but "absent" is a mono file that holds half of full scale throughout; "long" is a tune's length.
-    /// </summary>
+    /// <summary>Every clip but "absent" is a mono file that holds half of full scale throughout.</summary>
     sealed class HalfScaleClips : IDataFolder
     {
-        public readonly List<string> Reads = [];
-
-        public byte[]? Read(string path)
-        {
-            Reads.Add(path);
-            int frames = path == "long.wav" ? Mixer.LargestKept : ClipFrames;
-            return path == "absent.wav" ? null :
-            [
-                .. "RIFF....WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, .. new byte[12],
-                .. "data"u8, .. BitConverter.GetBytes(frames * 2),
-                .. MemoryMarshal.AsBytes<short>(Enumerable.Repeat<short>(16384, frames).ToArray()),
-            ];
-        }
+        public byte[]? Read(string path) => path == "absent.wav" ? null :
+        [
+            .. "RIFF....WAVEfmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, .. new byte[12],
+            .. "data"u8, .. BitConverter.GetBytes(ClipFrames * 2),
+            .. MemoryMarshal.AsBytes<short>(Enumerable.Repeat<short>(16384, ClipFrames).ToArray()),
+        ];
     }
 
     IVoice Play(float volume = 1, bool loop = false, string path = "tone") =>
@@ -75,23 +63,5 @@ public class MixerTests
         for (int clip = 0; clip < 50; clip++) Play();
 
         Assert.All(await Hear(ClipFrames), sample => Assert.InRange(sample, 0.5f, 0.995f));
-    }
-
-    [Fact]
-    public async Task A_long_clip_is_let_go_once_nothing_plays_it_and_a_short_one_is_kept()
-    {
-        var tune = Play(loop: true, path: "long");
-        Play();
-        await Hear(ClipFrames);
-        Play(path: "long");
-        tune.Stop();
-        await Hear(ClipFrames);
-        Assert.Single(folder.Reads, "long.wav");
-
-        await Hear(Mixer.LargestKept);
-        Play();
-        Play(path: "long");
-
-        Assert.Equal(["long.wav", "tone.wav", "long.wav"], folder.Reads);
     }
 }

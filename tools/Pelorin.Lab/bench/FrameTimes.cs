@@ -35,9 +35,9 @@ sealed class FrameTimes(Renderer renderer)
             GC.CollectionCount(0) - collectionsBefore, Clock.Seconds));
     }
 
-    /// <summary>Window pixels covered per frame, on average, in windows.</summary>
+    /// <summary>Pixels covered per frame, on average, in frames of the size that they are drawn at.</summary>
     public double Coverage(Renderer window) =>
-        Math.Round(frames.Average(frame => frame.Pixels) / (window.Viewport.Size.X * window.Viewport.Size.Y), 2);
+        Math.Round(frames.Average(frame => frame.Pixels) / (window.DrawnSize.X * window.DrawnSize.Y), 2);
 
     public FrameFigures Figures()
     {
