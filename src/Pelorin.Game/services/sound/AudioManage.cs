@@ -66,9 +66,13 @@ public static class AudioManage
     }
 
     /// <summary>An effect that may overlap itself, up to eight starts in a second.</summary>
-    /// <returns>The source that plays it; null when it does not play.</returns>
-    public static AudioSource? Play3DME(string id) =>
-        orMusicEffect && FindClip(id) is { } clip && TryCountStart(clip) ? Holder.PlayOnce(clip) : null;
+    /// <returns>The clip that plays; null when it does not play.</returns>
+    public static SoundClip? Play3DME(string id)
+    {
+        if (!orMusicEffect || FindClip(id) is not { } clip || !TryCountStart(clip)) return null;
+        Holder.PlayOnce(clip);
+        return clip;
+    }
 
     static bool TryCountStart(SoundClip clip)
     {
