@@ -30,19 +30,31 @@ public static class AudioManage
 
     static AudioManageObj Holder => musicGameObj ??= AudioManageObj.Create();
 
+    const string MapMusic = "bg_music_level", LevelMusic = "bg_music_game";
+
+    /// <summary>Every tune: the map's, and the two that levels take turns with.</summary>
+    static readonly string[] Music = [MapMusic, LevelMusic + "0", LevelMusic + "1"];
+
     /// <summary>Replaces the music.</summary>
     public static void PlayM(string id)
     {
         currentMg = id;
         StopAllMg();
-        if (orMusic && FindClip(id) is { } clip) Holder.PlayMusic(clip);
+        if (!orMusic || FindClip(id) is not { } clip) return;
+        Holder.PlayMusic(clip);
+
+        // A tune takes a while to decompress, and leaves much garbage: better before a level than in its first second.
+        foreach (string tune in Music)
+        {
+            if (FindClip(tune) is { } other) Stage.Current.Platform.Audio?.Prepare(other);
+        }
     }
 
     /// <summary>The map's music.</summary>
-    public static void BG_PlayLevel() => PlayM("bg_music_level");
+    public static void BG_PlayLevel() => PlayM(MapMusic);
 
     /// <summary>A level's music: two tunes take turns.</summary>
-    public static void BG_PlayGame() => PlayM("bg_music_game" + (UserData.DB_SelectLevel % 2).Text());
+    public static void BG_PlayGame() => PlayM(LevelMusic + (UserData.DB_SelectLevel % 2).Text());
 
     /// <summary>Pauses the music.</summary>
     public static void StopAllMg() => musicGameObj?.PauseMusic();
