@@ -8,7 +8,7 @@ namespace Pelorin.Desktop;
 /// A frame's quads, in runs that share a page and a clip. Nothing reaches the device before the frame is complete,
 /// so adding pixels to a page never has to wait for drawing that uses it.
 /// </summary>
-sealed unsafe class QuadBatches(bool isSoftware)
+sealed unsafe partial class QuadBatches(bool isSoftware)
 {
     const int Corners = 4;
 
@@ -20,9 +20,9 @@ sealed unsafe class QuadBatches(bool isSoftware)
     List<Vertex> lastVertices = [];
     List<Batch> lastBatches = [];
 
-    readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 Texel);
+    internal readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 Texel);
 
-    record struct Batch(AtlasPage? Page, Rect Clip, SDL_BlendMode Blend, int FirstQuad, int Quads = 0);
+    internal record struct Batch(AtlasPage? Page, Rect Clip, SDL_BlendMode Blend, int FirstQuad, int Quads = 0);
 
     /// <summary>In window pixels, y down.</summary>
     public Rect Clip { get; set; }
@@ -41,7 +41,8 @@ sealed unsafe class QuadBatches(bool isSoftware)
         else if (isSoftware) blend = SoftwareDevice.Straighten(ref left, ref right);
         if (isSoftware) quad = SoftwareDevice.OnWholePixels(quad);
 
-        if (batches is not [.., var last] || last.Page != slot.Page || last.Blend != blend || last.Clip != Clip)
+        if (batches is not [.., var last] || batches.Count == SceneryBatches || last.Page != slot.Page
+            || last.Blend != blend || last.Clip != Clip)
             batches.Add(new Batch(slot.Page, Clip, blend, vertices.Count / Corners));
         CollectionsMarshal.AsSpan(batches)[^1].Quads++;
 
@@ -62,6 +63,12 @@ sealed unsafe class QuadBatches(bool isSoftware)
     public void Submit(SDL_Renderer* renderer)
     {
         Draw(renderer);
+        KeepAsLast();
+    }
+
+    /// <summary>Keeps the frame's quads, as drawn, to tell the next frame by, and starts the next.</summary>
+    public void KeepAsLast()
+    {
         (lastBatches, batches) = (batches, lastBatches);
         (lastVertices, vertices) = (vertices, lastVertices);
         Discard();
@@ -79,9 +86,13 @@ sealed unsafe class QuadBatches(bool isSoftware)
     {
         batches.Clear();
         vertices.Clear();
+        SceneryBatches = NoScenery;
     }
 
-    void Submit(SDL_Renderer* renderer, Batch batch)
+    void Submit(SDL_Renderer* renderer, Batch batch) => Submit(renderer, batch, Indices(batch.Quads));
+
+    /// <param name="order">The corners of the triangles, counted from the batch's first.</param>
+    void Submit(SDL_Renderer* renderer, Batch batch, Span<int> order)
     {
         var (min, max) = (Vector2.Round(batch.Clip.Min), Vector2.Round(batch.Clip.Max));
         var clip = new SDL_Rect { x = (int)min.X, y = (int)min.Y, w = (int)(max.X - min.X), h = (int)(max.Y - min.Y) };
@@ -91,7 +102,6 @@ sealed unsafe class QuadBatches(bool isSoftware)
         var texture = batch.Page is null ? null : batch.Page.Texture;
         if (texture == null) SDL_SetRenderDrawBlendMode(renderer, batch.Blend);
         else SDL_SetTextureBlendMode(texture, batch.Blend);
-        var order = Indices(batch.Quads);
         fixed (Vertex* first = &CollectionsMarshal.AsSpan(vertices)[batch.FirstQuad * Corners])
         fixed (int* index = order)
             SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)first, batch.Quads * Corners, index, order.Length);

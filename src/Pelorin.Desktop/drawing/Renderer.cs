@@ -17,12 +17,16 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     static readonly Colour DeepSea = Colour.Hex(0x0A3680);
 
     readonly SDL_Renderer* device;
+
+    /// <summary>Whether the device blends only straight alpha, which a picture of layers cannot stand in for.</summary>
+    readonly bool isSoftware;
     readonly Atlas atlas;
     readonly SpritePixels sprites;
     readonly TextPixels texts;
     readonly ScenePainter painter;
     readonly QuadBatches batches;
     readonly StillBackdrop backdrop;
+    readonly StillOverlay overlay;
     readonly CappedFrame frame;
 
     /// <summary>The logical screen fitted into the frame as it is drawn, before it is scaled up to the window.</summary>
@@ -35,13 +39,14 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         device = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (device == null) throw new PlatformException("Nothing can draw in the window");
-        bool isSoftware = DeviceName == SoftwareDevice.Name;
+        isSoftware = DeviceName == SoftwareDevice.Name;
         batches = new QuadBatches(isSoftware);
         atlas = new Atlas(device, isSoftware);
         sprites = new SpritePixels(dataFolder, atlas);
         texts = new TextPixels(typesetter, atlas);
         painter = new ScenePainter(this);
         backdrop = new StillBackdrop(device);
+        overlay = new StillOverlay(device);
         frame = new CappedFrame(device, SoftwareRasteriser.Draws(DeviceName));
     }
 
@@ -66,6 +71,14 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
 
     /// <summary>How many times drawing has waited for a sprite's copy to load.</summary>
     internal int SpriteLoadsWaitedFor => sprites.LoadsWaitedFor;
+
+    /// <summary>
+    /// Whether the screen is at rest, so that what lies over its moving scenery may be drawn from a still picture.
+    /// </summary>
+    public bool AtRest { get; set; }
+
+    /// <summary>Whether the frame drawn last was laid together from still pictures of what lies over it.</summary>
+    internal bool DrewFromStillPictures { get; private set; }
 
     /// <summary>Makes <see cref="Present"/> wait for the display, where the device can.</summary>
     public void SyncToDisplay() => SDL_SetRenderVSync(device, 1);
@@ -120,7 +133,9 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         frame.Begin(drawn.Size, Viewport.Size);
         SDL_SetRenderDrawColorFloat(device, DeepSea.R, DeepSea.G, DeepSea.B, 1);
         SDL_RenderClear(device);
-        batches.Submit(device);
+        DrewFromStillPictures = !isSoftware && AtRest && overlay.Draw(batches, drawn.Size);
+        if (DrewFromStillPictures) batches.KeepAsLast();
+        else batches.Submit(device);
         frame.End();
         lastDrawn = (Viewport.Size, atlas.Additions, backdrop.Drawings);
     }
@@ -133,6 +148,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         atlas.Dispose();
         backdrop.Dispose();
+        overlay.Dispose();
         frame.Dispose();
         DrawAnew();
     }
@@ -165,6 +181,8 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         batches.Clip = clip;
     }
 
+    public void SceneryDrawn() => batches.EndScenery();
+
     public void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity)
     {
         float scale = drawn.Scale * Math.Max(toScreen.X.Length(), toScreen.Y.Length());
@@ -182,6 +200,7 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
     {
         atlas.Dispose();
         backdrop.Dispose();
+        overlay.Dispose();
         frame.Dispose();
         SDL_DestroyRenderer(device);
     }

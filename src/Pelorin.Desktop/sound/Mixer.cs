@@ -20,10 +20,7 @@ public sealed class Mixer(IDataFolder data) : IAudioOutput
 
     public IVoice Play(SoundClip clip, float volume, bool loop)
     {
-        // Clips load beside the game, so a first play never holds up a frame.
-        if (!clips.TryGetValue(clip.Path, out var samples))
-            clips[clip.Path] = samples = Task.Run(() => Load(clip.Path));
-        var voice = new Voice(samples, volume, loop);
+        var voice = new Voice(Loading(clip), volume, loop);
         lock (voices)
         {
             voices.Add(voice);
@@ -31,6 +28,16 @@ public sealed class Mixer(IDataFolder data) : IAudioOutput
         }
 
         return voice;
+    }
+
+    public void Prepare(SoundClip clip) => Loading(clip);
+
+    /// <summary>Clips load beside the game, so a first play never holds up a frame.</summary>
+    Task<Samples> Loading(SoundClip clip)
+    {
+        if (!clips.TryGetValue(clip.Path, out var samples))
+            clips[clip.Path] = samples = Task.Run(() => Load(clip.Path));
+        return samples;
     }
 
     /// <summary>An effect as it stands, or a tune decompressed whole, which takes a few tenths of a second.</summary>

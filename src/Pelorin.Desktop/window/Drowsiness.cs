@@ -13,12 +13,15 @@ sealed class Drowsiness(Stage stage, TimeProvider time)
 
     long lastInput = time.GetTimestamp(), lastDrawnFrame = -RestingStride;
 
+    /// <summary>Whether the player has been still for a while, and nothing eventful is showing.</summary>
+    public bool IsResting { get; private set; }
+
     /// <summary>Whether the frame that has just run should be drawn.</summary>
     /// <param name="hadInput">Whether the player did anything since the last call.</param>
     public bool WantsDrawing(bool hadInput)
     {
         if (hadInput) lastInput = time.GetTimestamp();
-        bool resting = !stage.IsEventful && time.GetElapsedTime(lastInput) >= StillFor;
+        bool resting = IsResting = !stage.IsEventful && time.GetElapsedTime(lastInput) >= StillFor;
         if (resting && stage.Frame - lastDrawnFrame < RestingStride) return false;
         lastDrawnFrame = stage.Frame;
         return true;

@@ -90,6 +90,7 @@ public sealed class GameLoop
     /// <summary>Shows the stage, unless the window is already showing just what it would look like.</summary>
     void Draw()
     {
+        renderer.AtRest = drowsiness.IsResting;
         if (window.CanBeSeen && renderer.RenderIfChanged()) renderer.Present();
     }
 }

@@ -8,6 +8,12 @@ public sealed class Rig : Drawable
     /// <summary>A bend is the distance that a point this far from the pivot moves.</summary>
     const float BendReach = 100;
 
+    /// <summary>
+    /// A bone fainter than this changes no pixel by more than one step, as in the last frames of an eased fade, and is
+    /// left out: a large glow costs as much then as at its brightest.
+    /// </summary>
+    const float Faint = 1f / byte.MaxValue;
+
     readonly RigData data;
 
     /// <summary>The pictures of the skin, by the names in the rig, so that no frame builds their names anew.</summary>
@@ -69,6 +75,7 @@ public sealed class Rig : Drawable
             var pose = Tracks.PoseOf(bone.Name);
             var sprite = SkinSprite(pose.Picture ?? bone.Picture!);
             var colour = (bone.Tint * Colour).Faded(alphas[i]);
+            if (colour.A * brush.Opacity < Faint) continue;
             if (pose.Bend == Vector2.Zero) brush.Placed(placements[i]).Picture(sprite, colour, bone.Blend);
             else DrawBent(brush.Placed(placements[i]), sprite, pose.Bend, colour, bone.Blend);
         }

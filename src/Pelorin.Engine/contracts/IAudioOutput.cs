@@ -7,6 +7,11 @@ public interface IAudioOutput
 {
     /// <summary>Starts a clip from its beginning.</summary>
     IVoice Play(SoundClip clip, float volume, bool loop);
+
+    /// <summary>Has a clip ready before it is first played, where loading takes a while.</summary>
+    void Prepare(SoundClip clip)
+    {
+    }
 }
 
 /// <summary>One play of a clip.</summary>

@@ -31,6 +31,11 @@ public interface IRenderer
     {
     }
 
+    /// <summary>Tells that the backdrop, which moves by itself at rest, is drawn, and all else lies over it.</summary>
+    void SceneryDrawn()
+    {
+    }
+
     /// <summary>Draws text whose box is centred on the origin of <paramref name="toScreen"/>.</summary>
     /// <param name="toScreen">From the block's design pixels, y up, to the screen.</param>
     void DrawText(TextBlock block, in Matrix3x2 toScreen, float opacity);

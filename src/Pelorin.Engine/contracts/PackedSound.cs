@@ -55,14 +55,16 @@ public static class PackedSound
     /// <summary>The length of a packed sound, found in whichever form it has; null when there is none.</summary>
     public static float? Seconds(IDataFolder folder, string path)
     {
-        if (folder.Read(path + WaveExtension) is { Length: >= WaveHeaderBytes } wave)
+        // Only the headers are read: a tune runs to megabytes.
+        if (folder.ReadStart(path + WaveExtension, WaveHeaderBytes) is { Start.Length: >= WaveHeaderBytes } wave)
         {
-            float bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(wave.AsSpan(WaveByteRateOffset));
+            float bytesPerSecond = BinaryPrimitives.ReadInt32LittleEndian(wave.Start.AsSpan(WaveByteRateOffset));
             return (wave.Length - WaveHeaderBytes) / bytesPerSecond;
         }
 
-        return folder.Read(path + CompressedExtension) is { } tune && CompressedHeader.Read(tune) is { } header
-            ? (float)header.Frames / Rate
-            : null;
+        return folder.ReadStart(path + CompressedExtension, CompressedHeader.Bytes) is { } tune
+            && CompressedHeader.Read(tune.Start) is { } header
+                ? (float)header.Frames / Rate
+                : null;
     }
 }

@@ -17,6 +17,7 @@ public sealed class ScenePainter(IRenderer renderer)
             Log.Guard(
                 (placed.Component, Brush: new Brush(renderer, placed.ToScreen, placed.Opacity)),
                 static job => job.Component.Draw(job.Brush));
+            if (placed.Component.IsScenery) renderer.SceneryDrawn();
         }
     }
 }

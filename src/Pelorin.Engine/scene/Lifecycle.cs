@@ -65,6 +65,7 @@ sealed class Lifecycle
     {
         readonly List<Component> members = [];
         readonly HashSet<Component> enrolled = [];
+        Predicate<Component>? hasLeft;
 
         public void Add(Component component)
         {
@@ -81,7 +82,9 @@ sealed class Lifecycle
                 else if (component.HasStarted) Log.Guard(component, call);
             }
 
-            if (anyLeft) members.RemoveAll(component => !component.IsLive && enrolled.Remove(component));
+            if (anyLeft) members.RemoveAll(hasLeft ??= HasLeft);
         }
+
+        bool HasLeft(Component component) => !component.IsLive && enrolled.Remove(component);
     }
 }

@@ -50,6 +50,9 @@ public sealed partial class Node
 
     void DestroyComponents()
     {
-        foreach (var component in FindAll<Component>()) component.DestroyNow();
+        var components = ListLender<Component>.Borrow();
+        Collect(components);
+        foreach (var component in components) component.DestroyNow();
+        ListLender<Component>.HandBack(components);
     }
 }

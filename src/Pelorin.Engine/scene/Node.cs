@@ -107,7 +107,10 @@ public sealed partial class Node(string name = "") : SceneObject
     void RefreshLiveness()
     {
         if (!UpdateLiveFlags()) return;
-        foreach (var component in FindAll<Component>()) component.RefreshLiveness();
+        var components = ListLender<Component>.Borrow();
+        Collect(components);
+        foreach (var component in components) component.RefreshLiveness();
+        ListLender<Component>.HandBack(components);
     }
 
     bool UpdateLiveFlags()

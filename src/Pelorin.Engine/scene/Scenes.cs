@@ -28,6 +28,6 @@ sealed class SceneLoader
         foreach (var node in Stage.Current.Root.Children.ToArray())
             if (!node.SurvivesSceneLoads) node.DestroyNow();
         CurrentName = name;
-        Log.Guard(() => Scenes.Spawn(scene));
+        Log.Guard(scene, static template => Scenes.Spawn(template));
     }
 }

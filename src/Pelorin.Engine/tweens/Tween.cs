@@ -85,16 +85,3 @@ public abstract class Tween
         return this;
     }
 }
-
-/// <summary>
-/// A tween of whatever <paramref name="begin"/> finds at the start, which <paramref name="apply"/> is given with the
-/// progress.
-/// </summary>
-sealed class Tween<T>(Node target, float seconds, Func<T> begin, Action<T, float> apply) : Tween(target, seconds)
-{
-    T start = default!;
-
-    private protected override void Begin() => start = begin();
-
-    private protected override void Apply(float progress) => apply(start, progress);
-}

@@ -8,9 +8,13 @@ public sealed class TweenChain
     int index;
     Action? onComplete;
 
+    /// <summary>Made once, as every step is handed it.</summary>
+    readonly Action goOn;
+
     internal TweenChain(Func<Tween>[] steps)
     {
         this.steps = steps;
+        goOn = GoOn;
         current = StartStep();
     }
 
@@ -26,7 +30,7 @@ public sealed class TweenChain
 
     public void Stop() => current.Stop();
 
-    Tween StartStep() => steps[index].Invoke().OnComplete(GoOn);
+    Tween StartStep() => steps[index].Invoke().OnComplete(goOn);
 
     void GoOn()
     {

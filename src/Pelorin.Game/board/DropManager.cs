@@ -12,6 +12,9 @@ public sealed class DropManager : Component
     public static DropManager instance = null!;
 
     readonly List<Obj> falling = [];
+
+    /// <summary>The cells that a refill is asked to fill, kept from one refill to the next.</summary>
+    readonly List<Cell> requests = [];
     int dropCount;
 
     public bool IsSettling { get; private set; }
@@ -74,9 +77,9 @@ public sealed class DropManager : Component
     /// <summary>
     /// Has new pieces made for the empty cells that are open to a spawner or to the top of the board.
     /// </summary>
-    static void NewNewAddNewObjByCol()
+    void NewNewAddNewObjByCol()
     {
-        var requests = new List<Cell>();
+        requests.Clear();
         if (LevelManager.instance.IsDownFloorHasD)
             for (var col = 0; col < Board.Width; col++) addDownList(UnderSpawner(col), requests);
         for (var col = 0; col < Board.Width; col++) addDownList(OpenToTop(col), requests);

@@ -17,6 +17,9 @@ public sealed partial class GridGeneration : Component
 
     public Layer<FloorObj> floorObjArray = Layer<FloorObj>.Unbuilt;
 
+    /// <summary>The part of the floor that hides what is behind the board.</summary>
+    public OpaqueArea OpaqueFloor { get; private set; } = new(new Node(), default);
+
     /// <summary>A collectable stands in every cell that it covers.</summary>
     public Layer<CollectObj> collectArray = Layer<CollectObj>.Unbuilt;
 
@@ -44,6 +47,7 @@ public sealed partial class GridGeneration : Component
             LayPortal(cell);
         }
 
+        OpaqueFloor = FloorBlock.Largest(floorParent, floorObjArray);
         EdgeInit();
         if (LevelManager.levelsType == LevelsType._4) LayWaterLine();
     }

@@ -87,7 +87,9 @@ public sealed class MatchTest(RemoveManager removal, SkillManager specials, Down
 
         var match = LinesThrough(piece, shortest: corner is null ? ShortestLine : 2);
         if (kind == SkillType.X_SKILL && corner is { } cell) match.Add(Board.Pieces[cell]!);
-        var group = match.Distinct().Where(member => !member.data.IsSpecial).ToList();
+        var group = new List<Obj>(match.Count);
+        foreach (var member in match)
+            if (!member.data.IsSpecial && !group.Contains(member)) group.Add(member);
         var stampsItself = match.Count > 0 && data.skillType is not (SkillType.None or SkillType.C_SKILL);
         removal.SetDownAffect(stampsItself ? [.. group, piece] : group);
 
@@ -100,7 +102,11 @@ public sealed class MatchTest(RemoveManager removal, SkillManager specials, Down
     {
         var members = new List<Obj>();
         foreach (var others in (ReadOnlySpan<List<Obj>>)[piece.GetRow(), piece.GetCol()])
-            if (others.Count + 1 >= shortest) members.AddRange([.. others, piece]);
+        {
+            if (others.Count + 1 < shortest) continue;
+            members.AddRange(others);
+            members.Add(piece);
+        }
         return members;
     }
 

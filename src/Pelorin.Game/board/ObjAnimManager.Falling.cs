@@ -13,11 +13,14 @@ public sealed partial class ObjAnimManager
     /// </summary>
     Tween? fall;
 
+    // Made once, as every fall and landing hands them on.
+    Action? endFall, riseAfterDip;
+
     /// <summary>Falls through these cells, and lands unless more have been added by then.</summary>
     public void IEDrop_Path(IReadOnlyList<Cell> path)
     {
         BeginFall();
-        Fall(path).OnComplete(EndFall);
+        Fall(path).OnComplete(endFall ??= EndFall);
     }
 
     /// <summary>Falls the rest of its way to a portal's entry, sinks into it, and comes out at its new cell.</summary>
@@ -81,7 +84,7 @@ public sealed partial class ObjAnimManager
         }
 
         obj.DropEnd();
-        obj.imgTr.TweenY(LandingDip, DipSeconds).OnComplete(() => obj.imgTr.TweenY(0, RiseSeconds));
+        obj.imgTr.TweenY(LandingDip, DipSeconds).OnComplete(riseAfterDip ??= () => obj.imgTr.TweenY(0, RiseSeconds));
     }
 
     void SinkInto(Cell entry)

@@ -50,7 +50,7 @@ sealed class Refill
             if (key == Keys.Snail && hasNewSnail[cell.Col]) key = null;
             if (key is not (null or Keys.Coin)) key = spawnRules.GetDDOverKey(key, cell.Col);
             hasNewSnail[cell.Col] |= key == Keys.Snail && level.isXN;
-            plan.Plan(cell, new(key ?? Keys.RandomColour));
+            plan.Plan(cell, key ?? Keys.RandomColour);
         }
     }
 
@@ -59,7 +59,7 @@ sealed class Refill
     {
         foreach (var cell in Board.Cells)
             if (board.objArray[cell] is { data: { HasColour: true, objState: ObjState.None } } piece)
-                plan.Plan(cell, new(piece.data.key, piece));
+                plan.Plan(cell, piece.data.key, piece);
     }
 
     /// <summary>Draws the colours that are still open.</summary>

@@ -41,7 +41,8 @@ public sealed partial class RemoveManager : Component
     public void Clear() => removeNumber = comboCount = 0;
 
     /// <summary>Stamps the pieces as one new wave, which spreads the first spreading ground under them.</summary>
-    public void SetDownAffect(IReadOnlyList<Obj> pieces) => SetDownAffect(pieces, [.. pieces.Select(CellOf)]);
+    public void SetDownAffect(IReadOnlyList<Obj> pieces) =>
+        SetDownAffect(pieces, LevelManager._affect ? [.. pieces.Select(CellOf)] : []);
 
     /// <summary>
     /// Stamps the pieces as one new wave. The first of <paramref name="sources"/> with ground that spreads spreads it
@@ -52,7 +53,9 @@ public sealed partial class RemoveManager : Component
         if (pieces.Count == 0) return;
         var wave = GetRemoveNumber().Text();
         foreach (var piece in pieces) piece.SetRemoveStr(wave);
-        SetDownAffect([.. pieces.Select(CellOf).Union(sources)], sources);
+
+        // Only ground that spreads wants the cells.
+        SetDownAffect(LevelManager._affect ? [.. pieces.Select(CellOf).Union(sources)] : [], sources);
     }
 
     /// <summary>

@@ -45,6 +45,11 @@ sealed class BareGame : IDataFolder, ILog, IAudioOutput
 
     void ILog.Write(LogKind kind, string text) => Logged.Add((kind, text));
 
+    /// <summary>The clips that the game asked to have ready, in order.</summary>
+    public List<string> Prepared { get; } = [];
+
+    void IAudioOutput.Prepare(SoundClip clip) => Prepared.Add(clip.Path);
+
     IVoice IAudioOutput.Play(SoundClip clip, float volume, bool loop)
     {
         Voices.Add(new(clip, loop) { Volume = volume });

@@ -67,6 +67,7 @@ public sealed partial class GameUI : Component
         bosstimeobj.Active = IsTimed;
         BaseMoveObj.Active = !IsTimed;
         goals.Init();
+        bgimage.Covers.Add(GridGeneration.instance.OpaqueFloor);
 
         ShowTime(LevelManager.instance.bosstime);
         RefreshMoveStep();

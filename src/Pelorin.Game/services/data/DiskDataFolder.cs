@@ -22,4 +22,21 @@ public sealed class DiskDataFolder(string root) : IDataFolder
         string file = Path.Combine(root, path);
         return File.Exists(file) ? File.ReadAllBytes(file) : null;
     }
+
+    public (byte[] Start, long Length)? ReadStart(string path, int bytes)
+    {
+        string file = Path.Combine(root, path);
+        if (!File.Exists(file)) return null;
+        using var handle = File.OpenHandle(file);
+        long length = RandomAccess.GetLength(handle);
+        var start = new byte[Math.Min(bytes, length)];
+        for (int read = 0; read < start.Length;)
+        {
+            int more = RandomAccess.Read(handle, start.AsSpan(read), read);
+            if (more == 0) break;
+            read += more;
+        }
+
+        return (start, length);
+    }
 }

@@ -3,7 +3,7 @@ namespace Pelorin.Game;
 /// <summary>
 /// The living backdrop: water, sunbeams, distant shapes, sand, swaying weed and bubbles, to the window's edges.
 /// </summary>
-public sealed class Sea : Drawable
+public sealed partial class Sea : Drawable
 {
     const float Top = Canvas.Height / 2;
     const float BeamSpacing = 170;
@@ -25,7 +25,12 @@ public sealed class Sea : Drawable
     /// <summary>False leaves out the sand and all that grows on it.</summary>
     public bool HasFloor { get; init; } = true;
 
+    /// <summary>What stands opaque in front of the sea: what lies under them is left out.</summary>
+    public List<OpaqueArea> Covers { get; } = [];
+
     Colour Light => Colour.Hex(Theme.Light);
+
+    public override bool IsScenery => true;
 
     /// <summary>A sea on a canvas of its own, behind everything else.</summary>
     public static Sea Create(SeaTheme theme)
@@ -39,17 +44,19 @@ public sealed class Sea : Drawable
     {
         var view = brush.Visible;
         double time = Stage.Current.Scenery.Seconds;
-        DrawWater(brush, view);
-        foreach (int slot in Slots(view, BeamSpacing, reach: 400)) DrawBeam(brush, slot, view.Max.Y, time);
+        Span<Rect> hidden = stackalloc Rect[Covers.Count];
+        for (int cover = 0; cover < hidden.Length; cover++) hidden[cover] = Covers[cover].OnScreen();
+        DrawWater(brush, view, Hidden(brush, Largest(hidden)));
+        foreach (int slot in Slots(view, BeamSpacing, reach: 400)) DrawBeam(brush, slot, view.Max.Y, time, hidden);
         if (HasFloor)
         {
-            DrawStrip(brush, view, Theme.Far, -Top + 120, Colour.Hex(Theme.Water[^1]).Faded(0.8f));
+            DrawStrip(brush, view, Theme.Far, -Top + 120, Colour.Hex(Theme.Water[^1]).Faded(0.8f), hidden);
             foreach (int slot in Slots(view, PlantSpacing, reach: 80)) DrawWeed(brush, slot, time);
-            DrawSand(brush, view);
-            foreach (int slot in Slots(view, PlantSpacing * 2, reach: 120)) DrawCoral(brush, slot);
+            DrawSand(brush, view, hidden);
+            foreach (int slot in Slots(view, PlantSpacing * 2, reach: 120)) DrawCoral(brush, slot, hidden);
         }
 
-        foreach (int slot in Slots(view, BubbleSpacing, reach: 30)) DrawBubble(brush, slot, view, time);
+        foreach (int slot in Slots(view, BubbleSpacing, reach: 30)) DrawBubble(brush, slot, view, time, hidden);
     }
 
     /// <summary>The numbers of the evenly spaced places from which something could reach into the view.</summary>
@@ -58,22 +65,7 @@ public sealed class Sea : Drawable
 
     static float Wave(double time, float period, float phase) => (float)Math.Sin((time / period + phase) * Math.Tau);
 
-    void DrawWater(in Brush brush, Rect view)
-    {
-        int bands = Theme.Water.Length - 1;
-        for (int band = 0; band < bands; band++)
-        {
-            float high = float.Lerp(view.Max.Y, view.Min.Y, (float)band / bands);
-            float low = float.Lerp(view.Max.Y, view.Min.Y, (band + 1f) / bands);
-
-            // Turned on its side, so that the tint runs downward.
-            var corners =
-                new Quad(new(view.Min.X, high), new(view.Min.X, low), new(view.Max.X, low), new(view.Max.X, high));
-            brush.Warp(corners, null, Rect.Unit, Colour.Hex(Theme.Water[band]), Colour.Hex(Theme.Water[band + 1]));
-        }
-    }
-
-    void DrawBeam(in Brush brush, int slot, float surface, double time)
+    void DrawBeam(in Brush brush, int slot, float surface, double time, ReadOnlySpan<Rect> hidden)
     {
         var chance = new Scatter(1, slot);
         float x = (slot + chance.Next(-0.25f, 0.25f)) * BeamSpacing + 60;
@@ -94,8 +86,8 @@ public sealed class Sea : Drawable
             for (int cut = 0; cut + 1 < cuts; cut++)
             {
                 var part = new Rect(new(BeamCut(band, cut), low), new(BeamCut(band, cut + 1), high));
-                beam.Fill(new Rect(sprite.Area.Min + part.Min * sprite.Size, sprite.Area.Min + part.Max * sprite.Size),
-                    sprite, part, colour);
+                var area = new Rect(sprite.Area.Min + part.Min * sprite.Size, sprite.Area.Min + part.Max * sprite.Size);
+                if (!WithinAny(new Quad(area, beam.ToScreen), hidden)) beam.Fill(area, sprite, part, colour);
             }
         }
     }
@@ -118,18 +110,22 @@ public sealed class Sea : Drawable
     /// </summary>
     static float BeamHalfWidth(float height) => float.Lerp(0.48f, 0.25f, height);
 
-    static void DrawStrip(in Brush brush, Rect view, string picture, float y, Colour colour)
+    static void DrawStrip(
+        in Brush brush, Rect view, string picture, float y, Colour colour, ReadOnlySpan<Rect> hidden)
     {
         var sprite = Assets.Sprite(picture);
         if (sprite.Size.X == 0) return;
         foreach (int slot in Slots(view, sprite.Size.X, reach: 0))
-            brush.Placed(new(slot * sprite.Size.X, y), 0, new(slot % 2 == 0 ? 1 : -1, 1)).Picture(sprite, colour);
+        {
+            var strip = brush.Placed(new(slot * sprite.Size.X, y), 0, new(slot % 2 == 0 ? 1 : -1, 1));
+            PictureAround(strip, sprite, colour, hidden);
+        }
     }
 
-    void DrawSand(in Brush brush, Rect view)
+    void DrawSand(in Brush brush, Rect view, ReadOnlySpan<Rect> hidden)
     {
         brush.Fill(view with { Max = new(view.Max.X, -Top + 1) }, null, Rect.Unit, Colour.Hex(0xC9964F) * Light);
-        DrawStrip(brush, view, "sea/sand", -Top, Light);
+        DrawStrip(brush, view, "sea/sand", -Top, Light, hidden);
     }
 
     void DrawWeed(in Brush brush, int slot, double time)
@@ -154,24 +150,27 @@ public sealed class Sea : Drawable
             new(across + 22 * up * Wave(time, period, phase - up * 0.6f), up * sprite.Size.Y);
     }
 
-    void DrawCoral(in Brush brush, int slot)
+    void DrawCoral(in Brush brush, int slot, ReadOnlySpan<Rect> hidden)
     {
         var chance = new Scatter(3, slot);
         var place = new Vector2((slot + chance.Next(-0.1f, 0.1f)) * PlantSpacing * 1.85f, -Top + chance.Next(95, 135));
         if (Math.Abs(place.X) < CoralFreeReach) return;
-        brush.Placed(place, 0, new Vector2(chance.Next(0.85f, 1.1f)))
-            .Picture(Assets.Sprite(Corals[(slot < 0 ? slot + 2 : slot) & 3]), Light);
+        var coral = brush.Placed(place, 0, new Vector2(chance.Next(0.85f, 1.1f)));
+        var sprite = Assets.Sprite(Corals[(slot < 0 ? slot + 2 : slot) & 3]);
+        if (!WithinAny(new Quad(sprite.Area, coral.ToScreen), hidden)) coral.Picture(sprite, Light);
     }
 
-    static void DrawBubble(in Brush brush, int slot, Rect view, double time)
+    static void DrawBubble(in Brush brush, int slot, Rect view, double time, ReadOnlySpan<Rect> hidden)
     {
         var chance = new Scatter(4, slot);
         float size = chance.Next(0.2f, 0.75f);
         float risen = (float)((time * (0.03 + 0.06 * size) + chance.Next()) % 1);
         var place = new Vector2(slot * BubbleSpacing + 12 * Wave(time, 3.2f, chance.Next()),
             float.Lerp(-Top + 140, view.Max.Y + 30, risen));
-        brush.Placed(place, 0, new Vector2(size))
-            .Picture(Assets.Sprite("sea/bubble"), Colour.White.Faded(Math.Min(0.6f, risen * 6)));
+        var bubble = brush.Placed(place, 0, new Vector2(size));
+        var sprite = Assets.Sprite("sea/bubble");
+        if (!WithinAny(new Quad(sprite.Area, bubble.ToScreen), hidden))
+            bubble.Picture(sprite, Colour.White.Faded(Math.Min(0.6f, risen * 6)));
     }
 
     /// <summary>The numbers from minus <paramref name="Last"/> to plus it, counted without allocating.</summary>

@@ -30,19 +30,31 @@ public static class AudioManage
 
     static AudioManageObj Holder => musicGameObj ??= AudioManageObj.Create();
 
+    const string MapMusic = "bg_music_level", LevelMusic = "bg_music_game";
+
+    /// <summary>Every tune: the map's, and the two that levels take turns with.</summary>
+    static readonly string[] Music = [MapMusic, LevelMusic + "0", LevelMusic + "1"];
+
     /// <summary>Replaces the music.</summary>
     public static void PlayM(string id)
     {
         currentMg = id;
         StopAllMg();
-        if (orMusic && FindClip(id) is { } clip) Holder.PlayMusic(clip);
+        if (!orMusic || FindClip(id) is not { } clip) return;
+        Holder.PlayMusic(clip);
+
+        // A tune takes a while to decompress, and leaves much garbage: better before a level than in its first second.
+        foreach (string tune in Music)
+        {
+            if (FindClip(tune) is { } other) Stage.Current.Platform.Audio?.Prepare(other);
+        }
     }
 
     /// <summary>The map's music.</summary>
-    public static void BG_PlayLevel() => PlayM("bg_music_level");
+    public static void BG_PlayLevel() => PlayM(MapMusic);
 
     /// <summary>A level's music: two tunes take turns.</summary>
-    public static void BG_PlayGame() => PlayM("bg_music_game" + (UserData.DB_SelectLevel % 2).Text());
+    public static void BG_PlayGame() => PlayM(LevelMusic + (UserData.DB_SelectLevel % 2).Text());
 
     /// <summary>Pauses the music.</summary>
     public static void StopAllMg() => musicGameObj?.PauseMusic();
@@ -66,9 +78,13 @@ public static class AudioManage
     }
 
     /// <summary>An effect that may overlap itself, up to eight starts in a second.</summary>
-    /// <returns>The source that plays it; null when it does not play.</returns>
-    public static AudioSource? Play3DME(string id) =>
-        orMusicEffect && FindClip(id) is { } clip && TryCountStart(clip) ? Holder.PlayOnce(clip) : null;
+    /// <returns>The clip that plays; null when it does not play.</returns>
+    public static SoundClip? Play3DME(string id)
+    {
+        if (!orMusicEffect || FindClip(id) is not { } clip || !TryCountStart(clip)) return null;
+        Holder.PlayOnce(clip);
+        return clip;
+    }
 
     static bool TryCountStart(SoundClip clip)
     {

@@ -11,6 +11,12 @@ public sealed class AudioManageObj : Component
     /// <summary>The one reusable source of each interface sound.</summary>
     readonly Dictionary<SoundClip, AudioSource> catAudioSourceMEP = [];
 
+    /// <summary>
+    /// The one-shots that are playing, by the frame in which each ends. They play without a source of their own, as
+    /// they come by the dozen in a busy frame.
+    /// </summary>
+    readonly PriorityQueue<IVoice, long> oneShots = new();
+
     public static AudioManageObj Create()
     {
         var node = new Node(nameof(AudioManageObj));
@@ -42,12 +48,21 @@ public sealed class AudioManageObj : Component
         source.Play();
     }
 
-    public AudioSource PlayOnce(SoundClip clip)
+    /// <summary>Plays a clip that may overlap itself, and stops it once it has played through.</summary>
+    public void PlayOnce(SoundClip clip)
     {
-        var source = Node.Child(clip.Path).Add(new AudioSource { Clip = clip });
-        source.Play();
-        source.Node.Destroy(clip.Seconds);
-        return source;
+        if (Stage.Current.Platform.Audio?.Play(clip, volume: 1, loop: false) is { } voice)
+            oneShots.Enqueue(voice, Clock.Frame + Clock.FramesIn(clip.Seconds));
+    }
+
+    protected override void Update()
+    {
+        while (oneShots.TryPeek(out _, out long end) && end <= Clock.Frame) oneShots.Dequeue().Stop();
+    }
+
+    protected override void OnDisable()
+    {
+        while (oneShots.TryDequeue(out var voice, out _)) voice.Stop();
     }
 
     IEnumerator<Wait> FadeIn()

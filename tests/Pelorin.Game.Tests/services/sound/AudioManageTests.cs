@@ -24,6 +24,18 @@ public sealed class AudioManageTests
     }
 
     [Fact]
+    public void The_first_music_has_every_tune_made_ready_so_that_no_level_waits_for_its_own()
+    {
+        AudioManage.BG_PlayLevel();
+
+        string[] tunes = ["bg_music_level", "bg_music_game0", "bg_music_game1"];
+        Assert.Equal(
+            tunes.Select(id => "kelvoAudio/" + DataGameAudio.Instance.GetKeyAndType(id, DataGameAudioType.name)),
+            game.Prepared);
+        Assert.Equal(3, game.Prepared.Distinct().Count());
+    }
+
+    [Fact]
     public void An_interface_sound_cuts_off_only_itself()
     {
         AudioManage.Bt();

@@ -95,6 +95,27 @@ public sealed class PackedSoundTests
         Assert.Equal(scale, Enumerable.Range(1, 12).Select(step => StrongestNote(Channels($"combo_sound{step}")[0])));
     }
 
+    [Fact]
+    public void A_sounds_length_is_read_from_its_header_alone_and_matches_its_samples()
+    {
+        var folder = new HeaderOnly(DiskDataFolder.Packed());
+        foreach (string id in DataGameAudio.Instance.dDataObj.Keys)
+            Assert.Equal(Channels(id)[0].Length / (float)Rate, PackedSound.Seconds(folder, Clip(id))!.Value, 0.001f);
+    }
+
+    /// <summary>Hands out the beginnings of files, never more than was asked for, and never a whole file.</summary>
+    sealed class HeaderOnly(IDataFolder folder) : IDataFolder
+    {
+        public byte[]? Read(string path) => throw new InvalidOperationException($"\"{path}\" was read whole.");
+
+        public (byte[] Start, long Length)? ReadStart(string path, int bytes)
+        {
+            var start = folder.ReadStart(path, bytes);
+            Assert.InRange(start?.Start.Length ?? 0, 0, bytes);
+            return start;
+        }
+    }
+
     static float Peak(float[] samples) => Math.Max(samples.Max(), -samples.Min());
 
     static int StrongestNote(float[] samples) => Enumerable.Range(-12, 49).MaxBy(note =>

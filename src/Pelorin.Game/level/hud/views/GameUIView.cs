@@ -27,6 +27,8 @@ public static class GameUIView
         var coins = goalCard.Child("WinCoins", y: -10).Hidden();
         var bottom = canvas.Child("Bottom").SmallCard(0, BottomBarY, 700, BottomBarHeight);
         bottom.IconButton("icons/pause", 276, 0, Tone.Blue, () => GameUI.instance.ClickPaused());
+        sea.Covers.AddRange([OpaqueArea.OfCard(movesCard), OpaqueArea.OfCard(timeCard), OpaqueArea.OfCard(goalCard),
+            OpaqueArea.OfCard(bottom)]);
 
         canvas.Add(new GameUI
         {
