@@ -65,7 +65,7 @@ static class BenchCommand
         // meanwhile weighs on both alike.
         var floor = new FrameTimes(renderer);
         DrawFloor(floor);
-        var level = Level(renderer, options);
+        var level = Level(renderer, options, speakers.Mixer);
         DrawFloor(floor);
 
         var idle = new IdleFigures(
@@ -99,7 +99,7 @@ static class BenchCommand
         }
     }
 
-    static FrameTimes Level(Renderer renderer, HarnessOptions options)
+    static FrameTimes Level(Renderer renderer, HarnessOptions options, Mixer mixer)
     {
         // The game enters a level behind the loading overlay, whose frames are drawn but not timed.
         var game = BusyLevel.LoadBehindOverlay(options, () =>
@@ -109,8 +109,10 @@ static class BenchCommand
             SDL.SDL3.SDL_PumpEvents();
         });
 
-        // A player takes longer than this over a first move, and in the game it starts with the first picture.
+        // A player takes longer than these over a first move, and in the game they start with the first picture and
+        // the first music.
         CodeWarmer.Start().Join();
+        mixer.Loaded.Wait();
         var times = new FrameTimes(renderer);
         game.Stepping += times.Begin;
         game.Stepped += times.DrawAndEnd;
