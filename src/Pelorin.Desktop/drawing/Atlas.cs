@@ -37,9 +37,10 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
     public const int IdleFrames = 60 * Clock.FramesPerSecond;
 
     /// <summary>
-    /// A shared page that has filled up goes this long after. Pictures are never taken off a page, so a full one
-    /// holds many that are no longer drawn beside a few that are, and it would stay for as long as those few are
-    /// drawn: over a long session the pages would grow to the budget. The few are added again to the open page.
+    /// A full shared page goes this long after a newer one of its kind has filled up too. Pictures are never taken off
+    /// a page, so a full one holds many that are no longer drawn beside a few that are, and it would stay for as long
+    /// as those few are drawn: over a long session the pages would grow to the budget. The few move to the open page.
+    /// The newest full page stays, so that a screen that needs a little more than a page does not load all the time.
     /// </summary>
     public const int FramesKeptWhenFull = IdleFrames;
 
@@ -109,7 +110,12 @@ sealed unsafe class Atlas(SDL_Renderer* renderer, bool isSoftware) : IDisposable
         var page = OpenPage(kind);
         if (page.Add(pixels, width, height) is { IsLoaded: true } slot) return slot;
         open.Remove(kind);
-        page.GoesAt = Frame + FramesKeptWhenFull;
+        foreach (var full in pages)
+        {
+            if (full.FilledAs == kind && full.GoesAt == long.MaxValue) full.GoesAt = Frame + FramesKeptWhenFull;
+        }
+
+        page.FilledAs = kind;
         return OpenPage(kind).Add(pixels, width, height);
     }
 

@@ -35,6 +35,9 @@ sealed unsafe class AtlasPage : IDisposable
     public long Bytes => (long)width * height * PictureCopy.BytesPerPixel;
     public long LastDrawnFrame { get; set; }
 
+    /// <summary>The kind of shared page that it was until it filled up; null while it has room, or holds one picture.</summary>
+    public PageKind? FilledAs { get; set; }
+
     /// <summary>The frame from which the page is no longer kept, even while it is drawn from.</summary>
     public long GoesAt { get; set; } = long.MaxValue;
 

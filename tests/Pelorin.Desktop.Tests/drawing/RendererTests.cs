@@ -172,7 +172,7 @@ public sealed partial class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Full_pages_give_way_in_a_minute_to_one_that_holds_only_what_is_still_drawn()
+    public void Full_pages_give_way_in_a_minute_to_the_newest_and_one_that_holds_what_is_still_drawn()
     {
         var flood = Stage.Current.Root.Adopt(Canvas.Create("Flood", order: 0)).Text("", 0, 0, 200);
         int number = 10_000;
@@ -191,7 +191,7 @@ public sealed partial class RendererTests : IDisposable
 
         const long TextPage = (long)PageKind.Texts * (long)PageKind.Texts * PictureCopy.BytesPerPixel;
         Assert.Equal(4 * TextPage, full);
-        Assert.Equal(TextPage, renderer.PictureBytes);
+        Assert.Equal(2 * TextPage, renderer.PictureBytes);
     }
 
     [Fact]
