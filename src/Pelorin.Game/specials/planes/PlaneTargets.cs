@@ -21,11 +21,12 @@ public static class PlaneTargets
     {
         var skills = parts.Specials;
         var wanted = WantedKeys(parts);
-        var offers = Board.Cells.Where(cell => !skills.CheckFindX(cell))
-            .SelectMany(cell => OffersOf(cell, wanted, parts));
-        if (MostUrgent(offers) is not { } mostUrgent) return null;
+        var urgent = new UrgentCells();
+        foreach (var cell in Board.Cells)
+            if (!skills.CheckFindX(cell)) OfferFrom(cell, wanted, parts, urgent);
+        if (urgent.Cells.Count == 0) return null;
 
-        var target = Ulti.UpsetArr(mostUrgent)[0];
+        var target = Ulti.UpsetArr(urgent.Cells)[0];
         skills.AddFindX(target);
         return target;
     }
@@ -73,35 +74,28 @@ public static class PlaneTargets
     static int OrderOf(Obj piece) =>
         DataGameObj.Instance.Has(piece.data.key) ? PieceKind.Of(piece.data.key).PlaneOrder : LastOrderIndex;
 
-    /// <summary>The cells with the lowest place among those offered.</summary>
-    static List<Cell>? MostUrgent(IEnumerable<(Cell Cell, int Order)> offers) => offers
-        .Where(offer => offer.Order <= LastOrderIndex)
-        .GroupBy(offer => offer.Order, offer => offer.Cell)
-        .MinBy(group => group.Key)?.ToList();
-
-    /// <summary>The targets that the things in one cell propose.</summary>
-    static IEnumerable<(Cell Cell, int Order)> OffersOf(Cell cell, List<string> wanted, TargetParts parts)
+    /// <summary>Offers the targets that the things in one cell propose.</summary>
+    static void OfferFrom(Cell cell, List<string> wanted, TargetParts parts, UrgentCells urgent)
     {
         var piece = Board.Pieces[cell];
-        if (IsBreakingGroupedBox(piece)) yield break;
+        if (IsBreakingGroupedBox(piece)) return;
         if (Board.Covers[cell] is { top.Key: var key } cover)
         {
-            if (!Keys.IsLocked(key) || Keys.IsColourLock(key)) yield return (cell, OrderOf(cover));
-            yield break;
+            if (!Keys.IsLocked(key) || Keys.IsColourLock(key)) urgent.Offer(cell, OrderOf(cover));
+            return;
         }
 
-        if (Board.Ground[cell] is { } ground) yield return (cell, OrderOf(ground));
-        if (piece is null || !IsWorthAPlane(piece, parts.Level)) yield break;
+        if (Board.Ground[cell] is { } ground) urgent.Offer(cell, OrderOf(ground));
+        if (piece is null || !IsWorthAPlane(piece, parts.Level)) return;
 
         if (piece.IsSinkingItem)
         {
-            foreach (var below in CellsThatHoldUp(cell, parts.Specials)) yield return (below, OrderOf(piece));
-            yield break;
+            foreach (var below in CellsThatHoldUp(cell, parts.Specials)) urgent.Offer(below, OrderOf(piece));
+            return;
         }
 
-        yield return (cell, UrgencyOf(piece, wanted));
-        if (parts.Level.isNMAOZI && piece.data.type == HatColourType)
-            yield return (cell, HatColourOrderIndex);
+        urgent.Offer(cell, UrgencyOf(piece, wanted));
+        if (parts.Level.isNMAOZI && piece.data.type == HatColourType) urgent.Offer(cell, HatColourOrderIndex);
     }
 
     static bool IsWorthAPlane(Obj piece, LevelManager level)
@@ -118,7 +112,9 @@ public static class PlaneTargets
 
     static int UrgencyOf(Obj piece, List<string> wanted)
     {
-        var order = OrderOf(piece) - wanted.Count(key => key == piece.data.clearkey);
+        var order = OrderOf(piece);
+        foreach (var key in wanted)
+            if (key == piece.data.clearkey) order--;
         return (piece._Obj_NT ?? piece._Obj_NT2) is { } jar ? order + jar.max - ChainedJarLayers : order;
     }
 
@@ -133,4 +129,20 @@ public static class PlaneTargets
 
     internal static bool IsShutClam(Obj piece, LevelManager level) =>
         IsClam(piece, level) && piece.objHdj is not { openstate: true };
+
+    /// <summary>The cells with the lowest place among those offered so far, in the order in which they came.</summary>
+    sealed class UrgentCells
+    {
+        int lowest = LastOrderIndex;
+
+        public List<Cell> Cells { get; } = [];
+
+        public void Offer(Cell cell, int order)
+        {
+            if (order > lowest) return;
+            if (order < lowest) Cells.Clear();
+            lowest = order;
+            Cells.Add(cell);
+        }
+    }
 }
