@@ -100,14 +100,18 @@ public sealed class MatchTest(RemoveManager removal, SkillManager specials, Down
 
     static List<Obj> LinesThrough(Obj piece, int shortest)
     {
+        // A line too short to count is not listed: most pieces that land match nothing.
         var members = new List<Obj>();
-        foreach (var others in (ReadOnlySpan<List<Obj>>)[piece.GetRow(), piece.GetCol()])
+        var lines = piece.LinesAt(piece.data.pos);
+        if (lines.InRow + 1 >= shortest) AddLine(members, piece.GetRow(), piece);
+        if (lines.InColumn + 1 >= shortest) AddLine(members, piece.GetCol(), piece);
+        return members;
+
+        static void AddLine(List<Obj> members, List<Obj> others, Obj piece)
         {
-            if (others.Count + 1 < shortest) continue;
             members.AddRange(others);
             members.Add(piece);
         }
-        return members;
     }
 
     /// <summary>
@@ -115,7 +119,7 @@ public sealed class MatchTest(RemoveManager removal, SkillManager specials, Down
     /// </summary>
     static (SkillType Kind, Obj? Host) GetSkill(Obj piece)
     {
-        var connected = ObjGeneration.Connected(piece, other =>
+        var connected = ObjGeneration.Connected(piece, static (piece, other) =>
             other.data.type == piece.data.type && other is { IsAtRest: true, data.IsSpecial: false }
             && JoinsShapes(other.data.pos));
         (SkillType Kind, Obj? Host) best = (SkillType.None, null);

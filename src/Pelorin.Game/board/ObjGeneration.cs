@@ -55,15 +55,18 @@ public sealed partial class ObjGeneration : Component
         return piece;
     }
 
-    /// <summary>A piece and all that are joined to it side by side through pieces that belong, nearest first.</summary>
-    public static List<Obj> Connected(Obj start, Func<Obj, bool> belongs)
+    /// <summary>
+    /// A piece and all that are joined to it side by side through pieces that belong with it, nearest first. The test
+    /// is handed the first piece and the one tried, so that it can be a lambda made once.
+    /// </summary>
+    public static List<Obj> Connected(Obj start, Func<Obj, Obj, bool> belongs)
     {
         var group = new List<Obj> { start };
         for (var i = 0; i < group.Count; i++)
         {
             foreach (var step in Neighbours.BelowAboveLeftRight)
             {
-                if (Board.Pieces[group[i].data.pos + step] is { } next && belongs(next) && !group.Contains(next))
+                if (Board.Pieces[group[i].data.pos + step] is { } next && belongs(start, next) && !group.Contains(next))
                     group.Add(next);
             }
         }

@@ -89,8 +89,8 @@ sealed class HitDispatch(RemoveManager removal, FxGeneration effects, MyResource
     /// <summary>The coral bed that a piece belongs to, starting with the piece.</summary>
     public static List<Obj> GetGroundObjs_SJ(Obj coral)
     {
-        Func<string, bool> sameKind = Keys.IsCoral(coral.data.key) ? Keys.IsCoral : Keys.IsOtherCoral;
-        return ObjGeneration.Connected(coral, piece => sameKind(piece.data.key));
+        return ObjGeneration.Connected(coral, static (coral, piece) =>
+            Keys.IsCoral(coral.data.key) ? Keys.IsCoral(piece.data.key) : Keys.IsOtherCoral(piece.data.key));
     }
 
     /// <summary>Plays the effect with which an element breaks.</summary>
