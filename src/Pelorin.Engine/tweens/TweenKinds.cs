@@ -36,7 +36,14 @@ sealed class AlongPath(Node target, float seconds, IReadOnlyList<Vector2> points
         }
     }
 
-    private protected override void Begin() => route = new Route([Place, .. points], kind);
+    private protected override void Begin()
+    {
+        // Copied by index, as a spread of the list would make an enumerator for it.
+        var corners = new Vector2[points.Count + 1];
+        corners[0] = Place;
+        for (int i = 0; i < points.Count; i++) corners[i + 1] = points[i];
+        route = new Route(corners, kind);
+    }
 
     private protected override void Apply(float progress) => Place = route.At(progress);
 }
