@@ -10,15 +10,21 @@ namespace Pelorin.Desktop;
 /// </summary>
 sealed unsafe partial class QuadBatches(bool isSoftware)
 {
-    const int Corners = 4;
+    const int Corners = 4, IndicesPerQuad = 6;
 
-    readonly List<int> indices = [];
-    List<Vertex> vertices = [];
-    List<Batch> batches = [];
+    /// <summary>
+    /// Room for the quads and batches of a busy level's frame, which reaches about 2,500 quads in 400 batches, so that
+    /// the lists are not outgrown, and their old arrays left behind, in the middle of play.
+    /// </summary>
+    const int BusyFrameQuads = 4096, BusyFrameBatches = 512;
+
+    readonly List<int> indices = new(BusyFrameQuads * IndicesPerQuad);
+    List<Vertex> vertices = new(BusyFrameQuads * Corners);
+    List<Batch> batches = new(BusyFrameBatches);
 
     // What was submitted last, to tell a frame that would look the same.
-    List<Vertex> lastVertices = [];
-    List<Batch> lastBatches = [];
+    List<Vertex> lastVertices = new(BusyFrameQuads * Corners);
+    List<Batch> lastBatches = new(BusyFrameBatches);
 
     internal readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 Texel);
 
@@ -109,9 +115,8 @@ sealed unsafe partial class QuadBatches(bool isSoftware)
 
     Span<int> Indices(int quads)
     {
-        const int PerQuad = 6;
-        for (int at = indices.Count / PerQuad * Corners; at < quads * Corners; at += Corners)
+        for (int at = indices.Count / IndicesPerQuad * Corners; at < quads * Corners; at += Corners)
             indices.AddRange([at, at + 1, at + 2, at, at + 2, at + 3]);
-        return CollectionsMarshal.AsSpan(indices)[..(quads * PerQuad)];
+        return CollectionsMarshal.AsSpan(indices)[..(quads * IndicesPerQuad)];
     }
 }
