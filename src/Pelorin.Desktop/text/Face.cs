@@ -14,6 +14,7 @@ sealed class Face(SKTypeface typeface, float extraWeight)
 
     readonly SKFont shapingFont = new(typeface, ShapingSize);
     SKShaper? shaper;
+    Shaped? lastShaped;
 
     public float ExtraWeight => extraWeight;
 
@@ -28,8 +29,14 @@ sealed class Face(SKTypeface typeface, float extraWeight)
     };
 
     /// <summary>The run's glyphs from left to right. The text around it decides how Arabic letters join.</summary>
+    /// <remarks>
+    /// The run shaped last is kept: a text is shaped once to be measured and once to be placed, and most texts are
+    /// one run.
+    /// </remarks>
     public SKShaper.Result Shape(string text, TextRun run, string language)
     {
+        if (lastShaped is { } last && ReferenceEquals(last.Text, text) && last.Run == run && last.Language == language)
+            return last.Result;
         using var buffer = new Buffer();
         buffer.AddUtf16(text, run.Start, run.Length);
         buffer.Direction = run.RightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
@@ -37,6 +44,10 @@ sealed class Face(SKTypeface typeface, float extraWeight)
         buffer.Language = tag;
         buffer.GuessSegmentProperties();
         shaper ??= new SKShaper(typeface);
-        return shaper.Shape(buffer, shapingFont);
+        var result = shaper.Shape(buffer, shapingFont);
+        lastShaped = new Shaped(text, run, language, result);
+        return result;
     }
+
+    sealed record Shaped(string Text, TextRun Run, string Language, SKShaper.Result Result);
 }

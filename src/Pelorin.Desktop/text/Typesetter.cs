@@ -80,19 +80,31 @@ public sealed class Typesetter : ITextMeasurer
         static float Limit(float side) => side > 0 ? side + Tolerance : float.PositiveInfinity;
     }
 
+    /// <summary>Adds a run of glyphs for each colour of the run, in the order in which the colours first come.</summary>
     /// <returns>The run's width.</returns>
     static float Place(TextBlock block, TextRun run, SKPoint pen, float size, List<GlyphRun> placed)
     {
         var shaped = run.Face.Shape(block.Text, run, block.Language);
         float scale = size / Face.ShapingSize;
-        foreach (var alike in Enumerable.Range(0, shaped.Codepoints.Length)
-            .GroupBy(i => ColourAt(block, shaped.Clusters[i])))
+        int count = shaped.Codepoints.Length;
+        var colours = new Colour[count];
+        for (int i = 0; i < count; i++) colours[i] = ColourAt(block, shaped.Clusters[i]);
+        for (int first = 0; first < count; first++)
         {
-            placed.Add(new GlyphRun(
-                run.Face,
-                alike.Key,
-                [.. alike.Select(i => (ushort)shaped.Codepoints[i])],
-                [.. alike.Select(i => pen + new SKPoint(shaped.Points[i].X * scale, shaped.Points[i].Y * scale))]));
+            var colour = colours[first];
+            if (Array.IndexOf(colours, colour) < first) continue;
+            int members = 0;
+            for (int i = first; i < count; i++)
+                if (colours[i].Equals(colour)) members++;
+            var (glyphs, places) = (new ushort[members], new SKPoint[members]);
+            for (int i = first, at = 0; i < count; i++)
+            {
+                if (!colours[i].Equals(colour)) continue;
+                glyphs[at] = (ushort)shaped.Codepoints[i];
+                places[at++] = pen + new SKPoint(shaped.Points[i].X * scale, shaped.Points[i].Y * scale);
+            }
+
+            placed.Add(new GlyphRun(run.Face, colour, glyphs, places));
         }
 
         return shaped.Width * scale;
