@@ -66,7 +66,13 @@ sealed class LineBreaker
         return lines;
     }
 
-    public static float Widest(List<Stretch> lines) => lines.Count == 0 ? 0 : lines.Max(line => line.Width);
+    public static float Widest(List<Stretch> lines)
+    {
+        if (lines.Count == 0) return 0;
+        float widest = lines[0].Width;
+        foreach (var line in lines) widest = Math.Max(widest, line.Width);
+        return widest;
+    }
 
     static bool MayBreak(string text, int index)
     {

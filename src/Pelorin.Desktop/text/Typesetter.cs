@@ -48,22 +48,27 @@ public sealed class Typesetter : ITextMeasurer
         // Arabic lines that are not centred start at the right, wherever the block as a whole stands.
         int side = runs.IsRightToLeft ? Math.Abs(Side(block.Align)) : Side(block.Align);
         var glyphs = new List<GlyphRun>();
-        foreach (var (index, line) in lines.Index())
+        for (int index = 0; index < lines.Count; index++)
         {
+            var line = lines[index];
             var pen =
                 new SKPoint(left + (width - line.Width * size) * (side + 1) / 2, baseline + index * lineHeight * size);
             foreach (var run in runs.Between(line.Start, line.End)) pen.X += Place(block, run, pen, size, glyphs);
         }
 
         var reach = new Vector2(width / 2 + size * InkBeyondEnds, size * InkBeyondMiddle - top) + new Vector2(outline);
-        if (glyphs.Any(run => run.Glyphs.Contains((ushort)0))) Frowned?.Invoke(block, "lacks a glyph");
+        if (glyphs.Exists(static run => run.Glyphs.Contains((ushort)0))) Frowned?.Invoke(block, "lacks a glyph");
         if (size < block.FontSize * ReadableShare) Frowned?.Invoke(block, $"shrinks from {block.FontSize:0} to {size:0.#}");
         return new TextLayout(
             lines, glyphs, size, block.Outline, outline, Rect.Around(new(left + width / 2, 0), 2 * reach));
     }
 
     static LineBreaker Breaker(TextBlock block, TextRuns runs) => new(block.Text, block.Wraps, (start, end) =>
-        runs.Between(start, end).Sum(run => run.Face.Shape(block.Text, run, block.Language).Width) / Face.ShapingSize);
+    {
+        float width = 0;
+        foreach (var run in runs.Between(start, end)) width += run.Face.Shape(block.Text, run, block.Language).Width;
+        return width / Face.ShapingSize;
+    });
 
     static (List<Stretch> Lines, float Size) Fit(TextBlock block, LineBreaker breaker, float lineHeight)
     {
