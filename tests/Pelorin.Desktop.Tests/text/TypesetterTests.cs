@@ -58,4 +58,17 @@ public class TypesetterTests
 
         Assert.Equal(leftToRight, string.Join('|', runs.Select(run => text.Substring(run.Start, run.Length))));
     }
+
+    [Fact]
+    public void Coloured_spans_are_placed_as_one_run_a_colour_in_the_order_in_which_the_colours_first_come()
+    {
+        var (red, blue) = (Colour.Hex(0xE04040), Colour.Hex(0x4060E0));
+        var block = Block("ab cd ef") with { Spans = [new(0, 2, red), new(3, 2, blue), new(6, 2, red)] };
+
+        var runs = typesetter.Set(block).Runs;
+
+        Assert.Equal([red, Colour.White, blue], runs.Select(run => run.Colour));
+        Assert.Equal([4, 2, 2], runs.Select(run => run.Glyphs.Length));
+        Assert.Equal(runs[0].Places.OrderBy(place => place.X), runs[0].Places);
+    }
 }
