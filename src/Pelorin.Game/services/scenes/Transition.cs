@@ -48,10 +48,6 @@ public sealed class Transition : Component
 
         overlay.FillAnim(1, halfDuration);
         yield return Wait.Seconds(halfDuration);
-
-        // What loading left behind is collected while the overlay still hides the screen, so that the scene starts
-        // with the whole of the collector's allowance and play is not paused for the loading's garbage.
-        GC.Collect();
         overlay.ShowHide(0);
         yield return Wait.Seconds(LoadingObj.FadeSeconds);
         yield return Wait.EndOfFrame;
