@@ -19,8 +19,14 @@ public sealed class Typesetter : ITextMeasurer
     /// <summary>Lets a box that was cut to a text's measured width hold it in spite of rounding.</summary>
     const float Tolerance = 0.01f;
 
+    /// <summary>A label's word, set and painted once ahead.</summary>
+    static readonly TextBlock Rehearsal =
+        new("Pelorin", 60, Colour.White, Colour.Black, 6, Vector2.Zero, TextAlign.Centre, false, "en");
+
     // Finding fonts takes as long as opening the window, so both happen at once.
-    readonly Task<Fonts> fonts = Task.Run(() => new Fonts());
+    readonly Task<Fonts> fonts;
+
+    public Typesetter() => fonts = Task.Run(() => Rehearsed(new Fonts()));
 
     /// <summary>Waits for the fonts, and throws where there are none.</summary>
     public void WaitForFonts() => fonts.GetAwaiter().GetResult();
@@ -35,9 +41,23 @@ public sealed class Typesetter : ITextMeasurer
         return LineBreaker.Widest(lines) * block.FontSize + 2 * block.OutlineWidth;
     }
 
-    internal TextLayout Set(TextBlock block)
+    internal TextLayout Set(TextBlock block) => Set(block, fonts.Result);
+
+    /// <summary>
+    /// The first text that a process sets and paints waits a few hundredths of a second for the font libraries to
+    /// set themselves up. The thread that finds the fonts has them do it, before the first picture needs a label.
+    /// </summary>
+    Fonts Rehearsed(Fonts found)
     {
-        var runs = new TextRuns(block.Text, block.Language, fonts.Result);
+        var layout = Set(Rehearsal, found);
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+        layout.Paint(surface.Canvas);
+        return found;
+    }
+
+    TextLayout Set(TextBlock block, Fonts found)
+    {
+        var runs = new TextRuns(block.Text, block.Language, found);
         float lineHeight = runs.IsRightToLeft ? ArabicLineHeight : LineHeight;
         var (lines, size) = Fit(block, Breaker(block, runs), lineHeight);
         float outline = block.OutlineWidth * size / block.FontSize, width = LineBreaker.Widest(lines) * size;
