@@ -24,12 +24,16 @@ public sealed class Typesetter : ITextMeasurer
         new("Pelorin", 60, Colour.White, Colour.Black, 6, Vector2.Zero, TextAlign.Centre, false, "en");
 
     // Finding fonts takes as long as opening the window, so both happen at once.
+    readonly Task<Fonts> found = Task.Run(() => new Fonts());
+
+    /// <summary>The fonts once they have been rehearsed, which nothing else uses them during.</summary>
     readonly Task<Fonts> fonts;
 
-    public Typesetter() => fonts = Task.Run(() => Rehearsed(new Fonts()));
+    public Typesetter() => fonts = found.ContinueWith(
+        finding => Rehearsed(finding.GetAwaiter().GetResult()), TaskContinuationOptions.ExecuteSynchronously);
 
-    /// <summary>Waits for the fonts, and throws where there are none.</summary>
-    public void WaitForFonts() => fonts.GetAwaiter().GetResult();
+    /// <summary>Waits for the fonts to be found, and throws where there are none.</summary>
+    public void WaitForFonts() => found.GetAwaiter().GetResult();
 
     /// <summary>Told of each text that lacks a glyph, or that had to shrink until it is hard to read.</summary>
     public event Action<TextBlock, string>? Frowned;
@@ -41,23 +45,30 @@ public sealed class Typesetter : ITextMeasurer
         return LineBreaker.Widest(lines) * block.FontSize + 2 * block.OutlineWidth;
     }
 
-    internal TextLayout Set(TextBlock block) => Set(block, fonts.Result);
+    internal TextLayout Set(TextBlock block)
+    {
+        var layout = Set(block, fonts.Result);
+        if (layout.Runs.Any(run => run.Glyphs.Contains((ushort)0))) Frowned?.Invoke(block, "lacks a glyph");
+        if (layout.FontSize < block.FontSize * ReadableShare)
+            Frowned?.Invoke(block, $"shrinks from {block.FontSize:0} to {layout.FontSize:0.#}");
+        return layout;
+    }
 
     /// <summary>
     /// The first text that a process sets and paints waits a few hundredths of a second for the font libraries to
     /// set themselves up. The thread that finds the fonts has them do it, before the first picture needs a label.
     /// </summary>
-    Fonts Rehearsed(Fonts found)
+    Fonts Rehearsed(Fonts chosen)
     {
-        var layout = Set(Rehearsal, found);
+        var layout = Set(Rehearsal, chosen);
         using var surface = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
         layout.Paint(surface.Canvas);
-        return found;
+        return chosen;
     }
 
-    TextLayout Set(TextBlock block, Fonts found)
+    TextLayout Set(TextBlock block, Fonts chosen)
     {
-        var runs = new TextRuns(block.Text, block.Language, found);
+        var runs = new TextRuns(block.Text, block.Language, chosen);
         float lineHeight = runs.IsRightToLeft ? ArabicLineHeight : LineHeight;
         var (lines, size) = Fit(block, Breaker(block, runs), lineHeight);
         float outline = block.OutlineWidth * size / block.FontSize, width = LineBreaker.Widest(lines) * size;
@@ -76,8 +87,6 @@ public sealed class Typesetter : ITextMeasurer
         }
 
         var reach = new Vector2(width / 2 + size * InkBeyondEnds, size * InkBeyondMiddle - top) + new Vector2(outline);
-        if (glyphs.Any(run => run.Glyphs.Contains((ushort)0))) Frowned?.Invoke(block, "lacks a glyph");
-        if (size < block.FontSize * ReadableShare) Frowned?.Invoke(block, $"shrinks from {block.FontSize:0} to {size:0.#}");
         return new TextLayout(
             lines, glyphs, size, block.Outline, outline, Rect.Around(new(left + width / 2, 0), 2 * reach));
     }
