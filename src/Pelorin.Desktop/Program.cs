@@ -31,6 +31,7 @@ static class Program
 
     static void Play()
     {
+        FreedMemory.MapLargeBlocksApart();
         var typesetter = new Typesetter();
         var data = Installation.Data();
         Task.Run(SaveDatabase.Prepare);
