@@ -34,17 +34,19 @@ static class Program
         FreedMemory.MapLargeBlocksApart();
         var typesetter = new Typesetter();
         var data = Installation.Data();
+        Task.Run(SaveDatabase.Prepare);
         using var window = Window.Open();
         using var endSignals = new EndSignals();
         typesetter.WaitForFonts();
-        using var save = new SqlitePreferenceStore(Surroundings.Home);
-        using var renderer = new Renderer(window, data.Root, typesetter);
         using var speakers = Speakers.Open(data);
+        var host = NewHost();
+        using var start = new GameStart(() => new SqlitePreferenceStore(Surroundings.Home),
+            save => PelorinApp.Start(NewPlatform(data, save, typesetter, speakers?.Mixer), host));
+        using var renderer = new Renderer(window, data.Root, typesetter);
         renderer.SyncToDisplay();
         window.SetIcon(data.Root);
 
-        var host = NewHost();
-        var stage = PelorinApp.Start(NewPlatform(data, save, typesetter, speakers?.Mixer), host);
+        var (save, stage) = (start.Save, start.Stage);
         var loop = new GameLoop(window, renderer, stage, speakers);
         loop.ShowFirstPicture();
         Log.Info($"{FileLog.FirstPicture}, drawn with {renderer.DeviceName}.");

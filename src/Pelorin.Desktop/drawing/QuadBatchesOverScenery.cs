@@ -90,14 +90,10 @@ sealed unsafe partial class QuadBatches
         for (int quad = first; quad < end; quad++)
         {
             if (Bounds(quads.Slice(quad * Corners, Corners)).Intersect(clip).IsEmpty) continue;
-            // One by one, as a list of six would be made anew for every quad.
+            // On the stack, as a list of six would be made anew for every quad.
             int at = (quad - batch.FirstQuad) * Corners;
-            chosen.Add(at);
-            chosen.Add(at + 1);
-            chosen.Add(at + 2);
-            chosen.Add(at);
-            chosen.Add(at + 2);
-            chosen.Add(at + 3);
+            ReadOnlySpan<int> triangles = [at, at + 1, at + 2, at, at + 2, at + 3];
+            chosen.AddRange(triangles);
         }
 
         if (chosen.Count > 0) Submit(renderer, batch with { Clip = clip }, CollectionsMarshal.AsSpan(chosen));

@@ -108,6 +108,17 @@ public sealed unsafe class Renderer : IRenderer, IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Goes through the current stage as drawing it would, and draws nothing: the pictures and texts that it needs are
+    /// loaded for the frame to come, and that frame is drawn in full.
+    /// </summary>
+    public void LoadAhead()
+    {
+        Paint();
+        batches.Discard();
+        DrawAnew();
+    }
+
     /// <summary>Has the next frame drawn in full, as when the window has lost its pixels.</summary>
     public void DrawAnew() => lastDrawn = null;
 

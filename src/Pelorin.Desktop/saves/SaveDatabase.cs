@@ -39,6 +39,16 @@ sealed class SaveDatabase : IDisposable
     }
 
     /// <summary>
+    /// Sets SQLite up, as the first connection in a process does, which takes a good part of a tenth of a second. A
+    /// spare thread can do it while the window opens, and the save then opens sooner.
+    /// </summary>
+    public static void Prepare()
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+    }
+
+    /// <summary>
     /// With a write-ahead log a commit is all or nothing, and does not make the frame wait for the disk.
     /// </summary>
     public static SaveDatabase OpenForWriting(string path) =>

@@ -19,11 +19,21 @@ public sealed class Typesetter : ITextMeasurer
     /// <summary>Lets a box that was cut to a text's measured width hold it in spite of rounding.</summary>
     const float Tolerance = 0.01f;
 
-    // Finding fonts takes as long as opening the window, so both happen at once.
-    readonly Task<Fonts> fonts = Task.Run(() => new Fonts());
+    /// <summary>A label's word, set and painted once ahead.</summary>
+    static readonly TextBlock Rehearsal =
+        new("Pelorin", 60, Colour.White, Colour.Black, 6, Vector2.Zero, TextAlign.Centre, false, "en");
 
-    /// <summary>Waits for the fonts, and throws where there are none.</summary>
-    public void WaitForFonts() => fonts.GetAwaiter().GetResult();
+    // Finding fonts takes as long as opening the window, so both happen at once.
+    readonly Task<Fonts> found = Task.Run(() => new Fonts());
+
+    /// <summary>The fonts once they have been rehearsed, which nothing else uses them during.</summary>
+    readonly Task<Fonts> fonts;
+
+    public Typesetter() => fonts = found.ContinueWith(
+        finding => Rehearsed(finding.GetAwaiter().GetResult()), TaskContinuationOptions.ExecuteSynchronously);
+
+    /// <summary>Waits for the fonts to be found, and throws where there are none.</summary>
+    public void WaitForFonts() => found.GetAwaiter().GetResult();
 
     /// <summary>Told of each text that lacks a glyph, or that had to shrink until it is hard to read.</summary>
     public event Action<TextBlock, string>? Frowned;
@@ -37,7 +47,28 @@ public sealed class Typesetter : ITextMeasurer
 
     internal TextLayout Set(TextBlock block)
     {
-        var runs = new TextRuns(block.Text, block.Language, fonts.Result);
+        var layout = Set(block, fonts.Result);
+        if (layout.Runs.Exists(static run => run.Glyphs.Contains((ushort)0))) Frowned?.Invoke(block, "lacks a glyph");
+        if (layout.FontSize < block.FontSize * ReadableShare)
+            Frowned?.Invoke(block, $"shrinks from {block.FontSize:0} to {layout.FontSize:0.#}");
+        return layout;
+    }
+
+    /// <summary>
+    /// The first text that a process sets and paints waits a few hundredths of a second for the font libraries to
+    /// set themselves up. The thread that finds the fonts has them do it, before the first picture needs a label.
+    /// </summary>
+    Fonts Rehearsed(Fonts chosen)
+    {
+        var layout = Set(Rehearsal, chosen);
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+        layout.Paint(surface.Canvas);
+        return chosen;
+    }
+
+    TextLayout Set(TextBlock block, Fonts chosen)
+    {
+        var runs = new TextRuns(block.Text, block.Language, chosen);
         float lineHeight = runs.IsRightToLeft ? ArabicLineHeight : LineHeight;
         var (lines, size) = Fit(block, Breaker(block, runs), lineHeight);
         float outline = block.OutlineWidth * size / block.FontSize, width = LineBreaker.Widest(lines) * size;
@@ -57,8 +88,6 @@ public sealed class Typesetter : ITextMeasurer
         }
 
         var reach = new Vector2(width / 2 + size * InkBeyondEnds, size * InkBeyondMiddle - top) + new Vector2(outline);
-        if (glyphs.Exists(static run => run.Glyphs.Contains((ushort)0))) Frowned?.Invoke(block, "lacks a glyph");
-        if (size < block.FontSize * ReadableShare) Frowned?.Invoke(block, $"shrinks from {block.FontSize:0} to {size:0.#}");
         return new TextLayout(
             lines, glyphs, size, block.Outline, outline, Rect.Around(new(left + width / 2, 0), 2 * reach));
     }

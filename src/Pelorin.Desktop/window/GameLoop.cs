@@ -36,14 +36,13 @@ public sealed class GameLoop
     }
 
     /// <summary>
-    /// Builds and loads the first scene while the window is still hidden, so that it never shows empty.
+    /// Loads the first scene's pictures while the window is still hidden, so that it never shows empty.
     /// </summary>
+    /// <remarks>The game has run its first frame, which builds that scene.</remarks>
     public void ShowFirstPicture()
     {
-        stage.Step();
-        renderer.Render();
+        renderer.LoadAhead();
         window.Show();
-        renderer.DrawAnew();
         Draw();
         pacer.Restart();
     }
