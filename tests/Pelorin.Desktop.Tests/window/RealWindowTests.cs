@@ -141,7 +141,7 @@ public sealed partial class RealWindowTests : IDisposable
             Start("kill", $"-{signal}", game.Id.Text()).WaitForExit();
 
             Assert.True(game.WaitForExit(Patience), $"SIG{signal} left the game running.");
-            Assert.Equal(0, game.ExitCode);
+            Assert.True(game.ExitCode == 0, $"SIG{signal}: exit {game.ExitCode}, {game.StandardError.ReadToEnd()}");
             Assert.True(File.Exists(backup), $"SIG{signal} ended the game before its backup.");
         }
     }
