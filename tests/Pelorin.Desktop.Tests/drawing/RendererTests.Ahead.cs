@@ -6,8 +6,7 @@ partial class RendererTests
     [Fact]
     public void After_loading_ahead_the_next_frame_waits_for_no_picture_and_looks_as_one_drawn_at_once()
     {
-        canvas.Picture("desktop/gift", 0, 300);
-        canvas.OutlinedText("Pelorin", 0, -300, 60);
+        ShowPictureAndText();
         using var atOnce = Frame();
         Reopen(WindowSize);
 

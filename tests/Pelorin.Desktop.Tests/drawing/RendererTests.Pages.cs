@@ -26,8 +26,7 @@ public sealed partial class RendererTests
     [Fact]
     public void Pages_that_no_frame_has_drawn_from_for_a_minute_go_and_come_back_when_drawn_again()
     {
-        canvas.Picture("desktop/gift", 0, 300);
-        canvas.OutlinedText("Pelorin", 0, -300, 60);
+        ShowPictureAndText();
         using var before = Frame();
         canvas.Opacity = 0;
 

@@ -31,6 +31,13 @@ public sealed partial class RendererTests : IDisposable
         renderer = new Renderer(window, DiskDataFolder.Packed().Root, new Typesetter());
     }
 
+    /// <summary>A picture and an outlined text, each on a page of its own kind.</summary>
+    void ShowPictureAndText()
+    {
+        canvas.Picture("desktop/gift", 0, 300);
+        canvas.OutlinedText("Pelorin", 0, -300, 60);
+    }
+
     SKBitmap Frame()
     {
         renderer.Render();
@@ -57,8 +64,7 @@ public sealed partial class RendererTests : IDisposable
     [Fact]
     public void Pictures_and_text_come_back_the_same_after_a_flood_of_text_has_pushed_them_out()
     {
-        canvas.Picture("desktop/gift", 0, 300);
-        canvas.OutlinedText("Pelorin", 0, -300, 60);
+        ShowPictureAndText();
         using var before = Frame();
         canvas.Opacity = 0;
 
